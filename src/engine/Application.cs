@@ -1,0 +1,42 @@
+using Ringside.Engine.Platform;
+
+namespace Ringside.Engine;
+
+/// <summary>What a game hands the engine to be run.</summary>
+/// <param name="Identifier">The application's reverse-domain id.</param>
+/// <param name="Scenes">The scenes that can be loaded. The run starts with the first.</param>
+public sealed record GameDefinition(string Identifier, string Version, IReadOnlyList<SceneDefinition> Scenes);
+
+/// <summary>The running game and the device under it.</summary>
+public static class Application
+{
+    private static GameDefinition? _game;
+    private static Device? _device;
+
+    static Application() => StaticState.OnEnd(Lifetime.Run, () => (IsFocused, IsQuitting) = (true, false));
+
+    public static string Identifier => Game.Identifier;
+
+    public static string Version => Game.Version;
+
+    public static Device Device => _device ?? throw NotRunning();
+
+    /// <summary>True until the device reports a loss of focus.</summary>
+    public static bool IsFocused { get; internal set; } = true;
+
+    /// <summary>True while the last scene is being torn down.</summary>
+    public static bool IsQuitting { get; internal set; }
+
+    internal static GameDefinition Game => _game ?? throw NotRunning();
+
+    internal static void Begin(GameDefinition game, Device device)
+    {
+        if (_game is not null)
+            throw new InvalidOperationException("A game is already running in this process.");
+        (_game, _device) = (game, device);
+    }
+
+    internal static void End() => (_game, _device) = (null, null);
+
+    private static InvalidOperationException NotRunning() => new("No game is running.");
+}

@@ -1,0 +1,65 @@
+using Ringside.Engine.Input;
+using Ringside.Engine.Platform;
+
+namespace Ringside.Engine;
+
+/// <summary>One run of a game, from its first scene to its last save. The host decides when frames happen.</summary>
+public sealed class GameLoop : IDisposable
+{
+    private readonly Device _device;
+    private bool _isDisposed;
+
+    public GameLoop(GameDefinition game, Device device, ulong seed)
+    {
+        _device = device;
+        Application.Begin(game, device);
+        Rng.Seed(seed);
+        if (game.Scenes.Count > 0)
+            Scene.Load(game.Scenes[0].Name);
+    }
+
+    /// <summary>Runs one frame that stands for <paramref name="elapsedSeconds"/> of real time.</summary>
+    public void RunFrame(float elapsedSeconds)
+    {
+        Clock.BeginFrame(elapsedSeconds);
+        InputPump.Read(_device.Input);
+        Scene.LoadIfRequested();
+
+        while (Clock.TryBeginFixedStep())
+        {
+            Hooks.Run(Hook.FixedUpdate);
+        }
+
+        Hooks.Run(Hook.Update);
+        RoutineRunner.ResumeDue();
+
+        Hooks.Run(Hook.LateUpdate);
+
+        _device.Renderer.DrawFrame();
+        RoutineRunner.ResumeEndOfFrame();
+    }
+
+    /// <summary>Tells the game that it gained or lost the player's attention. The host runs no frames while it is lost.</summary>
+    public void SetFocus(bool hasFocus)
+    {
+        if (Application.IsFocused == hasFocus)
+            return;
+        Application.IsFocused = hasFocus;
+        Hooks.Run(Hook.Focus);
+    }
+
+    public void ReportLowMemory() => Hooks.Run(Hook.LowMemory);
+
+    public void Dispose()
+    {
+        if (_isDisposed)
+            return;
+        _isDisposed = true;
+
+        SetFocus(false);
+        Application.IsQuitting = true;
+        Scene.Unload(includeSurvivors: true);
+        StaticState.End(Lifetime.Run);
+        Application.End();
+    }
+}
