@@ -1,3 +1,4 @@
+using Ringside.Engine.Assets;
 using Ringside.Engine.Platform;
 
 namespace Ringside.Engine;
@@ -5,7 +6,11 @@ namespace Ringside.Engine;
 /// <summary>What a game hands the engine to be run.</summary>
 /// <param name="Identifier">The application's reverse-domain id.</param>
 /// <param name="Scenes">The scenes that can be loaded. The run starts with the first.</param>
-public sealed record GameDefinition(string Identifier, string Version, IReadOnlyList<SceneDefinition> Scenes);
+public sealed record GameDefinition(string Identifier, string Version, IReadOnlyList<SceneDefinition> Scenes)
+{
+    /// <summary>What <see cref="Resources"/> finds besides the shipped files.</summary>
+    public IReadOnlyList<Asset> Assets { get; init; } = [];
+}
 
 /// <summary>The running game and the device under it.</summary>
 public static class Application
@@ -28,6 +33,8 @@ public static class Application
     public static bool IsQuitting { get; internal set; }
 
     internal static GameDefinition Game => _game ?? throw NotRunning();
+
+    internal static IReadOnlyList<Asset> Assets => _game?.Assets ?? [];
 
     internal static void Begin(GameDefinition game, Device device)
     {

@@ -1,0 +1,13 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Ringside.Engine.Storage;
+
+internal static class RelativePath
+{
+    /// <summary>Whether a path of names joined by "/" stays inside the folder it starts from, on every platform.</summary>
+    public static bool StaysInside([NotNullWhen(true)] string? path) =>
+        path is not null
+        && !path.AsSpan().ContainsAny('\\', ':', '\0')
+        // Windows drops the dots and spaces at the end of a name, so ".. " is as bad as "..".
+        && path.Split('/').All(name => name.TrimEnd('.', ' ').Length > 0);
+}
