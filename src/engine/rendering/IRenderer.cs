@@ -3,6 +3,12 @@ namespace Ringside.Engine.Rendering;
 /// <summary>Puts the scene on a screen. It only reads: the game plays the same whether or not it is drawn.</summary>
 public interface IRenderer
 {
+    /// <summary>The real pixels that the portrait picture covers.</summary>
+    PixelSize OutputSize { get; }
+
     /// <summary>Draws the enabled cameras, then the UI.</summary>
     void DrawFrame();
+
+    /// <summary>A copy of what was last drawn into a texture; transparent when nothing was.</summary>
+    PixelTexture ReadPixels(RenderTexture texture);
 }

@@ -1,0 +1,125 @@
+namespace Ringside.Engine.Rendering;
+
+/// <summary>Draws a mesh that blend shapes reshape and bones bend. A mesh without a skin follows its own object.</summary>
+public sealed class SkinnedMeshRenderer : Renderer
+{
+    public const float FullWeight = 100f;
+
+    private float[] _weights = [];
+    private Matrix4x4[] _meshToWorld = [];
+    private Vector3[]? _shapedPositions;
+    private Vector3[]? _shapedNormals;
+    private bool _isShapeStale = true;
+
+    /// <summary>Setting it puts every blend shape's weight back to 0.</summary>
+    public Mesh? Mesh
+    {
+        get;
+        set
+        {
+            field = value;
+            _weights = new float[value?.BlendShapes.Length ?? 0];
+            _meshToWorld = new Matrix4x4[value?.Bones.Length ?? 0];
+            (_shapedPositions, _shapedNormals, _isShapeStale) = (null, null, true);
+        }
+    }
+
+    /// <summary>One for each of the mesh's bones. Where one is missing, its vertices follow this object.</summary>
+    public Transform?[] Bones { get; set; } = [];
+
+    /// <summary>The top of the skeleton that the bones were found in.</summary>
+    public Transform? RootBone { get; set; }
+
+    public int BlendShapeCount => _weights.Length;
+
+    /// <summary>Finds each of the mesh's bones by name in a tree, <paramref name="root"/> included.</summary>
+    public void BindBones(Transform root)
+    {
+        var tree = root.SceneObject.SelfAndDescendants().ToList();
+        RootBone = root;
+        Bones = [.. (Mesh?.Bones ?? []).Select(bone => tree.Find(each => each.Name == bone.Name)?.Transform)];
+    }
+
+    public string GetBlendShapeName(int index) => (Mesh?.BlendShapes ?? [])[index].Name;
+
+    /// <summary>-1 when the mesh has no such shape.</summary>
+    public int IndexOfBlendShape(string name)
+    {
+        for (var index = 0; index < BlendShapeCount; index++)
+        {
+            if (GetBlendShapeName(index) == name)
+                return index;
+        }
+        return -1;
+    }
+
+    public float GetBlendShapeWeight(int index) => _weights[index];
+
+    /// <summary>0 when the mesh has no such shape.</summary>
+    public float GetBlendShapeWeight(string name) =>
+        IndexOfBlendShape(name) is >= 0 and var index ? _weights[index] : 0f;
+
+    /// <summary>From 0 to <see cref="FullWeight"/>.</summary>
+    public void SetBlendShapeWeight(int index, float weight)
+    {
+        _isShapeStale |= _weights[index] != weight;
+        _weights[index] = weight;
+    }
+
+    /// <summary>Does nothing when the mesh has no such shape.</summary>
+    public void SetBlendShapeWeight(string name, float weight)
+    {
+        if (IndexOfBlendShape(name) is >= 0 and var index)
+            SetBlendShapeWeight(index, weight);
+    }
+
+    /// <summary>Writes the vertices as they stand now, in world space. The normals are not of unit length.</summary>
+    public void Deform(Span<Vector3> positions, Span<Vector3> normals)
+    {
+        if (Mesh is not { } mesh)
+            return;
+        if (_isShapeStale && _weights.Length > 0)
+            ApplyBlendShapes(mesh);
+
+        var own = Transform.LocalToWorld;
+        for (var i = 0; i < _meshToWorld.Length; i++)
+            _meshToWorld[i] =
+                i < Bones.Length && Bones[i] is { } bone ? mesh.Bones[i].MeshToBone * bone.LocalToWorld : own;
+
+        var (restPositions, restNormals) = (_shapedPositions ?? mesh.Positions, _shapedNormals ?? mesh.Normals);
+        for (var i = 0; i < restPositions.Length; i++)
+        {
+            var toWorld = mesh.Skin.Length > 0 ? Blend(mesh.Skin[i]) : own;
+            positions[i] = Vector3.Transform(restPositions[i], toWorld);
+            normals[i] = Vector3.TransformNormal(restNormals[i], toWorld);
+        }
+    }
+
+    private Matrix4x4 Blend(in BoneWeights skin)
+    {
+        var blended = _meshToWorld[skin.Bone0] * skin.Weights.X + _meshToWorld[skin.Bone1] * skin.Weights.Y;
+        if (skin.Weights.Z + skin.Weights.W > 0f)
+            blended += _meshToWorld[skin.Bone2] * skin.Weights.Z + _meshToWorld[skin.Bone3] * skin.Weights.W;
+        return blended;
+    }
+
+    private void ApplyBlendShapes(Mesh mesh)
+    {
+        _isShapeStale = false;
+        mesh.Positions.CopyTo(_shapedPositions ??= new Vector3[mesh.Positions.Length], 0);
+        mesh.Normals.CopyTo(_shapedNormals ??= new Vector3[mesh.Normals.Length], 0);
+        for (var shape = 0; shape < _weights.Length; shape++)
+        {
+            if (_weights[shape] == 0f)
+                continue;
+            AddScaled(_shapedPositions, mesh.BlendShapes[shape].PositionOffsets, _weights[shape] / FullWeight);
+            AddScaled(_shapedNormals, mesh.BlendShapes[shape].NormalOffsets, _weights[shape] / FullWeight);
+        }
+    }
+
+    private static void AddScaled(Vector3[] sums, Vector3[] offsets, float share)
+    {
+        for (var i = 0; i < offsets.Length; i++)
+            sums[i] += offsets[i] * share;
+    }
+}
