@@ -1,5 +1,6 @@
 using Ringside.Engine.Input;
 using Ringside.Engine.Platform;
+using Ringside.Engine.Ui;
 
 namespace Ringside.Engine;
 
@@ -30,11 +31,13 @@ public sealed class GameLoop : IDisposable
             Hooks.Run(Hook.FixedUpdate);
         }
 
+        UiDispatcher.Dispatch();
         Hooks.Run(Hook.Update);
         RoutineRunner.ResumeDue();
 
         Hooks.Run(Hook.LateUpdate);
 
+        UiLayout.UpdateAll();
         _device.Renderer.DrawFrame();
         RoutineRunner.ResumeEndOfFrame();
     }

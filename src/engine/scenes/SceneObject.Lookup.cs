@@ -16,6 +16,18 @@ public sealed partial class SceneObject
         return null;
     }
 
+    /// <summary>The first component of a type on this object whose own switch is on, or null.</summary>
+    public T? GetEnabled<T>()
+        where T : class
+    {
+        foreach (var component in _components)
+        {
+            if (component.Enabled && component is T match)
+                return match;
+        }
+        return null;
+    }
+
     /// <summary>A component that this object is always built with.</summary>
     public T Require<T>()
         where T : class => Get<T>() ?? throw new InvalidOperationException($"\"{Name}\" has no {typeof(T).Name}.");
