@@ -1,0 +1,92 @@
+namespace Ringside.Content.Modelling.Sculpting;
+
+/// <summary>One lump of clay: a simple solid known by the distance to its surface, which is negative inside.</summary>
+public abstract class Form(Vector3 center, float reach)
+{
+    public Vector3 Center { get; } = center;
+
+    /// <summary>The radius about <see cref="Center"/> that holds all of it.</summary>
+    public float Reach { get; } = reach;
+
+    public static Form Ball(Vector3 center, float radius) => new CapsuleForm(center, center, radius, radius);
+
+    public static Form Egg(Vector3 center, Vector3 radii, Quaternion? rotation = null) =>
+        new EggForm(center, radii, rotation ?? Quaternion.Identity);
+
+    /// <summary>A capsule, which tapers when <paramref name="endRadius"/> differs.</summary>
+    public static Form Capsule(Vector3 from, Vector3 to, float radius, float? endRadius = null) =>
+        new CapsuleForm(from, to, radius, endRadius ?? radius);
+
+    /// <summary>A box whose edges are rounded off within its half size.</summary>
+    public static Form Block(Vector3 center, Vector3 halfSize, float rounding, Quaternion? rotation = null) =>
+        new BlockForm(center, halfSize, rounding, rotation ?? Quaternion.Identity);
+
+    public abstract float Distance(Vector3 point);
+
+    /// <summary>Where a point goes when this form is moved and stretched into another of its kind.</summary>
+    public abstract Vector3 Carry(Vector3 point, Form other);
+
+    private abstract class TurnedForm(Vector3 center, Vector3 size, Quaternion rotation, float reach)
+        : Form(center, reach)
+    {
+        private readonly Matrix4x4 _unturn = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation));
+        private readonly Quaternion _rotation = rotation;
+
+        protected Vector3 Size { get; } = size;
+
+        public override Vector3 Carry(Vector3 point, Form other)
+        {
+            var to = (TurnedForm)other;
+            return to.Center + to._rotation.Rotate(ToLocal(point) / Size * to.Size);
+        }
+
+        protected Vector3 ToLocal(Vector3 point) => Vector3.TransformNormal(point - Center, _unturn);
+    }
+
+    private sealed class EggForm(Vector3 center, Vector3 radii, Quaternion rotation)
+        : TurnedForm(center, radii, rotation, MathF.Max(radii.X, MathF.Max(radii.Y, radii.Z)))
+    {
+        public override float Distance(Vector3 point)
+        {
+            var unit = ToLocal(point) / Size;
+            var (length, slope) = (unit.Length(), (unit / Size).Length());
+            return slope > 1e-6f ? length * (length - 1f) / slope : -MathF.Min(Size.X, MathF.Min(Size.Y, Size.Z));
+        }
+    }
+
+    private sealed class BlockForm(Vector3 center, Vector3 halfSize, float rounding, Quaternion rotation)
+        : TurnedForm(center, halfSize, rotation, halfSize.Length())
+    {
+        public override float Distance(Vector3 point)
+        {
+            var beyond = Vector3.Abs(ToLocal(point)) - Size + new Vector3(rounding);
+            var deepest = MathF.Max(beyond.X, MathF.Max(beyond.Y, beyond.Z));
+            return Vector3.MaxNative(beyond, Vector3.Zero).Length() + MathF.Min(deepest, 0f) - rounding;
+        }
+    }
+
+    private sealed class CapsuleForm(Vector3 from, Vector3 to, float radius, float endRadius)
+        : Form((from + to) / 2f, Vector3.Distance(from, to) / 2f + MathF.Max(radius, endRadius))
+    {
+        private readonly Vector3 _toShare = from == to ? Vector3.Zero : (to - from) / Vector3.DistanceSquared(from, to);
+
+        public override float Distance(Vector3 point)
+        {
+            var (axis, girth) = SectionAt(ShareAlong(point));
+            return Vector3.Distance(point, axis) - girth;
+        }
+
+        public override Vector3 Carry(Vector3 point, Form other)
+        {
+            var share = ShareAlong(point);
+            var (axis, girth) = SectionAt(share);
+            var (newAxis, newGirth) = ((CapsuleForm)other).SectionAt(share);
+            return newAxis + (point - axis) * (newGirth / girth);
+        }
+
+        private float ShareAlong(Vector3 point) => Scalar.Saturate(Vector3.Dot(point - from, _toShare));
+
+        private (Vector3 Axis, float Girth) SectionAt(float share) =>
+            (from + (to - from) * share, radius + (endRadius - radius) * share);
+    }
+}

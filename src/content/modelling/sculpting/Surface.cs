@@ -1,0 +1,142 @@
+namespace Ringside.Content.Modelling.Sculpting;
+
+/// <summary>
+/// Triangles on their way to becoming a <see cref="Mesh"/>, with the other shapes that they can blend into. A surface
+/// never changes: every operation gives a new one, and acts on the shapes too.
+/// </summary>
+public sealed class Surface(Vertex[] vertices, int[] corners, Surface.Shape[]? shapes = null)
+{
+    private readonly Vertex[] _vertices = vertices;
+    private readonly int[] _corners = corners;
+    private readonly Shape[] _shapes = shapes ?? [];
+
+    public static Surface Empty { get; } = new([], []);
+
+    public IReadOnlyList<Vertex> Vertices => _vertices;
+
+    public IReadOnlyList<int> Corners => _corners;
+
+    public IReadOnlyList<Shape> Shapes => _shapes;
+
+    public static Surface operator +(Surface a, Surface b) =>
+        new(
+            [.. a._vertices, .. b._vertices],
+            [.. a._corners, .. b._corners.Select(corner => corner + a._vertices.Length)],
+            [
+                .. a
+                    ._shapes.Concat(b._shapes)
+                    .Select(shape => shape.Name)
+                    .Distinct()
+                    .Select(name => new Shape(name, [.. a.InShape(name), .. b.InShape(name)])),
+            ]
+        );
+
+    public static Surface Join(params IEnumerable<Surface> parts) => parts.Aggregate(Empty, (sum, part) => sum + part);
+
+    /// <summary>Whatever <paramref name="draw"/> puts into a builder.</summary>
+    public static Surface Of(Action<MeshBuilder> draw)
+    {
+        var builder = new MeshBuilder();
+        draw(builder);
+        var mesh = builder.Build(nameof(Surface));
+        return new(
+            [.. mesh.Positions.Select((at, i) => new Vertex(at, mesh.Normals[i]) { Color = mesh.Colors[i] })],
+            mesh.Indices
+        );
+    }
+
+    public Surface Map(Func<Vertex, Vertex> change) => Rebuild(all => [.. all.Select(change)], _corners);
+
+    /// <summary>Adds a blend shape, given what each vertex is at its full weight.</summary>
+    public Surface WithShape(string name, Func<Vertex, Vertex> change) =>
+        new(_vertices, _corners, [.. _shapes, new(name, [.. _vertices.Select(change)])]);
+
+    /// <summary>Adds a blend shape, given a surface that was built by the same steps.</summary>
+    public Surface WithShape(string name, Surface twin) =>
+        twin._vertices.Length == _vertices.Length
+            ? new(_vertices, _corners, [.. _shapes, new(name, twin._vertices)])
+            : throw new ArgumentException($"The shape \"{name}\" has a different number of vertices.", nameof(twin));
+
+    /// <summary>Multiplies in a colour, chosen by each vertex at rest.</summary>
+    public Surface Tinted(Func<Vertex, Color> colorOf)
+    {
+        var colors = Array.ConvertAll(_vertices, vertex => colorOf(vertex));
+        return Rebuild(
+            all => [.. all.Select((vertex, i) => vertex with { Color = vertex.Color * colors[i] })],
+            _corners
+        );
+    }
+
+    /// <summary>The surface flipped from +x to -x.</summary>
+    public Surface MirrorImage()
+    {
+        var flip = new Vector3(-1f, 1f, 1f);
+        return Rebuild(
+            all =>
+                [
+                    .. all.Select(vertex =>
+                        vertex with
+                        {
+                            Position = vertex.Position * flip,
+                            Normal = vertex.Normal * flip,
+                        }
+                    ),
+                ],
+            [.. Enumerable.Reverse(_corners)]
+        );
+    }
+
+    public Surface WithMirrorImage() => this + MirrorImage();
+
+    /// <summary>The part where <paramref name="field"/> is negative, cut cleanly along its border.</summary>
+    public Surface Where(Func<Vector3, float> field)
+    {
+        var values = Array.ConvertAll(_vertices, vertex => field(vertex.Position));
+        var cuts = new OrderedDictionary<(int Inside, int Outside), int>();
+        List<int> kept = [];
+        List<int> polygon = [];
+        for (var first = 0; first < _corners.Length; first += 3)
+        {
+            polygon.Clear();
+            for (var side = 0; side < 3; side++)
+            {
+                var (from, to) = (_corners[first + side], _corners[first + (side + 1) % 3]);
+                if (values[from] < 0f)
+                    polygon.Add(from);
+                if (values[from] < 0f == values[to] < 0f)
+                    continue;
+                var edge = values[from] < 0f ? (from, to) : (to, from);
+                cuts.TryAdd(edge, _vertices.Length + cuts.Count);
+                polygon.Add(cuts[edge]);
+            }
+            for (var i = 2; i < polygon.Count; i++)
+                kept.AddRange([polygon[0], polygon[i - 1], polygon[i]]);
+        }
+
+        return Rebuild(all => [.. all, .. cuts.Keys.Select(edge => Cut(all, edge.Inside, edge.Outside))], [.. kept])
+            .Compacted();
+
+        Vertex Cut(Vertex[] all, int a, int b) => Vertex.Lerp(all[a], all[b], values[a] / (values[a] - values[b]));
+    }
+
+    /// <summary>The surface without the vertices that no triangle uses.</summary>
+    internal Surface Compacted()
+    {
+        var used = _corners.Distinct().ToArray();
+        var renumbered = new int[_vertices.Length];
+        for (var i = 0; i < used.Length; i++)
+            renumbered[used[i]] = i;
+        return Rebuild(
+            all => Array.ConvertAll(used, index => all[index]),
+            Array.ConvertAll(_corners, corner => renumbered[corner])
+        );
+    }
+
+    private Vertex[] InShape(string name) => Array.Find(_shapes, shape => shape.Name == name)?.Vertices ?? _vertices;
+
+    private Surface Rebuild(Func<Vertex[], Vertex[]> change, int[] newCorners) =>
+        new(change(_vertices), newCorners, [.. _shapes.Select(shape => new Shape(shape.Name, change(shape.Vertices)))]);
+
+    /// <summary>The same vertices as they are when a blend shape has its full weight.</summary>
+    public sealed record Shape(string Name, Vertex[] Vertices);
+}
