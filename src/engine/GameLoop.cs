@@ -1,5 +1,7 @@
 using Ringside.Engine.Input;
 using Ringside.Engine.Platform;
+using Ringside.Engine.Tasks;
+using Ringside.Engine.Tweens;
 using Ringside.Engine.Ui;
 
 namespace Ringside.Engine;
@@ -22,6 +24,7 @@ public sealed class GameLoop : IDisposable
     /// <summary>Runs one frame that stands for <paramref name="elapsedSeconds"/> of real time.</summary>
     public void RunFrame(float elapsedSeconds)
     {
+        using var mainThread = MainThread.Enter();
         Clock.BeginFrame(elapsedSeconds);
         InputPump.Read(_device.Input);
         Scene.LoadIfRequested();
@@ -34,6 +37,8 @@ public sealed class GameLoop : IDisposable
         UiDispatcher.Dispatch();
         Hooks.Run(Hook.Update);
         RoutineRunner.ResumeDue();
+        GameTasks.ResumeDue();
+        TweenRunner.Advance();
 
         Hooks.Run(Hook.LateUpdate);
 
@@ -47,11 +52,16 @@ public sealed class GameLoop : IDisposable
     {
         if (Application.IsFocused == hasFocus)
             return;
+        using var mainThread = MainThread.Enter();
         Application.IsFocused = hasFocus;
         Hooks.Run(Hook.Focus);
     }
 
-    public void ReportLowMemory() => Hooks.Run(Hook.LowMemory);
+    public void ReportLowMemory()
+    {
+        using var mainThread = MainThread.Enter();
+        Hooks.Run(Hook.LowMemory);
+    }
 
     public void Dispose()
     {
@@ -59,6 +69,7 @@ public sealed class GameLoop : IDisposable
             return;
         _isDisposed = true;
 
+        using var mainThread = MainThread.Enter();
         SetFocus(false);
         Application.IsQuitting = true;
         Scene.Unload(includeSurvivors: true);
