@@ -1,4 +1,5 @@
 using Ringside.Engine.Input;
+using Ringside.Engine.Physics;
 using Ringside.Engine.Platform;
 using Ringside.Engine.Tasks;
 using Ringside.Engine.Tweens;
@@ -32,7 +33,9 @@ public sealed class GameLoop : IDisposable
         while (Clock.TryBeginFixedStep())
         {
             Hooks.Run(Hook.FixedUpdate);
+            PhysicsWorld.Step();
         }
+        PhysicsWorld.Interpolate();
 
         UiDispatcher.Dispatch();
         Hooks.Run(Hook.Update);

@@ -1,0 +1,104 @@
+using Jitter2.Dynamics;
+
+namespace Ringside.Engine.Physics;
+
+/// <summary>Adds up the contacts of listening bodies over a step's substeps, and hands them out once it is over.</summary>
+internal static class ContactReports
+{
+    private static readonly Dictionary<ulong, Collider> ColliderOfShape = [];
+    private static List<Contact> _current = new(64);
+    private static List<Contact> _previous = new(64);
+
+    static ContactReports() =>
+        StaticState.OnEnd(
+            Lifetime.Scene,
+            () =>
+            {
+                _current.Clear();
+                _previous.Clear();
+            }
+        );
+
+    public static void Register(Collider collider) => ColliderOfShape.Add(collider.ShapeId, collider);
+
+    public static void Unregister(Collider collider) => ColliderOfShape.Remove(collider.ShapeId);
+
+    public static void Gather()
+    {
+        foreach (var body in PhysicsWorld.Bodies)
+        {
+            if (!body.HasListeners)
+                continue;
+            foreach (var arbiter in body.Native!.Contacts)
+            {
+                ref var pair = ref arbiter.Handle.Data;
+                var used = pair.UsageMask | (pair.UsageMask >> 4);
+                if ((used & ContactData.MaskContact0) != 0)
+                    Add(body, arbiter, pair.Contact0);
+                if ((used & ContactData.MaskContact1) != 0)
+                    Add(body, arbiter, pair.Contact1);
+                if ((used & ContactData.MaskContact2) != 0)
+                    Add(body, arbiter, pair.Contact2);
+                if ((used & ContactData.MaskContact3) != 0)
+                    Add(body, arbiter, pair.Contact3);
+            }
+        }
+    }
+
+    public static void Deliver()
+    {
+        (_current, _previous) = (_previous, _current);
+        _current.Clear();
+        foreach (var contact in _previous)
+        {
+            // An earlier listener may have removed either side.
+            if (contact.Own.IsActiveAndEnabled && contact.Other.IsActiveAndEnabled)
+                contact.Own.Body?.Report(contact);
+        }
+    }
+
+    private static void Add(Body body, Arbiter arbiter, in ContactData.Contact point)
+    {
+        // The solver also keeps points that are merely near, or that a fast body is predicted to reach.
+        if (point.Impulse <= 0f)
+            return;
+
+        var key = arbiter.Handle.Data.Key;
+        var (own, other) = (ColliderOfShape[key.Key1], ColliderOfShape[key.Key2]);
+        if (own.Body != body)
+            (own, other) = (other, own);
+        var isFirst = arbiter.Body1 == body.Native;
+        var push = (Vector3)point.Normal * (isFirst ? 1f : -1f);
+
+        var index = IndexOf(_current, own, other);
+        if (index >= 0)
+        {
+            _current[index] = _current[index] with { Impulse = _current[index].Impulse + push * point.Impulse };
+            return;
+        }
+        _current.Add(
+            new()
+            {
+                Own = own,
+                Other = other,
+                Point = isFirst
+                    ? arbiter.Body2.Position + point.RelativePosition2
+                    : arbiter.Body1.Position + point.RelativePosition1,
+                Normal = -push,
+                Impulse = push * point.Impulse,
+                RelativeVelocity = body.VelocityBeforeStep - (other.Body?.VelocityBeforeStep ?? Vector3.Zero),
+                IsNew = IndexOf(_previous, own, other) < 0,
+            }
+        );
+    }
+
+    private static int IndexOf(List<Contact> contacts, Collider own, Collider other)
+    {
+        for (var i = 0; i < contacts.Count; i++)
+        {
+            if (contacts[i].Own == own && contacts[i].Other == other)
+                return i;
+        }
+        return -1;
+    }
+}

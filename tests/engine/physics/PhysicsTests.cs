@@ -1,0 +1,180 @@
+using Ringside.Engine.Hosting;
+using Ringside.Engine.Physics;
+
+namespace Ringside.Engine.Tests.Physics;
+
+public sealed class PhysicsTests : IDisposable
+{
+    private readonly HeadlessHost _host = new();
+
+    public void Dispose()
+    {
+        var errors = _host.Errors;
+        _host.Dispose();
+        Assert.Empty(errors);
+    }
+
+    [Theory]
+    [InlineData(0.02f)]
+    [InlineData(0.004f)]
+    public void A_falling_ball_reports_where_and_how_hard_it_lands(float step)
+    {
+        Clock.FixedStep = step;
+        Floor().SceneObject.Tag = "Ground";
+        var ball = Ball(new(1f, 1.1f, 0f));
+        ball.Mass = 2f;
+        List<Contact> contacts = [];
+        ball.Touched += contacts.Add;
+
+        _host.Run(1.5f);
+
+        var landing = contacts[0];
+        Assert.True(landing.IsNew);
+        Assert.Equal("Ground", landing.Other.Tag);
+        Assert.InRange(Vector3.Distance(landing.Point, Vector3.UnitX), 0f, 0.03f);
+        Assert.Equal(1f, landing.Normal.Y, 0.01f);
+        Assert.InRange(landing.Impulse.Y, -10.5f, -8f);
+        Assert.Equal(-4.4f, landing.RelativeVelocity.Y, 0.3f);
+        Assert.False(contacts[^1].IsNew);
+        Assert.Equal(0.1f, ball.Transform.Position.Y, 0.02f);
+    }
+
+    [Fact]
+    public void A_body_is_shown_moving_evenly_between_steps_and_keeps_its_speed_when_teleported()
+    {
+        PhysicsWorld.Gravity = Vector3.Zero;
+        var ball = Ball(Vector3.Zero);
+        (ball.Velocity, ball.LinearDamping) = (new(6f, 0f, 0f), 0f);
+        _host.Step(3);
+
+        for (var frame = 0; frame < 12; frame++)
+        {
+            if (frame == 6)
+                ball.Transform.Position = new(-5f, 2f, 0f);
+            var before = ball.Transform.Position;
+            _host.Step();
+            Assert.InRange(Vector3.Distance(before + new Vector3(0.1f, 0f, 0f), ball.Transform.Position), 0f, 0.001f);
+        }
+    }
+
+    [Fact]
+    public void Colliders_follow_activation_layers_scale_and_parents()
+    {
+        var floor = Floor();
+        var ball = Ball(new(0f, 0.1f, 0f));
+        var stand = ball.SceneObject.AddChild(new("Stand"));
+        stand.Add(new BoxCollider { Size = new(1f, 0.6f, 1f) });
+        AssertRestsAt(0.3f);
+
+        ball.Transform.LocalScale = new(1.5f);
+        AssertRestsAt(0.45f);
+
+        stand.Active = false;
+        AssertRestsAt(0.15f);
+
+        stand.Active = true;
+        stand.Transform.SetParent(null, keepWorldPose: true);
+        ball.Transform.Position = new(0f, 1f, 0f);
+        AssertRestsAt(0.75f);
+
+        stand.Destroy();
+        floor.CollidesWith = CollisionLayers.Character;
+        _host.Run(1f);
+        Assert.True(ball.Transform.Position.Y < -1f);
+
+        void AssertRestsAt(float height)
+        {
+            _host.Run(2f);
+            Assert.Equal(height, ball.Transform.Position.Y, 0.03f);
+        }
+    }
+
+    [Fact]
+    public void A_joint_holds_its_anchor_and_its_limit_until_it_is_freed()
+    {
+        var joint = Pendulum(new() { SwingLimit = 20f });
+        PhysicsWorld.Gravity = new(9f, 0f, 0f);
+        _host.Run(3f);
+        Assert.Equal(20f, Tilt(joint), 2f);
+
+        // Limits still count from the first pose after it was switched off while swung out.
+        joint.SceneObject.Active = false;
+        _host.Step(2);
+        joint.SceneObject.Active = true;
+        _host.Run(1f);
+        Assert.Equal(20f, Tilt(joint), 2f);
+
+        joint.AngularMotion = AngularMotion.Free;
+        _host.Run(5f);
+        Assert.Equal(90f, Tilt(joint), 3f);
+        Assert.InRange(Vector3.Distance(joint.Transform.Position, new(0f, 2f, 0f)), 0f, 0.005f);
+    }
+
+    [Fact]
+    public void A_sprung_joint_gives_to_a_push_and_returns()
+    {
+        PhysicsWorld.Gravity = Vector3.Zero;
+        var joint = Pendulum(new() { Spring = 40f, SpringDamping = 3f });
+        joint.SceneObject.Require<Body>().AddImpulse(new(4f, 0f, 0f), new(0f, 1f, 0f));
+
+        _host.Run(0.2f);
+        Assert.True(Tilt(joint) > 10f);
+        _host.Run(3f);
+        Assert.True(Tilt(joint) < 1f);
+    }
+
+    [Fact]
+    public void A_ray_finds_the_nearest_collider_of_its_layers()
+    {
+        var floor = Floor();
+        var ball = Ball(new(0f, 1f, 0f));
+        ball.SceneObject.Require<Collider>().Layer = CollisionLayers.Prop;
+        var above = new Vector3(0f, 3f, 0f);
+
+        var hit = PhysicsWorld.CastRay(above, -Vector3.UnitY)!.Value;
+        Assert.Same(ball, hit.Collider.Body);
+        Assert.Equal(1.1f, hit.Point.Y, 0.001f);
+        Assert.Equal(1f, hit.Normal.Y, 0.001f);
+        Assert.Same(floor, PhysicsWorld.CastRay(above, -Vector3.UnitY, layers: CollisionLayers.Scenery)?.Collider);
+        Assert.Null(PhysicsWorld.CastRay(above, -Vector3.UnitY, maxDistance: 1.5f));
+    }
+
+    [Fact]
+    public void A_listener_may_destroy_what_touched()
+    {
+        var floor = Floor();
+        var ball = Ball(new(0f, 0.2f, 0f));
+        ball.Touched += _ =>
+        {
+            floor.SceneObject.Destroy();
+            ball.SceneObject.Destroy();
+        };
+        Ball(new(1f, 0.2f, 0f));
+
+        _host.Run(1f);
+
+        Assert.True(ball.IsDestroyed);
+    }
+
+    private static float Tilt(Joint joint) => float.RadiansToDegrees(MathF.Acos(MathF.Min(joint.Transform.Up.Y, 1f)));
+
+    private static Joint Pendulum(Joint joint)
+    {
+        var pendulum = new SceneObject("Pendulum") { Transform = { Position = new(0f, 2f, 0f) } };
+        pendulum.Add(new Body { LinearDamping = 2f, AngularDamping = 2f });
+        pendulum.Add(new CapsuleCollider().Span(new(0f, -0.6f, 0f), new(0f, -1.2f, 0f), 0.2f));
+        pendulum.Add(joint);
+        Scene.Add(pendulum);
+        return joint;
+    }
+
+    private BoxCollider Floor() => _host.Add(new BoxCollider { Size = new(10f, 1f, 10f), Center = new(0f, -0.5f, 0f) });
+
+    private Body Ball(Vector3 position)
+    {
+        var ball = _host.Add(new Body());
+        ball.Transform.Position = position;
+        ball.SceneObject.Add(new SphereCollider { Radius = 0.1f });
+        return ball;
+    }
+}
