@@ -12,5 +12,7 @@ public readonly record struct Padding(float Left, float Top, float Right, float 
     /// <summary>At the edge where layouts begin: the left or the top.</summary>
     public float Start(Axis axis) => axis == Axis.Horizontal ? Left : Top;
 
-    public float Total(Axis axis) => axis == Axis.Horizontal ? Left + Right : Top + Bottom;
+    public float End(Axis axis) => axis == Axis.Horizontal ? Right : Bottom;
+
+    public float Total(Axis axis) => Start(axis) + End(axis);
 }
