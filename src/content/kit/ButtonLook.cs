@@ -1,0 +1,39 @@
+using Ringside.Content.Theme;
+using Ringside.Engine.Ui;
+
+namespace Ringside.Content.Kit;
+
+/// <summary>
+/// Sinks a button while it is held and greys it while it is not interactable. It leaves the button's own transform and
+/// the sprite of its face to the game, which animates the one and swaps the other.
+/// </summary>
+public sealed class ButtonLook : Component
+{
+    private const float PressDepth = 6f;
+    private const float PressShade = 0.2f;
+    private const float DisabledAlpha = 0.6f;
+
+    public required Button Button { get; init; }
+
+    public required RectTransform Body { get; init; }
+
+    public required CanvasGroup Content { get; init; }
+
+    /// <summary>A grey copy of the face, lying over it.</summary>
+    public Image? Cover { get; init; }
+
+    protected override void OnCreated()
+    {
+        Button.PressedChanged += Refresh;
+        Button.InteractableChanged += Refresh;
+        Refresh();
+    }
+
+    private void Refresh()
+    {
+        Body.AnchoredPosition = new(0f, Button.IsPressed ? -PressDepth : 0f);
+        Content.Alpha = Button.Interactable ? 1f : DisabledAlpha;
+        Cover?.Enabled = Button.IsPressed || !Button.Interactable;
+        Cover?.Color = Button.Interactable ? Palette.Ink.WithAlpha(PressShade) : Color.White;
+    }
+}
