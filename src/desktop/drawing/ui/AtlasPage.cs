@@ -1,0 +1,75 @@
+using Raylib_cs;
+
+namespace Ringside.Desktop.Drawing.Ui;
+
+/// <summary>One GPU texture that pictures are packed into, on shelves.</summary>
+internal sealed unsafe class AtlasPage : IDisposable
+{
+    public const int MaxPictureSize = Size - 2 * Margin;
+
+    private const int Size = 2048;
+
+    // A picture's edge pixels are repeated this far, so that filtering and softened edges never reach a neighbour.
+    private const int Margin = 3;
+
+    private readonly List<(int Y, int Height, int Used)> _shelves = [];
+    private readonly Texture2D _texture;
+    private int _usedHeight;
+
+    public AtlasPage()
+    {
+        const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
+        _texture = new()
+        {
+            Id = Rlgl.LoadTexture(null, Size, Size, Format, 1),
+            Width = Size,
+            Height = Size,
+            Mipmaps = 1,
+            Format = Format,
+        };
+        Raylib.SetTextureFilter(_texture, TextureFilter.Bilinear);
+    }
+
+    /// <summary>Uploads a picture, unless there is no room for it.</summary>
+    public TextureRegion? TryAdd(uint[] pixels, int width, int height)
+    {
+        var (outerWidth, outerHeight) = (width + 2 * Margin, height + 2 * Margin);
+        if (Reserve(outerWidth, outerHeight) is not var (x, y))
+            return null;
+
+        var padded = new uint[outerWidth * outerHeight];
+        for (var row = 0; row < outerHeight; row++)
+        {
+            var source = pixels.AsSpan(Math.Clamp(row - Margin, 0, height - 1) * width, width);
+            var target = padded.AsSpan(row * outerWidth, outerWidth);
+            target[..Margin].Fill(source[0]);
+            source.CopyTo(target[Margin..]);
+            target[^Margin..].Fill(source[^1]);
+        }
+        Raylib.UpdateTextureRec(_texture, new(x, y, outerWidth, outerHeight), padded);
+        return new(_texture.Id, new(new Vector2(x + Margin, y + Margin) / Size, new Vector2(width, height) / Size));
+    }
+
+    public void Dispose() => Raylib.UnloadTexture(_texture);
+
+    private (int X, int Y)? Reserve(int width, int height)
+    {
+        for (var i = 0; i < _shelves.Count; i++)
+        {
+            var shelf = _shelves[i];
+            if (height > shelf.Height || height * 3 / 2 < shelf.Height || shelf.Used + width > Size)
+                continue;
+            _shelves[i] = shelf with { Used = shelf.Used + width };
+            return (shelf.Used, shelf.Y);
+        }
+
+        if (_usedHeight + height > Size)
+            return null;
+        _shelves.Add((_usedHeight, height, width));
+        _usedHeight += height;
+        return (0, _usedHeight - height);
+    }
+}
+
+/// <summary>Where a picture lies on the GPU.</summary>
+internal readonly record struct TextureRegion(uint TextureId, Rect Uv);

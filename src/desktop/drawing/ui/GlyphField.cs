@@ -1,0 +1,107 @@
+using System.Runtime.CompilerServices;
+using Ringside.Engine.Ui;
+using SkiaSharp;
+
+namespace Ringside.Desktop.Drawing.Ui;
+
+/// <summary>
+/// A glyph as a signed distance field, from which the shader cuts a sharp edge at any size and, further out, an outline.
+/// </summary>
+/// <param name="Pixels">Rows from the bottom up: 0 at <see cref="Outside"/>, 255 at <see cref="Inside"/>.</param>
+/// <param name="Area">What the pixels cover, in ems from the pen: the ink and <see cref="Outside"/> around it.</param>
+internal sealed record GlyphField(uint[] Pixels, int Width, int Height, Rect Area)
+{
+    /// <summary>How many ems the field reaches beyond the glyph's edge.</summary>
+    public const float Outside = 0.25f;
+
+    /// <summary>How many ems the field reaches within the glyph's edge.</summary>
+    public const float Inside = 0.1f;
+
+    private const float PixelsPerEm = 96f;
+    private const int StepsPerCurve = 6;
+
+    private static readonly SKFont Shapes = new(SKTypeface.FromData(SKData.CreateCopy(Font.Default.File)), PixelsPerEm)
+    {
+        Hinting = SKFontHinting.None,
+    };
+
+    public static GlyphField Of(char character)
+    {
+        using var path = Shapes.GetGlyphPath(Shapes.GetGlyph(character)) ?? new();
+        var ink = SKRectI.Ceiling(path.TightBounds, outwards: true);
+        var cell = SKRectI.Inflate(ink, (int)(Outside * PixelsPerEm), (int)(Outside * PixelsPerEm));
+        var edges = Flatten(path);
+
+        var pixels = new uint[cell.Width * cell.Height];
+        for (var row = 0; row < cell.Height; row++)
+        {
+            for (var column = 0; column < cell.Width; column += Vector<float>.Count)
+            {
+                var xs = Vector.CreateSequence(cell.Left + column + 0.5f, 1f);
+                var distances = SignedDistances(edges, xs, cell.Bottom - row - 0.5f);
+                for (var lane = 0; lane < Math.Min(Vector<float>.Count, cell.Width - column); lane++)
+                {
+                    var level = Scalar.InverseLerp(-Outside, Inside, distances[lane] / PixelsPerEm);
+                    pixels[row * cell.Width + column + lane] = Color.White.WithAlpha(level).ToRgba32();
+                }
+            }
+        }
+        var corner = new Vector2(cell.Left, -cell.Bottom);
+        return new(
+            pixels,
+            cell.Width,
+            cell.Height,
+            new(corner / PixelsPerEm, new Vector2(cell.Width, cell.Height) / PixelsPerEm)
+        );
+    }
+
+    /// <summary>From several points of one row to the nearest edge, positive inside the glyph.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static Vector<float> SignedDistances(List<(Vector2 From, Vector2 To)> edges, Vector<float> xs, float y)
+    {
+        var nearest = new Vector<float>(float.MaxValue);
+        var isInside = Vector<int>.Zero;
+        foreach (var (from, to) in edges)
+        {
+            var along = to - from;
+            var (dx, dy) = (xs - new Vector<float>(from.X), new Vector<float>(y - from.Y));
+            var share = (dx * along.X + dy * along.Y) * (1f / along.LengthSquared());
+            share = Vector.ClampNative(share, Vector<float>.Zero, Vector<float>.One);
+            var (awayX, awayY) = (dx - share * along.X, dy - share * along.Y);
+            nearest = Vector.MinNative(nearest, awayX * awayX + awayY * awayY);
+
+            // Each edge crossed on the way in from the left turns outside into inside, or back.
+            if (from.Y > y != to.Y > y)
+                isInside ^= Vector.GreaterThan(dx, dy * (along.X / along.Y));
+        }
+        nearest = Vector.SquareRoot(nearest);
+        return Vector.ConditionalSelect(isInside, nearest, -nearest);
+    }
+
+    private static List<(Vector2 From, Vector2 To)> Flatten(SKPath path)
+    {
+        // Overlapping contours, as in letters with a cedilla, would leave edges within the ink.
+        using var merged = path.Simplify();
+        using var verbs = (merged ?? path).CreateIterator(forceClose: true);
+        List<(Vector2, Vector2)> edges = [];
+        var points = new SKPoint[4];
+        for (SKPathVerb verb; (verb = verbs.Next(points)) != SKPathVerb.Done; )
+        {
+            var (a, b, c) = (ToVector(points[0]), ToVector(points[1]), ToVector(points[2]));
+            if (verb == SKPathVerb.Line)
+                edges.Add((a, b));
+            for (var step = 0; verb == SKPathVerb.Quad && step < StepsPerCurve; step++)
+                edges.Add((OnCurve(a, b, c, step), OnCurve(a, b, c, step + 1)));
+        }
+        edges.RemoveAll(edge => edge.Item1 == edge.Item2);
+        return edges;
+    }
+
+    private static Vector2 OnCurve(Vector2 from, Vector2 control, Vector2 to, int step)
+    {
+        var t = (float)step / StepsPerCurve;
+        return Vector2.Lerp(Vector2.Lerp(from, control, t), Vector2.Lerp(control, to, t), t);
+    }
+
+    private static Vector2 ToVector(SKPoint point) => new(point.X, point.Y);
+}

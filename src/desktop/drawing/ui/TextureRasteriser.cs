@@ -1,0 +1,59 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Ringside.Engine.Rendering;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Ringside.Desktop.Drawing.Ui;
+
+/// <summary>Turns SVG and pixel textures into pixels of any size.</summary>
+internal static class TextureRasteriser
+{
+    // Parsing costs far more than drawing, and one picture is often wanted at several sizes.
+    private static readonly ConditionalWeakTable<SvgTexture, SKSvg> Parsed = [];
+
+    /// <summary>RGBA pixels in rows from the bottom up. A picture that cannot be read is logged and comes out clear.</summary>
+    public static uint[] Rasterise(Texture texture, int width, int height, bool premultiplied)
+    {
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(info);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        if (texture is PixelTexture pixels)
+        {
+            var source = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+            using var image = SKImage.FromPixelCopy(source, MemoryMarshal.AsBytes(pixels.Pixels));
+            canvas.DrawImage(image, info.Rect, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        }
+        else if (texture is SvgTexture svg && Parsed.GetValue(svg, Parse).Picture is { } picture)
+        {
+            canvas.Translate(0f, height);
+            canvas.Scale(width / picture.CullRect.Width, -height / picture.CullRect.Height);
+            canvas.DrawPicture(picture);
+        }
+        return Read(bitmap, premultiplied ? info : info.WithAlphaType(SKAlphaType.Unpremul));
+    }
+
+    private static SKSvg Parse(SvgTexture texture)
+    {
+        var svg = new SKSvg();
+        try
+        {
+            svg.FromSvg(texture.Markup);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+        return svg;
+    }
+
+    private static unsafe uint[] Read(SKBitmap bitmap, SKImageInfo format)
+    {
+        var pixels = new uint[format.Width * format.Height];
+        using var source = bitmap.PeekPixels();
+        fixed (uint* target = pixels)
+            source.ReadPixels(format, (nint)target, format.RowBytes);
+        return pixels;
+    }
+}
