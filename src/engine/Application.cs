@@ -1,4 +1,5 @@
 using Ringside.Engine.Assets;
+using Ringside.Engine.Net;
 using Ringside.Engine.Platform;
 
 namespace Ringside.Engine;
@@ -35,6 +36,15 @@ public static class Application
     internal static GameDefinition Game => _game ?? throw NotRunning();
 
     internal static IReadOnlyList<Asset> Assets => _game?.Assets ?? [];
+
+    /// <summary>Shows a web page. The address may come from a server, so anything but http and https is refused.</summary>
+    public static void OpenUrl(string? url)
+    {
+        if (WebAddress.TryParse(url, out var address))
+            Device.Browser.Open(address);
+        else
+            Log.Warning($"Not opened, because it is no web address: {url}");
+    }
 
     internal static void Begin(GameDefinition game, Device device)
     {

@@ -1,6 +1,7 @@
 using Ringside.Engine.Input;
 using Ringside.Engine.Physics;
 using Ringside.Engine.Platform;
+using Ringside.Engine.Storage;
 using Ringside.Engine.Tasks;
 using Ringside.Engine.Tweens;
 using Ringside.Engine.Ui;
@@ -17,6 +18,7 @@ public sealed class GameLoop : IDisposable
     {
         _device = device;
         Application.Begin(game, device);
+        Preferences.Open(device.Disk);
         Rng.Seed(seed);
         if (game.Scenes.Count > 0)
             Scene.Load(game.Scenes[0].Name);
@@ -57,7 +59,10 @@ public sealed class GameLoop : IDisposable
             return;
         using var mainThread = MainThread.Enter();
         Application.IsFocused = hasFocus;
+        _device.Audio.SetSuspended(!hasFocus);
         Hooks.Run(Hook.Focus);
+        if (!hasFocus)
+            Preferences.Save();
     }
 
     public void ReportLowMemory()
@@ -76,7 +81,9 @@ public sealed class GameLoop : IDisposable
         SetFocus(false);
         Application.IsQuitting = true;
         Scene.Unload(includeSurvivors: true);
+        Preferences.SaveNow();
         StaticState.End(Lifetime.Run);
+        Preferences.Close();
         Application.End();
     }
 }

@@ -19,7 +19,12 @@ public static class StaticState
     private static readonly List<(Lifetime Lifetime, Action Reset)> Resets = [];
 
     /// <summary>Calls <paramref name="reset"/> each time the lifetime ends, after its objects were destroyed.</summary>
-    public static void OnEnd(Lifetime lifetime, Action reset) => Resets.Add((lifetime, reset));
+    public static void OnEnd(Lifetime lifetime, Action reset)
+    {
+        // A static constructor runs on whichever thread first touches its class.
+        lock (Resets)
+            Resets.Add((lifetime, reset));
+    }
 
     /// <summary>Drops the listeners that are methods of destroyed components, for events that outlive a scene.</summary>
     public static T? WithoutDestroyed<T>(T? listeners)

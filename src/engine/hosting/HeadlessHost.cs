@@ -1,7 +1,9 @@
 using System.Runtime.CompilerServices;
 using Ringside.Engine.Input;
+using Ringside.Engine.Net;
 using Ringside.Engine.Platform;
 using Ringside.Engine.Rendering;
+using Ringside.Engine.Storage;
 
 namespace Ringside.Engine.Hosting;
 
@@ -16,6 +18,11 @@ public sealed record HostOptions
 
     /// <summary>Draws the frames, for a run that wants pictures.</summary>
     public IRenderer Renderer { get; init; } = new NullRenderer();
+
+    /// <summary>The data folder. Give the same one to a second host to restart the game.</summary>
+    public IDisk Disk { get; init; } = new MemoryDisk();
+
+    public DeviceFacts Facts { get; init; } = new("Headless", "Headless 1.0", "x64", "en", "en_US");
 }
 
 /// <summary>Runs a game with no window, a frame at a time, as tests and the playtest bot drive it.</summary>
@@ -40,9 +47,19 @@ public sealed partial class HeadlessHost : IDisposable
             WallClock = _options.WallClock,
             Input = _input,
             Renderer = _options.Renderer,
+            Disk = _options.Disk,
+            Audio = Audio,
+            Clipboard = Platform,
+            Browser = Platform,
+            Vibrator = Platform,
+            Facts = _options.Facts,
         };
         _loop = new(game, device, _options.Seed);
     }
+
+    public RecordingAudio Audio { get; } = new();
+
+    public RecordingPlatform Platform { get; } = new();
 
     /// <summary>A copy of what was logged since the start or <see cref="ClearLog"/>.</summary>
     public IReadOnlyList<LogEntry> Logged
@@ -70,7 +87,10 @@ public sealed partial class HeadlessHost : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
-            _options.WallClock.Advance(TimeSpan.FromSeconds(_options.FrameSeconds));
+            var frame = TimeSpan.FromSeconds(_options.FrameSeconds);
+            // A server answers in real time, which stepped frames would otherwise outrun.
+            OpenCalls.Await(frame);
+            _options.WallClock.Advance(frame);
             _loop.RunFrame(_options.FrameSeconds);
         }
     }

@@ -1,5 +1,8 @@
+using Ringside.Engine.Audio;
+using Ringside.Engine.Hosting;
 using Ringside.Engine.Input;
 using Ringside.Engine.Rendering;
+using Ringside.Engine.Storage;
 
 namespace Ringside.Engine.Platform;
 
@@ -11,4 +14,16 @@ public sealed record Device
     public required IInputSource Input { get; init; }
 
     public required IRenderer Renderer { get; init; }
+
+    public IDisk Disk { get; init; } = new MemoryDisk();
+
+    public IAudioOutput Audio { get; init; } = new RecordingAudio();
+
+    public IClipboard Clipboard { get; init; } = new RecordingPlatform();
+
+    public IBrowser Browser { get; init; } = new RecordingPlatform();
+
+    public IVibrator Vibrator { get; init; } = new RecordingPlatform();
+
+    public DeviceFacts Facts { get; init; } = new HostOptions().Facts;
 }

@@ -10,4 +10,10 @@ internal static class RelativePath
         && !path.AsSpan().ContainsAny('\\', ':', '\0')
         // Windows drops the dots and spaces at the end of a name, so ".. " is as bad as "..".
         && path.Split('/').All(name => name.TrimEnd('.', ' ').Length > 0);
+
+    public static void ThrowIfOutside(string name)
+    {
+        if (!StaysInside(name))
+            throw new ArgumentException($"\"{name}\" is not a name inside the data folder.", nameof(name));
+    }
 }
