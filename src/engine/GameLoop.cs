@@ -1,3 +1,4 @@
+using Ringside.Engine.Animation;
 using Ringside.Engine.Input;
 using Ringside.Engine.Physics;
 using Ringside.Engine.Platform;
@@ -44,6 +45,7 @@ public sealed class GameLoop : IDisposable
         RoutineRunner.ResumeDue();
         GameTasks.ResumeDue();
         TweenRunner.Advance();
+        Animator.AdvanceAll();
 
         Hooks.Run(Hook.LateUpdate);
 

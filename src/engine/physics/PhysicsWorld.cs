@@ -22,6 +22,8 @@ public static class PhysicsWorld
 
     internal static Roster<Joint> Joints { get; } = new();
 
+    internal static Roster<Puppet> Puppets { get; } = new();
+
     /// <summary>The nearest collider along a ray, or null. Colliders that the ray starts inside do not count.</summary>
     public static RayHit? CastRay(
         Vector3 origin,
@@ -52,7 +54,11 @@ public static class PhysicsWorld
     {
         if (Bodies.Count == 0)
             return;
+        foreach (var puppet in Puppets)
+            puppet.Animate(Clock.FixedStep);
         Sync();
+        foreach (var puppet in Puppets)
+            puppet.Drive();
         Solver.World.Gravity = Gravity;
         Solver.World.Step(Clock.FixedStep, multiThread: false);
 
@@ -89,5 +95,7 @@ public static class PhysicsWorld
             body.MarkShowDue();
         foreach (var body in Bodies)
             body.Show(progress);
+        foreach (var puppet in Puppets)
+            puppet.ShowBodies();
     }
 }
