@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Ringside.Engine.Input;
 
 namespace Ringside.Engine.Hosting;
@@ -11,6 +12,7 @@ public sealed partial class HeadlessHost
 
     public void Release() => Send(new(InputKind.PointerReleased, Pointer.Position));
 
+    [OverloadResolutionPriority(1)]
     public void Tap(Vector2 point)
     {
         Press(point);

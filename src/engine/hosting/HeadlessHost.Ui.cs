@@ -31,7 +31,7 @@ public sealed partial class HeadlessHost
         Release();
     }
 
-    public void Drag(Component element, Vector2 by, float seconds = 0.2f, bool fling = false)
+    public void DragBy(Component element, Vector2 by, float seconds = 0.2f, bool fling = false)
     {
         var from = TapPointOf(element);
         Drag(from, from + by, seconds, fling);

@@ -61,7 +61,9 @@ internal static class UiProbe
     private static bool IsDrawn(UiNode node) =>
         node.Alpha > 0f
         && node.Graphic.Transform.WorldScale is { X: not 0f, Y: not 0f }
-        && (!AreaOf(node).IsEmpty || (node.Graphic is Label && node.Clip.Contains(node.Graphic.Transform.Position.XY())));
+        && (
+            !AreaOf(node).IsEmpty || (node.Graphic is Label && node.Clip.Contains(node.Graphic.Transform.Position.XY()))
+        );
 
     private static IEnumerable<Vector2> PointsOn(UiNode node)
     {

@@ -11,8 +11,9 @@ internal static class InputPump
         {
             Pointer.Apply(input);
             Keyboard.Apply(input);
-            // The rest waits for the next frame, so that even the briefest tap is seen held for one.
-            if (Pointer.WasPressed || Pointer.WasReleased)
+            // The rest waits for the next frame, so that even the briefest tap is seen held for one, and keys keep
+            // their order among typed text.
+            if (Pointer.WasPressed || Pointer.WasReleased || input.Kind == InputKind.KeyPressed)
                 return;
         }
     }

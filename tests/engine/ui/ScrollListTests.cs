@@ -73,7 +73,7 @@ public class ScrollListTests : UiStage, IScrollListSource
         _list.JumpTo(50, jump, () => arrivals.Add(-1f));
         _list.JumpTo(9_000, jump, () => arrivals.Add(_list.CellAt(9_000)!.Transform.Position.Y));
 
-        Host.Drag(_list, new(0f, 200f));
+        Host.DragBy(_list, new(0f, 200f));
         Assert.Empty(arrivals);
         Host.Run(2f);
 
@@ -130,7 +130,7 @@ public class ScrollListTests : UiStage, IScrollListSource
         (_list.Direction, _list.Snapping) = (Axis.Horizontal, true);
         _list.SceneObject.Require<ScrollView>().Horizontal = true;
 
-        Host.Drag(_list, new(-230f, 0f));
+        Host.DragBy(_list, new(-230f, 0f));
         Host.Run(1f);
         Assert.Equal(new(250f, 0f, 100f, 500f), _list.CellAt(5)!.RectTransform.WorldBounds);
 

@@ -21,7 +21,7 @@ public class ScrollViewTests : UiStage
     [Fact]
     public void A_drag_is_not_a_tap()
     {
-        Host.Drag(_view, new(0f, 10f));
+        Host.DragBy(_view, new(0f, 10f));
         Assert.Equal((1, 0f), (_clicks, _view.Offset.Y));
 
         Host.Press(new(300f, 600f));
@@ -36,7 +36,7 @@ public class ScrollViewTests : UiStage
     [Fact]
     public void A_fling_coasts_until_a_press_catches_it_without_clicking()
     {
-        Host.Drag(_view, new(0f, 300f), fling: true);
+        Host.DragBy(_view, new(0f, 300f), fling: true);
         Host.Run(0.2f);
         Host.Tap(_view);
         var caughtAt = _view.Offset.Y;
@@ -50,13 +50,13 @@ public class ScrollViewTests : UiStage
     public void It_stretches_beyond_its_ends_and_springs_back_also_while_the_game_is_paused()
     {
         Clock.TimeScale = 0f;
-        Host.Drag(_view, new(0f, -400f));
+        Host.DragBy(_view, new(0f, -400f));
         Assert.InRange(_view.Offset.Y, -250f, -50f);
         Host.Run(1f);
         Assert.Equal(0f, _view.Offset.Y);
 
         _view.Offset = new(0f, 2000f);
-        Host.Drag(_view, new(0f, 350f), seconds: 0.05f, fling: true);
+        Host.DragBy(_view, new(0f, 350f), seconds: 0.05f, fling: true);
         Host.Run(2f);
         Assert.Equal(2400f, _view.Offset.Y);
     }
@@ -72,7 +72,7 @@ public class ScrollViewTests : UiStage
         {
             (_view.Enabled, _view.Vertical) = (enabled, vertical);
             Host.TurnWheel(_view, 3f);
-            Host.Drag(_view, new(0f, -200f));
+            Host.DragBy(_view, new(0f, -200f));
             Assert.Equal(2400f, _view.Offset.Y);
         }
     }

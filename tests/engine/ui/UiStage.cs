@@ -26,7 +26,14 @@ public abstract class UiStage : IDisposable
     }
 
     /// <summary>A child at a distance from its parent's bottom left corner.</summary>
-    protected static SceneObject Box(SceneObject parent, float x, float y, float width, float height, string name = "Box")
+    protected static SceneObject Box(
+        SceneObject parent,
+        float x,
+        float y,
+        float width,
+        float height,
+        string name = "Box"
+    )
     {
         var rect = new RectTransform { AnchorMin = Vector2.Zero, AnchorMax = Vector2.Zero };
         rect.SetOffsets(new(x, y), new(x + width, y + height));

@@ -68,7 +68,9 @@ public sealed class TextField : Control, IPointerDownHandler
     {
         Focus();
         if (IsFocused)
-            MoveCaret(TextLabel.CaretIndexAt(TextLabel.Transform.InverseTransformPoint(new(pointer.Position, 0f)).XY()));
+            MoveCaret(
+                TextLabel.CaretIndexAt(TextLabel.Transform.InverseTransformPoint(new(pointer.Position, 0f)).XY())
+            );
     }
 
     protected override void OnCreated()
@@ -105,15 +107,13 @@ public sealed class TextField : Control, IPointerDownHandler
 
     private void ReadEdits()
     {
+        Insert(Keyboard.TypedText);
+        if (Keyboard.IsHeld(Key.Control) && Keyboard.WasPressed(Key.V))
+            Insert(Application.Device.Clipboard.Text);
         if (Keyboard.WasPressed(Key.Backspace) && CaretIndex > 0)
             Change(_text.Remove(CaretIndex - 1, 1), CaretIndex - 1);
         if (Keyboard.WasPressed(Key.Delete) && CaretIndex < _text.Length)
             Change(_text.Remove(CaretIndex, 1), CaretIndex);
-
-        if (Keyboard.IsHeld(Key.Control) && Keyboard.WasPressed(Key.V))
-            Insert(Application.Device.Clipboard.Text);
-        else
-            Insert(Keyboard.TypedText);
     }
 
     private void ReadCaretKeys()
