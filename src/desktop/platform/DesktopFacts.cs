@@ -1,0 +1,21 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+using Ringside.Engine.Platform;
+
+namespace Ringside.Desktop.Platform;
+
+internal static class DesktopFacts
+{
+    public static DeviceFacts Gather()
+    {
+        // The "C" locale has no name and no language.
+        var culture = CultureInfo.CurrentUICulture is { Name.Length: > 0 } named ? named : new CultureInfo("en-US");
+        return new(
+            Model: "Desktop",
+            OperatingSystem: RuntimeInformation.OSDescription,
+            CpuArchitecture: RuntimeInformation.OSArchitecture.ToString().ToLowerInvariant(),
+            Language: culture.TwoLetterISOLanguageName,
+            Locale: culture.Name.Replace('-', '_')
+        );
+    }
+}

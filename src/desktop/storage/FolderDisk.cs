@@ -1,0 +1,86 @@
+using Ringside.Engine.Storage;
+
+namespace Ringside.Desktop.Storage;
+
+/// <summary>A folder of the real file system. Subfolders are made as they are needed.</summary>
+public sealed class FolderDisk(string folder) : IDisk
+{
+    private readonly Lock _queue = new();
+    private Task _background = Task.CompletedTask;
+
+    public string Location { get; } = Path.GetFullPath(folder);
+
+    public bool Exists(string name) => Path.Exists(PathOf(name));
+
+    public byte[]? Read(string name)
+    {
+        // Not by asking Exists first: that also says no when it may not look, and a save would pass for absent.
+        try
+        {
+            return File.ReadAllBytes(PathOf(name));
+        }
+        catch (IOException exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    public void Write(string name, ReadOnlySpan<byte> bytes)
+    {
+        using var file = Open(name, FileMode.Create);
+        file.Write(bytes);
+        file.Flush(flushToDisk: true);
+    }
+
+    public long Append(string name, ReadOnlySpan<byte> bytes)
+    {
+        using var file = Open(name, FileMode.Append);
+        file.Write(bytes);
+        return file.Position;
+    }
+
+    public void Move(string name, string newName) => File.Move(PathOf(name), PathOf(newName), overwrite: true);
+
+    public void Replace(string name, string newName, string backupName)
+    {
+        if (Exists(newName))
+            File.Replace(PathOf(name), PathOf(newName), PathOf(backupName));
+        else
+            Move(name, newName);
+    }
+
+    public void RunInBackground(Action work)
+    {
+        lock (_queue)
+            _background = _background.ContinueWith(static (_, work) => Run((Action)work!), work, TaskScheduler.Default);
+    }
+
+    public void WaitForBackground()
+    {
+        Task queued;
+        lock (_queue)
+            queued = _background;
+        queued.Wait();
+    }
+
+    private static void Run(Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+
+    private string PathOf(string name) => Path.Combine(Location, name);
+
+    private FileStream Open(string name, FileMode mode)
+    {
+        var path = PathOf(name);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        return new(path, mode, FileAccess.Write, FileShare.Read, bufferSize: 0);
+    }
+}

@@ -1,0 +1,82 @@
+using Ringside.Desktop.Storage;
+using Ringside.Engine.Storage;
+
+namespace Ringside.Desktop.Tests.Storage;
+
+public sealed class FolderDiskTests : IDisposable
+{
+    private readonly TemporaryFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void A_truncated_save_gives_way_to_the_one_before()
+    {
+        using (Start(new(_folder["new"])))
+        {
+            Preferences.SetInt("level", 1);
+            Preferences.SaveNow();
+            Preferences.SetInt("level", 2);
+        }
+        var truncated = File.ReadAllText(_folder["new/preferences.json"])[..18];
+        File.WriteAllText(_folder["new/preferences.json"], truncated);
+
+        using var host = Start(new(_folder["new"]));
+
+        Assert.Equal(1, Preferences.GetInt("level"));
+        Assert.Equal("""{"ints":{"level":2""", File.ReadAllText(_folder["new/preferences.json.damaged-1"]));
+    }
+
+    [Fact]
+    public void A_stalled_disk_holds_up_neither_saves_nor_logs()
+    {
+        var disk = new FolderDisk(_folder.Path);
+        using var host = Start(disk);
+        using var recovered = new ManualResetEventSlim();
+        disk.RunInBackground(() => recovered.Wait(TimeSpan.FromSeconds(30)));
+
+        var log = new LineLog(disk, "game.log", maxBytes: 5);
+        for (var level = 1; level <= 5; level++)
+        {
+            Preferences.SetInt("level", level);
+            Preferences.Save();
+            log.Write($"{level}");
+        }
+        Preferences.SetInt("level", 6);
+        Assert.Empty(Directory.GetFileSystemEntries(_folder.Path));
+        recovered.Set();
+        disk.WaitForBackground();
+
+        Assert.Contains("\"level\":5", File.ReadAllText(_folder["preferences.json"]));
+        Assert.False(disk.Exists("preferences.json.bak"), "the five saves were written as one");
+        Assert.Equal("1\n2\n(3 lines dropped)\n", File.ReadAllText(_folder["logs/game.log.old"]));
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_written_is_logged_once_and_played_in()
+    {
+        File.WriteAllText(_folder["file"], "");
+        Assert.True(FolderLock.TryTake(_folder["file/data"], out _));
+        using var host = Start(new(_folder["file/data"]));
+
+        DataFolder.OpenLog("game.log").Write("line");
+        Preferences.SetInt("level", 1);
+        Preferences.SaveNow();
+        Preferences.SaveNow();
+
+        Assert.Equal(LogLevel.Error, Assert.Single(host.Logged).Level);
+    }
+
+    [Fact]
+    public void Only_one_copy_at_a_time_holds_a_folder()
+    {
+        Assert.True(FolderLock.TryTake(_folder.Path, out var first));
+        Assert.False(FolderLock.TryTake(_folder.Path, out _));
+
+        first.Dispose();
+        Assert.True(FolderLock.TryTake(_folder.Path, out var second));
+        second.Dispose();
+    }
+
+    private static HeadlessHost Start(FolderDisk disk) => new(new HostOptions { Disk = disk });
+}
