@@ -19,14 +19,15 @@ public sealed class Canvas : UiComponent
 
     public bool IsRoot => Transform.Parent?.SceneObject.GetInParents<Canvas>() is null;
 
-    protected override void OnCreated()
-    {
-        if (IsRoot)
-            FillScreen();
-    }
+    protected override void OnCreated() => FillScreen();
 
-    internal void FillScreen()
+    protected override void OnLateUpdate() => FillScreen();
+
+    private void FillScreen()
     {
+        if (!IsRoot)
+            return;
+
         var scale = SceneObject.Get<CanvasScaler>() is { Enabled: true } scaler ? scaler.ScaleFactor : 1f;
         var rect = RectTransform;
         rect.AnchorMin = rect.AnchorMax = rect.Pivot = new(0.5f);

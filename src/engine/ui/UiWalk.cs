@@ -49,7 +49,6 @@ public sealed class UiWalk
 
         if (transform is RectTransform && transform.SceneObject.Get<Canvas>() is { } canvas)
         {
-            canvas.FillScreen();
             Visit(transform, new(null!, 1f, Screen.UiSpace, true, true) { SortingOrder = canvas.SortingOrder });
             return;
         }

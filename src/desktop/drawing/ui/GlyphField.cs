@@ -7,7 +7,10 @@ namespace Ringside.Desktop.Drawing.Ui;
 /// <summary>
 /// A glyph as a signed distance field, from which the shader cuts a sharp edge at any size and, further out, an outline.
 /// </summary>
-/// <param name="Pixels">Rows from the bottom up: 0 at <see cref="Outside"/>, 255 at <see cref="Inside"/>.</param>
+/// <param name="Pixels">
+/// Rows from the bottom up. The mean of the four channels goes from 0 at <see cref="Outside"/> to 1 at
+/// <see cref="Inside"/>: each holds a quarter of the range, as one byte alone leaves large letters ragged.
+/// </param>
 /// <param name="Area">What the pixels cover, in ems from the pen: the ink and <see cref="Outside"/> around it.</param>
 internal sealed record GlyphField(uint[] Pixels, int Width, int Height, Rect Area)
 {
@@ -20,6 +23,7 @@ internal sealed record GlyphField(uint[] Pixels, int Width, int Height, Rect Are
     private const float PixelsPerEm = 96f;
     private const int StepsPerCurve = 6;
 
+    private static readonly Vector4 Quarters = new(0f, 1f, 2f, 3f);
     private static readonly SKFont Shapes = new(SKTypeface.FromData(SKData.CreateCopy(Font.Default.File)), PixelsPerEm)
     {
         Hinting = SKFontHinting.None,
@@ -42,7 +46,9 @@ internal sealed record GlyphField(uint[] Pixels, int Width, int Height, Rect Are
                 for (var lane = 0; lane < Math.Min(Vector<float>.Count, cell.Width - column); lane++)
                 {
                     var level = Scalar.InverseLerp(-Outside, Inside, distances[lane] / PixelsPerEm);
-                    pixels[row * cell.Width + column + lane] = Color.White.WithAlpha(level).ToRgba32();
+                    pixels[row * cell.Width + column + lane] = Color
+                        .FromVector(new Vector4(4f * level) - Quarters)
+                        .ToRgba32();
                 }
             }
         }

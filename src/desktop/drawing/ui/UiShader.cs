@@ -46,7 +46,7 @@ internal sealed class UiShader : IDisposable
 
         void main() {
             vec4 texel = texture(picture, uv);
-            texel = mix(texel, vec4(clamp(texel.a * field.x + field.y, 0.0, 1.0)), field.z);
+            texel = mix(texel, vec4(clamp(dot(texel, vec4(0.25)) * field.x + field.y, 0.0, 1.0)), field.z);
 
             vec4 within = clamp(edges + 0.5, 0.0, 1.0);
             vec2 across = within.xy + within.zw - 1.0;

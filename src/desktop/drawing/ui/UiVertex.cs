@@ -5,7 +5,7 @@ namespace Ringside.Desktop.Drawing.Ui;
 /// <param name="Color">Premultiplied.</param>
 /// <param name="Edges">The distances to the four edges that are to be softened.</param>
 /// <param name="Sector">The distances to a sector's two sides, and 1 if both must hold or 0 if either will do.</param>
-/// <param name="Field">Scale and bias from a texel's alpha to coverage, and 1 if that replaces the texel.</param>
+/// <param name="Field">Scale and bias from a texel's mean to coverage, and 1 if that replaces the texel.</param>
 internal readonly record struct UiVertex(
     Vector2 Position,
     Vector2 Uv,

@@ -7,6 +7,9 @@ public sealed class Font
 {
     private const string DefaultPath = "fonts/LilitaOne-Regular.ttf";
 
+    // The typeface's own space is so narrow that outlined words run together.
+    private const float SpaceWidth = 0.26f;
+
     private static readonly Lazy<Font> Shipped = new(() =>
         new(Resources.LoadBytes(DefaultPath) ?? throw new FileNotFoundException($"There is no font \"{DefaultPath}\"."))
     );
@@ -23,6 +26,7 @@ public sealed class Font
         _characters = reader
             .Characters()
             .ToDictionary(each => each.Character, each => (each.Glyph, reader.Advance(each.Glyph)));
+        _characters[' '] = _characters[' '] with { Advance = SpaceWidth };
         _kerning = reader.Kerning();
     }
 

@@ -1,0 +1,67 @@
+using Ringside.Desktop.Drawing.Ui;
+using Ringside.Engine.Rendering;
+using Ringside.Engine.Ui;
+
+namespace Ringside.Desktop.Tests.Drawing;
+
+public sealed class UiRasterTests
+{
+    [Theory]
+    [InlineData(true, 0x80000080u)]
+    [InlineData(false, 0x800000FFu)]
+    public void An_svg_is_rasterised_bottom_up_at_any_size(bool premultiplied, uint halfRed)
+    {
+        const string TopHalf = """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10">
+              <rect width="10" height="5" fill="red" opacity="0.502"/>
+            </svg>
+            """;
+
+        var pixels = TextureRasteriser.Rasterise(new SvgTexture(10, 10, TopHalf), 2, 2, premultiplied);
+
+        Assert.Equal([0u, 0u, halfRed, halfRed], pixels);
+    }
+
+    [Fact]
+    public void A_broken_svg_is_reported_once_and_comes_out_clear()
+    {
+        using var host = new HeadlessHost();
+        var broken = new SvgTexture(10, 10, "<svg><rect");
+
+        Assert.Equal([0u], TextureRasteriser.Rasterise(broken, 1, 1, premultiplied: true));
+        Assert.Equal([0u, 0u], TextureRasteriser.Rasterise(broken, 2, 1, premultiplied: true));
+        Assert.Single(host.Errors);
+    }
+
+    [Fact]
+    public void A_growing_sprite_is_rasterised_at_few_sizes_and_never_too_coarsely_or_finely()
+    {
+        var texture = new SvgTexture(128, 128, "");
+        var sizes = Enumerable
+            .Range(16, 1000)
+            .ToDictionary(shown => shown, shown => UiAtlas.RasterSize(texture, new(shown)).Width);
+
+        Assert.All(sizes, size => Assert.InRange((float)size.Value / size.Key, 0.99f, 2.01f));
+        Assert.InRange(sizes.Values.Distinct().Count(), 1, 13);
+        Assert.Equal(AtlasPage.MaxPictureSize, UiAtlas.RasterSize(texture, new(1e9f)).Width);
+    }
+
+    [Fact]
+    public void Every_glyphs_field_has_ink_and_falls_away_towards_its_border()
+    {
+        var characters = Enumerable.Range('!', 0xFF - ' ').Select(code => (char)code);
+        foreach (
+            var character in characters.Where(each => Font.Default.Has(each) && each is not ('\u00A0' or '\u00AD'))
+        )
+        {
+            var field = GlyphField.Of(character);
+            var sides = field.Pixels.Where((_, i) => i % field.Width == 0 || (i + 1) % field.Width == 0);
+
+            Assert.True(field.Pixels.Max(Distance) > 0f, $"'{character}' has no ink");
+            Assert.True(sides.Max(Distance) < -0.24f, $"'{character}' leaks");
+        }
+
+        static float Distance(uint pixel) =>
+            float.Lerp(-GlyphField.Outside, GlyphField.Inside, BitConverter.GetBytes(pixel).Sum(part => part) / 1020f);
+    }
+}
