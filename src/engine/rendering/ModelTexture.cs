@@ -4,7 +4,7 @@ namespace Ringside.Engine.Rendering;
 /// A still picture of a model on a transparent background, framed to fit and lit as in a studio. The model is built
 /// when the picture is first drawn, and never enters the scene.
 /// </summary>
-public sealed class ModelTexture(int width, int height, Func<SceneObject> buildModel) : Texture(width, height)
+public sealed class ModelTexture(int width, int height, Func<SceneObject> buildModel) : RenderTexture(width, height)
 {
     /// <summary>The camera's Euler angles. The default looks at the +z side, a little from above and aside.</summary>
     public Vector3 ViewAngles { get; init; } = new(12f, 205f, 0f);

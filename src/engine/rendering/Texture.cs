@@ -21,7 +21,7 @@ public sealed class SvgTexture(int width, int height, string markup) : Texture(w
 }
 
 /// <summary>A picture that a camera draws into.</summary>
-public sealed class RenderTexture(int width, int height) : Texture(width, height)
+public class RenderTexture(int width, int height) : Texture(width, height)
 {
     /// <summary>A copy of what was last drawn into it.</summary>
     public PixelTexture ReadPixels() => Application.Device.Renderer.ReadPixels(this);

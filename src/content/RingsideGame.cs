@@ -1,0 +1,9 @@
+using Ringside.Content.Samples;
+
+namespace Ringside.Content;
+
+/// <summary>The game as it ships.</summary>
+public static class RingsideGame
+{
+    public static GameDefinition Definition { get; } = new("com.zorvane.ringside", "1.0.0", [SampleScene.Definition]);
+}

@@ -1,0 +1,9 @@
+namespace Ringside.Content.Samples;
+
+/// <summary>A scene that shows what the engine can draw.</summary>
+public static class SampleScene
+{
+    public static SceneDefinition Definition { get; } = new("sample", Build);
+
+    private static IEnumerable<SceneObject> Build() => [SampleStage.Build()];
+}

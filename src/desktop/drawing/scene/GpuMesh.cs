@@ -1,0 +1,59 @@
+using System.Runtime.InteropServices;
+using Ringside.Engine.Rendering;
+
+namespace Ringside.Desktop.Drawing;
+
+/// <summary>A mesh on the GPU: rigid and shared, or one skinned renderer's own, posed in world space.</summary>
+internal sealed class GpuMesh : IDisposable
+{
+    private bool _hasHullNormals;
+
+    public GpuMesh(Mesh mesh, bool isPosed)
+    {
+        var count = mesh.Positions.Length;
+        (Source, Bounds, _hasHullNormals) = (new(mesh), Bounds.Around(mesh.Positions), isPosed);
+        Vertices = new(mesh.Indices);
+        Vertices.Add<Vector3>(VertexPart.Position, mesh.Positions, isPosed);
+        Vertices.Add<Vector3>(VertexPart.Normal, mesh.Normals, isPosed);
+        Vertices.Add<Vector2>(VertexPart.Uv, mesh.Uvs.Length > 0 ? mesh.Uvs : new Vector2[count]);
+        var colors = mesh.Colors.Length > 0 ? mesh.Colors : Enumerable.Repeat(Color.White, count);
+        Vertices.Add<uint>(VertexPart.Color, [.. colors.Select(color => color.ToRgba32())]);
+        if (isPosed)
+            Vertices.UseNormalsForHull();
+    }
+
+    public WeakReference<Mesh> Source { get; }
+
+    public VertexArray Vertices { get; }
+
+    public Bounds Bounds { get; private set; }
+
+    public long PosedInFrame { get; private set; } = -1;
+
+    public void Pose(ReadOnlySpan<Vector3> positions, ReadOnlySpan<Vector3> normals, long frame)
+    {
+        (Bounds, PosedInFrame) = (Bounds.Around(positions), frame);
+        Vertices.Update(VertexPart.Position, positions);
+        Vertices.Update(VertexPart.Normal, normals);
+    }
+
+    /// <summary>Joins the normals that meet at a sharp edge, where an outline would otherwise split open.</summary>
+    public void EnsureHullNormals(Mesh mesh)
+    {
+        if (_hasHullNormals)
+            return;
+        _hasHullNormals = true;
+
+        const float CellsPerMetre = 5000f;
+        var cells = Array.ConvertAll(
+            mesh.Positions,
+            position => Vector3.Round(position * CellsPerMetre) + Vector3.Zero
+        );
+        Dictionary<Vector3, Vector3> sums = [];
+        foreach (var (cell, normal) in cells.Zip(mesh.Normals).Distinct())
+            CollectionsMarshal.GetValueRefOrAddDefault(sums, cell, out _) += normal;
+        Vertices.Add<Vector3>(VertexPart.HullNormal, Array.ConvertAll(cells, cell => sums[cell].NormalizedOrZero()));
+    }
+
+    public void Dispose() => Vertices.Dispose();
+}

@@ -1,0 +1,42 @@
+using Ringside.Engine.Rendering;
+
+namespace Ringside.Desktop.Drawing;
+
+/// <summary>
+/// The scene's shaders, compiled as they are first needed. Textures and shadows are variants, not branches, because a
+/// software renderer pays for both sides of a branch.
+/// </summary>
+internal sealed class SceneShaders : IDisposable
+{
+    private readonly Dictionary<(string File, bool IsTextured, bool IsShadowed), ShaderProgram> _programs = [];
+
+    public ShaderProgram Outline => Get("outline");
+
+    public ShaderProgram Sky => Get("sky");
+
+    public ShaderProgram For(ShaderKind kind, bool isTextured, bool isShadowed) =>
+        kind switch
+        {
+            ShaderKind.Toon => Get("toon", isTextured, isShadowed),
+            ShaderKind.Shield => Get("shield"),
+            _ => Get("unlit", isTextured),
+        };
+
+    public void Dispose()
+    {
+        foreach (var program in _programs.Values)
+            program.Dispose();
+    }
+
+    private ShaderProgram Get(string file, bool isTextured = false, bool isShadowed = false)
+    {
+        var key = (file, isTextured, isShadowed);
+        if (!_programs.TryGetValue(key, out var program))
+            _programs[key] = program = new(
+                file,
+                $"TEXTURED {(isTextured ? 1 : 0)}",
+                $"SHADOWED {(isShadowed ? 1 : 0)}"
+            );
+        return program;
+    }
+}

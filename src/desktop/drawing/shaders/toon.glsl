@@ -1,0 +1,96 @@
+// Lit surfaces: a soft two-tone ramp over ambient light, with a highlight, a rim and mirrored surroundings.
+
+uniform vec4 _Tiling, _Gloss, _Metal, _Rim, _Emission;
+uniform vec4 toLight, lightColor, shadowColor;
+uniform vec4 ambientAbove, ambientAround, ambientBelow;
+uniform vec4 mirrorAbove, mirrorAround, mirrorBelow;
+
+VARYING vec3 vWorld;
+VARYING vec3 vNormal;
+VARYING vec4 vColor;
+#if TEXTURED
+VARYING vec2 vUv;
+uniform sampler2D picture;
+#endif
+#if SHADOWED
+VARYING vec3 vShadow;
+uniform mat4 worldToShadow;
+uniform vec4 shadowTexel; // its size in the map, and in metres
+uniform vec4 shadowReach; // strength, distance
+uniform sampler2DShadow shadowMap;
+#endif
+
+#ifdef VERTEX
+void main() {
+    vWorld = worldPosition();
+    vNormal = worldNormal(normal);
+    vColor = color * _Color * _Tint;
+#if TEXTURED
+    vUv = uv * _Tiling.xy + _Tiling.zw;
+#endif
+#if SHADOWED
+    // Looking the shadow up a little off the surface keeps it from shading itself.
+    vec3 lifted = vWorld + (vNormal * 1.9 + toLight.xyz * 1.2) * shadowTexel.y;
+    vShadow = (worldToShadow * vec4(lifted, 1.0)).xyz * 0.5 + 0.5;
+#endif
+    gl_Position = worldToClip * vec4(vWorld, 1.0);
+}
+#else
+const float SUN_SHARE = 0.42;
+const vec3 RIM_COLOR = vec3(0.62, 0.78, 1.0);
+
+vec3 surroundings(float up, vec4 above, vec4 around, vec4 below) {
+    return mix(around.rgb, up > 0.0 ? above.rgb : below.rgb, abs(up));
+}
+
+float sunlight(float depth) {
+#if SHADOWED
+    vec2 step = vec2(0.9, 0.35) * shadowTexel.x;
+    float lit = texture(shadowMap, vShadow + vec3(step.x, step.y, 0.0))
+        + texture(shadowMap, vShadow + vec3(-step.y, step.x, 0.0))
+        + texture(shadowMap, vShadow + vec3(-step.x, -step.y, 0.0))
+        + texture(shadowMap, vShadow + vec3(step.y, -step.x, 0.0));
+    vec2 fromMiddle = abs(vShadow.xy - 0.5);
+    float inMap = max(fromMiddle.x, fromMiddle.y) < 0.5 ? 1.0 : 0.0;
+    float near = clamp((1.0 - depth / shadowReach.y) * 6.0, 0.0, 1.0);
+    return mix(1.0, smoothstep(0.0, 4.0, lit), shadowReach.x * near * inMap);
+#else
+    return 1.0;
+#endif
+}
+
+void main() {
+    vec4 base = vColor;
+#if TEXTURED
+    base *= paint(picture, vUv);
+#endif
+    vec3 n = normalize(gl_FrontFacing ? vNormal : -vNormal);
+    vec3 v = normalize(towardsEye(vWorld));
+    float depth = depthOf(vWorld);
+    float facing = max(dot(n, v), 0.0);
+    float sunward = dot(n, toLight.xyz);
+    float lit = (0.72 * smoothstep(0.0, 0.3, sunward) + 0.28 * max(sunward, 0.0)) * sunlight(depth);
+
+    // Shade leans to the shadow colour and deepens the surface's own hue, so that it never turns grey.
+    vec3 hue = base.rgb / max(max(base.r, base.g), max(base.b, 0.01));
+    vec3 shade = mix(vec3(1.0), shadowColor.rgb * 1.8, 0.4) * mix(vec3(1.0), hue, 0.22);
+    vec3 ambient = surroundings(n.y, ambientAbove, ambientAround, ambientBelow) * (0.9 + 0.16 * facing);
+    vec3 rgb = base.rgb * (ambient * mix(shade, vec3(1.0), lit) + lightColor.rgb * (SUN_SHARE * lit));
+
+    // A bright band above a dark horizon is what makes metal read as metal.
+    float up = 2.0 * facing * n.y - v.y;
+    float band = 0.5 + 0.75 * smoothstep(-0.2, 0.1, up) - 0.3 * smoothstep(0.35, 0.75, abs(up + 0.1)) * sign(up);
+    vec3 mirrored = mix(surroundings(up, mirrorAbove, mirrorAround, mirrorBelow), vec3(0.7), 0.5) * band;
+    rgb = mix(rgb, base.rgb * (mirrored + lightColor.rgb * (0.38 * lit)), _Metal.x * 0.85);
+
+    float gloss = _Gloss.x;
+    float aligned = dot(n, normalize(toLight.xyz + v));
+    float spot = smoothstep(mix(0.82, 0.972, sqrt(gloss)), mix(1.0, 0.984, gloss), aligned);
+    rgb += lightColor.rgb * mix(vec3(1.0), 0.4 + base.rgb, _Metal.x) * (spot * lit * gloss * 0.62);
+
+    float edge = smoothstep(0.55, 0.9, 1.0 - facing) * (0.75 + 0.25 * n.y) * (1.0 - 0.55 * lit);
+    rgb += RIM_COLOR * (0.45 + 0.55 * base.rgb) * (edge * _Rim.x * 0.42);
+
+    pixel = finish(rgb + _Emission.rgb, base.a, depth);
+}
+#endif

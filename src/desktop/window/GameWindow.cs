@@ -1,0 +1,136 @@
+using System.Diagnostics;
+using Ringside.Desktop.Drawing;
+using Ringside.Engine.Input;
+using Ringside.Engine.Rendering;
+using ConfigFlags = Raylib_cs.ConfigFlags;
+using Raylib = Raylib_cs.Raylib;
+
+namespace Ringside.Desktop.Window;
+
+/// <summary>The resizable window in which the portrait picture is letterboxed. A process has one at most.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private const string Title = "Ringside";
+    private const float MaxShareOfMonitor = 0.9f;
+    private const int SuspendedPollMilliseconds = 30;
+
+    private static readonly PixelSize DefaultSize = new(540, 960);
+
+    private readonly WindowInput _input = new();
+    private readonly FrameRenderer _renderer = new();
+    private volatile bool _isClosing;
+
+    private GameWindow() { }
+
+    public IInputSource Input => _input;
+
+    public IRenderer Renderer => _renderer;
+
+    private static bool HasFocus => Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
+
+    /// <summary>Opens the window, or says on the error stream why it cannot and returns null.</summary>
+    /// <param name="size">By default 540 x 960, or as much of that as fits the monitor.</param>
+    public static GameWindow? TryOpen(PixelSize? size = null)
+    {
+        if (!Display.IsAvailable())
+        {
+            Console.Error.WriteLine("Ringside cannot open a window: there is no display.");
+            return null;
+        }
+
+        Display.WatchRaylib();
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+        var (width, height) = size ?? DefaultSize;
+        Raylib.InitWindow(width, height, Title);
+        Raylib.SetExitKey(Raylib_cs.KeyboardKey.Null);
+        Raylib.SetWindowMinSize(DefaultSize.Width / 4, DefaultSize.Height / 4);
+        if (size is null)
+            FitMonitor();
+        return new();
+    }
+
+    /// <summary>Runs frames until the window is closed, and none while it is out of focus.</summary>
+    public void Run(GameLoop loop)
+    {
+        var clock = Stopwatch.StartNew();
+        var (lastFrame, nextFrame) = (TimeSpan.Zero, TimeSpan.Zero);
+        while (!_isClosing)
+        {
+            loop.SetFocus(HasFocus);
+            if (!HasFocus)
+            {
+                Suspend();
+                lastFrame = clock.Elapsed;
+                continue;
+            }
+
+            var now = clock.Elapsed;
+            loop.RunFrame((float)(now - lastFrame).TotalSeconds);
+            lastFrame = now;
+            Poll();
+            Raylib.SwapScreenBuffer();
+
+            // Counted from when the frame was due, so that oversleeping does not add up; a late one owes nothing.
+            var period = TimeSpan.FromSeconds(Screen.TargetFrameRate > 0 ? 1.0 / Screen.TargetFrameRate : 0.0);
+            nextFrame = (now - nextFrame < period ? nextFrame : now) + period;
+            for (Poll(); clock.Elapsed < nextFrame; Poll())
+                Thread.Sleep(1);
+        }
+    }
+
+    /// <summary>Ends <see cref="Run"/> after the current frame. Any thread may call it.</summary>
+    public void Close() => _isClosing = true;
+
+    /// <summary>Draws the game as it stands and returns the picture, without the bars beside it.</summary>
+    public PixelTexture Capture()
+    {
+        _renderer.DrawFrame();
+        var picture = _renderer.Picture;
+        var pixels = Framebuffer.Window.Read(picture);
+        foreach (ref var pixel in pixels.AsSpan())
+            pixel |= 0xFF000000;
+        Raylib.SwapScreenBuffer();
+        return new(picture.Width, picture.Height, pixels);
+    }
+
+    public void SaveScreenshot(string path) => Png.Save(Capture(), path);
+
+    public void Dispose()
+    {
+        _renderer.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private static void FitMonitor()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var (across, down) = (Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var room = new PixelSize(across, (int)(down * MaxShareOfMonitor));
+        if (down == 0 || room.Height >= DefaultSize.Height)
+            return;
+
+        var (width, height) = Letterbox.Fit(room).Size;
+        var corner = Raylib.GetMonitorPosition(monitor);
+        Raylib.SetWindowSize(width, height);
+        Raylib.SetWindowPosition((int)corner.X + (across - width) / 2, (int)corner.Y + (down - height) / 2);
+    }
+
+    private void Suspend()
+    {
+        Thread.Sleep(SuspendedPollMilliseconds);
+        Poll();
+        if (!Raylib.IsWindowResized())
+            return;
+        _renderer.DrawFrame();
+        Raylib.SwapScreenBuffer();
+    }
+
+    private void Poll()
+    {
+        Raylib.PollInputEvents();
+        _input.Collect();
+        // Raylib forgets the request at its next poll.
+        if (Raylib.WindowShouldClose())
+            _isClosing = true;
+    }
+}

@@ -1,0 +1,10 @@
+namespace Ringside.Playtest;
+
+internal static class Scenarios
+{
+    // csharpier-ignore
+    public static IReadOnlyList<IScenario> All { get; } =
+    [
+        new GalleryScenario(),
+    ];
+}
