@@ -1,18 +1,17 @@
 using Ringside.Content;
-using Ringside.Desktop.Window;
-using Ringside.Engine.Platform;
+using Ringside.Desktop;
 
-using var window = GameWindow.TryOpen();
-if (window is null)
-    return 1;
-
-Log.Written += entry => Console.WriteLine(entry);
-var device = new Device
+var game = RingsideGame.Definition;
+var options = CommandLine.Parse(args, game);
+if (options.Mistake is { } mistake)
 {
-    WallClock = TimeProvider.System,
-    Input = window.Input,
-    Renderer = window.Renderer,
-};
-using var loop = new GameLoop(RingsideGame.Definition, device, seed: (ulong)TimeProvider.System.GetTimestamp());
-window.Run(loop);
-return 0;
+    Console.Error.WriteLine(mistake);
+    Console.Error.WriteLine(CommandLine.Usage(game));
+    return (int)ExitCode.BadArguments;
+}
+if (options.WantsHelp)
+{
+    Console.WriteLine(CommandLine.Usage(game));
+    return (int)ExitCode.Success;
+}
+return (int)Launcher.Play(game, options);

@@ -16,7 +16,11 @@ internal sealed class Speakers : IAudioOutput, IDisposable
 
     private AudioStream? _stream;
 
-    public Speakers() => Open();
+    public Speakers()
+    {
+        QuietenAlsa();
+        Open();
+    }
 
     public void Play(AudioSource source, AudioClip clip)
     {
@@ -38,6 +42,22 @@ internal sealed class Speakers : IAudioOutput, IDisposable
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static unsafe void Fill(void* samples, uint count) => Mixer.Mix(new(samples, (int)count));
+
+    // With no sound card, ALSA would fill the terminal with every device it tried.
+    private static unsafe void QuietenAlsa()
+    {
+        if (
+            OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler)
+        )
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
+    }
 
     private unsafe void Open()
     {

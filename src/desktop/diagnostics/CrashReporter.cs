@@ -5,36 +5,64 @@ using Ringside.Engine.Storage;
 
 namespace Ringside.Desktop.Diagnostics;
 
-/// <summary>Writes down an exception that ends the program, in <c>logs/crash.log</c>.</summary>
-internal sealed class CrashReporter(IDisk disk, TimeProvider clock, string version)
+/// <summary>Writes an exception that ends the program, on whichever thread, to <c>logs/crash.log</c>.</summary>
+internal sealed class CrashReporter : IDisposable
 {
     private const string Name = "logs/crash.log";
     private const int MaxBytes = 256 * 1024;
 
-    /// <summary>Also lets a save that is under way finish. Returns what to tell the player.</summary>
-    public string Report(object exception)
+    private readonly IDisk _disk;
+    private readonly TimeProvider _clock;
+    private readonly string _version;
+
+    public CrashReporter(IDisk disk, TimeProvider clock, string version)
+    {
+        (_disk, _clock, _version) = (disk, clock, version);
+        AppDomain.CurrentDomain.UnhandledException += OnUnhandled;
+    }
+
+    /// <summary>Runs the main thread's work. An exception unwinds it first, which ends the run and so saves.</summary>
+    public ExitCode Guard(Func<ExitCode> work)
+    {
+        try
+        {
+            return work();
+        }
+        catch (Exception exception)
+        {
+            Report(exception);
+            return ExitCode.Crashed;
+        }
+    }
+
+    public void Dispose() => AppDomain.CurrentDomain.UnhandledException -= OnUnhandled;
+
+    private void OnUnhandled(object sender, UnhandledExceptionEventArgs crash) => Report(crash.ExceptionObject);
+
+    private void Report(object exception)
     {
         var report = string.Create(
             CultureInfo.InvariantCulture,
             $"""
-            Ringside {version} crashed at {clock.GetLocalNow():yyyy-MM-dd HH:mm:ss zzz}
+            Ringside {_version} crashed at {_clock.GetLocalNow():yyyy-MM-dd HH:mm:ss zzz}
             {RuntimeInformation.OSDescription}, {RuntimeInformation.ProcessArchitecture}, {RuntimeInformation.FrameworkDescription}
             {exception}
 
 
             """
         );
-        disk.WaitForBackground();
+        // A save that is under way gets to finish.
+        _disk.WaitForBackground();
         try
         {
-            if (disk.Read(Name)?.Length >= MaxBytes)
-                disk.Move(Name, Name + ".old");
-            disk.Append(Name, Encoding.UTF8.GetBytes(report));
-            return $"Ringside crashed. Your save is kept, and there is a report in {Path.Join(disk.Location, Name)}";
+            if (_disk.Read(Name)?.Length >= MaxBytes)
+                _disk.Move(Name, Name + ".old");
+            _disk.Append(Name, Encoding.UTF8.GetBytes(report));
+            Console.Error.WriteLine($"Ringside crashed. There is a report in {Path.Join(_disk.Location, Name)}");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            return report;
+            Console.Error.Write(report);
         }
     }
 }

@@ -1,5 +1,4 @@
 using Ringside.Engine.Audio;
-using Ringside.Engine.Hosting;
 using Ringside.Engine.Input;
 using Ringside.Engine.Rendering;
 using Ringside.Engine.Storage;
@@ -15,15 +14,15 @@ public sealed record Device
 
     public required IRenderer Renderer { get; init; }
 
-    public IDisk Disk { get; init; } = new MemoryDisk();
+    public required IDisk Disk { get; init; }
 
-    public IAudioOutput Audio { get; init; } = new RecordingAudio();
+    public required IAudioOutput Audio { get; init; }
 
-    public IClipboard Clipboard { get; init; } = new RecordingPlatform();
+    public required IClipboard Clipboard { get; init; }
 
-    public IBrowser Browser { get; init; } = new RecordingPlatform();
+    public required IBrowser Browser { get; init; }
 
-    public IVibrator Vibrator { get; init; } = new RecordingPlatform();
+    public required IVibrator Vibrator { get; init; }
 
-    public DeviceFacts Facts { get; init; } = new HostOptions().Facts;
+    public required DeviceFacts Facts { get; init; }
 }
