@@ -16,7 +16,11 @@ internal static class HomePage
     {
         var cash = page.AddCounter(At.TopLeft(340f, 84f).Right(40f).Down(48f), Icons.Cash, "0");
         page.AddCounter(At.TopLeft(300f, 84f).Right(420f).Down(48f), Icons.Gem, "120");
-        var settings = page.AddButton(At.TopRight(124f, 130f).Left(32f).Down(28f), Sprites.BlueButton, icon: Icons.Settings);
+        var settings = page.AddButton(
+            At.TopRight(124f, 130f).Left(32f).Down(28f),
+            Sprites.BlueButton,
+            icon: Icons.Settings
+        );
 
         var health = page.AddBar(At.Top(520f, 56f).Down(240f), Palette.Red, 0.6f);
         health.AddTrail(Color.White, 0.75f);
@@ -33,8 +37,10 @@ internal static class HomePage
 
         var upgrades = page.AddRow(At.AcrossBottom(410f).Up(24f), spacing: 20f);
         AddUpgrade(upgrades, "POWER", Icons.Power, Palette.Red).AddButton(Buy, Sprites.GreenButton, "250", Icons.Cash);
-        AddUpgrade(upgrades, "STAMINA", Icons.Stamina, Palette.Blue).AddButton(Buy, Sprites.PurpleButton, "FREE", Icons.Video);
-        var tooDear = AddUpgrade(upgrades, "INCOME", Icons.Income, Palette.Gold).AddButton(Buy, Sprites.GreenButton, "12.5K", Icons.Cash);
+        AddUpgrade(upgrades, "STAMINA", Icons.Stamina, Palette.Blue)
+            .AddButton(Buy, Sprites.PurpleButton, "FREE", Icons.Video);
+        var tooDear = AddUpgrade(upgrades, "INCOME", Icons.Income, Palette.Gold)
+            .AddButton(Buy, Sprites.GreenButton, "12.5K", Icons.Cash);
         tooDear.Button.Interactable = false;
 
         var popup = SettingsPopup.Build(page);

@@ -21,6 +21,7 @@ public static class KitSample
     public static SceneObject Build()
     {
         var canvas = Elements.NewCanvas("KitSample");
+        canvas.Add(new UiDispatcher());
         var pages = canvas.AddBox(At.Fill(0f, 0f, 0f, 160f), "Pages");
         canvas.AddImage(At.AcrossBottom(160f), null, Palette.Ink);
         canvas.AddImage(At.AcrossBottom(152f), null, Palette.Navy);

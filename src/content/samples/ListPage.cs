@@ -14,7 +14,9 @@ internal static class ListPage
     {
         var body = page.AddSheet("LADDER", Palette.Green);
         body.AddTextField(At.AcrossTop(104f), "Your name");
-        body.AddWell(At.Fill(0f, 124f, 0f, 0f)).AddScrollList(At.Fill(0f, 10f, 0f, 10f), spacing: 6f, padding: 16f).DataSource = new Ladder();
+        body.AddWell(At.Fill(0f, 124f, 0f, 0f))
+            .AddScrollList(At.Fill(0f, 10f, 0f, 10f), spacing: 6f, padding: 16f)
+            .DataSource = new Ladder();
     }
 
     private static Row BuildRow()

@@ -27,9 +27,13 @@ internal static class PiecesPage
         var tile = At.Size(174f, 192f);
         tiles.AddTile(tile, Color.Hex(0xA5BBDB), Icons.Glove);
         tiles.AddTile(tile, Color.Hex(0x00BDA6), Icons.Shield).Root.AddIcon(At.BottomRight(72f, 72f), Icons.Tick);
-        tiles.AddTile(tile, Color.Hex(0xC82CFF), Icons.Glove).Root.AddBadge(At.Bottom(116f, 48f), "Lv 12", Palette.Slate);
+        tiles
+            .AddTile(tile, Color.Hex(0xC82CFF), Icons.Glove)
+            .Root.AddBadge(At.Bottom(116f, 48f), "Lv 12", Palette.Slate);
         tiles.AddTile(tile, Color.Hex(0xFFC83C), Icons.Glove).Blueprint.Active = true;
-        tiles.AddTile(tile, Color.Hex(0xF8203A), Icons.Skull).Root.AddBadge(At.TopRight(56f, 56f).Up(12f).Right(8f), "!", Palette.Green);
+        tiles
+            .AddTile(tile, Color.Hex(0xF8203A), Icons.Skull)
+            .Root.AddBadge(At.TopRight(56f, 56f).Up(12f).Right(8f), "!", Palette.Green);
 
         var buttons = body.AddGrid(At.Size(920f, 284f), new(296f, 136f), spacing: 12f);
         var cell = At.Size(296f, 136f);

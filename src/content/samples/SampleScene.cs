@@ -5,5 +5,5 @@ public static class SampleScene
 {
     public static SceneDefinition Definition { get; } = new("sample", Build);
 
-    private static IEnumerable<SceneObject> Build() => [SampleStage.Build()];
+    private static IEnumerable<SceneObject> Build() => [SampleStage.Build(), KitSample.Build()];
 }

@@ -78,6 +78,7 @@ public sealed class KitTests : IDisposable
 
     private void Show()
     {
+        _host.Add(new UiDispatcher());
         Scene.Add(_canvas.SceneObject);
         _host.Step();
     }

@@ -1,5 +1,6 @@
 using Ringside.Content;
 using Ringside.Content.Samples;
+using Ringside.Engine.Ui;
 
 namespace Ringside.Playtest;
 
@@ -13,6 +14,26 @@ internal sealed class GalleryScenario : IScenario
     {
         var host = run.Start(RingsideGame.Definition with { Scenes = [SampleScene.Definition] });
         host.Run(1f);
+        host.Tap("PUNCH");
+        host.Run(0.5f);
+        run.Expect(host.FindLabel("25") is not null, "a punch pays");
         run.Shots.Save("sample");
+
+        host.Tap(Scene.FindAll<Button>().Single(button => button.SceneObject.Name == "settings"));
+        run.Shots.Save("kit-popup");
+        host.Tap("OK");
+
+        host.Tap("PIECES");
+        run.Shots.Save("kit-pieces");
+
+        host.Tap("ICONS");
+        run.Shots.Save("kit-icons");
+
+        host.Tap("LIST");
+        host.DragBy(Scene.Find<ScrollList>()!, new(0f, 400f));
+        host.Tap(Scene.Find<TextField>()!);
+        host.Type("Southpaw");
+        run.Expect(host.FindLabel("Southpaw") is not null, "the field shows what was typed");
+        run.Shots.Save("kit-list");
     }
 }
