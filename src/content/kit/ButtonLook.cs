@@ -11,13 +11,14 @@ public sealed class ButtonLook : Component
 {
     private const float PressDepth = 6f;
     private const float PressShade = 0.2f;
-    private const float DisabledAlpha = 0.6f;
+    private const float DisabledAlpha = 0.45f;
 
     public required Button Button { get; init; }
 
     public required RectTransform Body { get; init; }
 
-    public required CanvasGroup Content { get; init; }
+    /// <summary>Fades a button that has no face to grey.</summary>
+    public CanvasGroup? Fader { get; init; }
 
     /// <summary>A grey copy of the face, lying over it.</summary>
     public Image? Cover { get; init; }
@@ -32,7 +33,7 @@ public sealed class ButtonLook : Component
     private void Refresh()
     {
         Body.AnchoredPosition = new(0f, Button.IsPressed ? -PressDepth : 0f);
-        Content.Alpha = Button.Interactable ? 1f : DisabledAlpha;
+        Fader?.Alpha = Button.Interactable ? 1f : DisabledAlpha;
         Cover?.Enabled = Button.IsPressed || !Button.Interactable;
         Cover?.Color = Button.Interactable ? Palette.Ink.WithAlpha(PressShade) : Color.White;
     }

@@ -39,8 +39,8 @@ public static class Buttons
         cover.Enabled = false;
 
         // The lip and the shadow take the bottom of the sprite, so the middle of its face lies higher.
-        var lineHeight = text == "" ? MathF.Min(size.X, size.Y) * 0.58f : MathF.Min(size.Y * 0.56f, 112f);
-        var line = At.AcrossMiddle(lineHeight, margin: 26f * scale).Up(11f * edgeScale);
+        var lineHeight = text == "" ? MathF.Min(size.X, size.Y) * 0.62f : MathF.Min(size.Y * 0.56f, 112f);
+        var line = At.AcrossMiddle(lineHeight, margin: text == "" ? 0f : 34f * scale).Up(11f * edgeScale);
         var content = body.RectTransform.AddPriceTag(line, icon, text);
 
         button.RectTransform.Add(
@@ -49,7 +49,6 @@ public static class Buttons
                 Button = button,
                 Body = body.RectTransform,
                 Cover = cover,
-                Content = content.Root.Add(new CanvasGroup()),
             }
         );
         return new(button, body, content.Icon, content.Label);
@@ -68,7 +67,7 @@ public static class Buttons
             {
                 Button = button,
                 Body = body,
-                Content = body.Add(new CanvasGroup()),
+                Fader = body.Add(new CanvasGroup()),
             }
         );
         return button;

@@ -7,8 +7,8 @@ namespace Ringside.Content.Kit;
 /// <summary>The plain elements that every piece of the kit is made of. None of them takes the pointer.</summary>
 public static class Elements
 {
-    private const float OutlinePerEm = 0.095f;
-    private const float ShadowPerEm = 0.07f;
+    private const float OutlinePerEm = 0.11f;
+    private const float ShadowPerEm = 0.06f;
 
     /// <summary>The root of a screen, outside the scene.</summary>
     public static RectTransform NewCanvas(string name, int sortingOrder = 0)

@@ -43,7 +43,7 @@ internal static class HomePage
             .AddButton(Buy, Sprites.GreenButton, "12.5K", Icons.Cash);
         tooDear.Button.Interactable = false;
 
-        var popup = SettingsPopup.Build(page);
+        var popup = SettingsPopup.Build(page.SceneObject.GetInParents<Canvas>()!.RectTransform);
         settings.Button.Clicked += () => popup.Active = true;
 
         var punches = 0;

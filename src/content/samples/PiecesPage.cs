@@ -16,8 +16,9 @@ internal static class PiecesPage
         var body = page.AddSheet("PIECES", Palette.Red).AddColumn(At.Fill(), spacing: 22f);
 
         var prize = body.AddWell(At.Size(920f, 340f));
-        prize.Add(new RectClip());
-        prize.AddSunburst(At.Left(560f, 560f).Left(90f), Palette.Gold);
+        var shape = prize.AddImage(At.Fill(0f, 0f, 0f, 6f), Sprites.Rounded).RectTransform;
+        shape.Add(new ImageMask());
+        shape.AddSunburst(At.Left(560f, 560f).Left(90f), Palette.Gold);
         prize.AddIcon(At.Left(240f, 240f).Right(70f), Icons.Trophy);
         prize.AddImage(At.TopLeft(64f, 64f).Right(40f).Down(200f), Sprites.Sparkle);
         prize.AddLabel(At.TopRight(530f, 160f).Left(36f).Down(36f), "YOU WIN!", Typography.Hero);

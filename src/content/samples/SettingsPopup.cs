@@ -8,9 +8,9 @@ namespace Ringside.Content.Samples;
 /// <summary>The sample's popup, with switches that change nothing but their own look.</summary>
 internal static class SettingsPopup
 {
-    public static SceneObject Build(RectTransform page)
+    public static SceneObject Build(RectTransform canvas)
     {
-        var popup = page.AddPopup(At.Center(920f, 800f), "SETTINGS");
+        var popup = canvas.AddPopup(At.Center(920f, 800f), "SETTINGS");
         var switches = popup.Body.AddWell(At.AcrossTop(330f).Down(10f)).AddRow(At.Fill(), spacing: 44f);
         AddSwitch(switches, "sound", Icons.SoundOn, Icons.SoundOff);
         AddSwitch(switches, "music", Icons.MusicOn, Icons.MusicOff);

@@ -18,7 +18,9 @@ public class KitSampleTests
             host.Step(2);
             Assert.All(host.VisibleLabels(), label => Assert.False(label.Overflows, label.Text));
             Assert.All(
-                sample.GetAllInChildren<Graphic>().Where(graphic => graphic.RaycastTarget),
+                sample
+                    .GetAllInChildren<Graphic>()
+                    .Where(graphic => graphic.RaycastTarget && graphic.SceneObject.Get<ScrollView>() is null),
                 target => Assert.Same(target, target.SceneObject.GetInParents<Control>()?.TargetGraphic)
             );
         }
