@@ -2,6 +2,7 @@ using Ringside.Engine.Animation;
 using Ringside.Engine.Input;
 using Ringside.Engine.Physics;
 using Ringside.Engine.Platform;
+using Ringside.Engine.Rendering;
 using Ringside.Engine.Storage;
 using Ringside.Engine.Tasks;
 using Ringside.Engine.Tweens;
@@ -49,6 +50,7 @@ public sealed class GameLoop : IDisposable
 
         Hooks.Run(Hook.LateUpdate);
 
+        ParticleSystem.AdvanceAll();
         UiLayout.UpdateAll();
         _device.Renderer.DrawFrame();
         RoutineRunner.ResumeEndOfFrame();

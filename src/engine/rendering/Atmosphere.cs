@@ -49,7 +49,7 @@ public sealed class Atmosphere
 
     public float AmbientIntensity { get; set; } = 1f;
 
-    public Color AmbientSkyColor { get; set; } = new(0.68f, 0.72f, 0.82f);
+    public Color AmbientSkyColor { get; set; } = new(0.64f, 0.67f, 0.74f);
 
     public Color AmbientEquatorColor { get; set; } = new(0.62f, 0.6f, 0.66f);
 

@@ -42,6 +42,9 @@ internal sealed class DrawList(MeshCache meshes)
             case SkinnedMeshRenderer { Mesh: { Indices.Length: > 0 } mesh } skinned:
                 AddMesh(renderer, mesh, meshes.Posed(skinned, mesh), Matrix4x4.Identity, view);
                 break;
+            case ParticleSystem { ParticleCount: > 0, Material: { } material }:
+                AddQuads(renderer, material, view.DepthOf(renderer.Transform.Position));
+                break;
             case LineRenderer { Points.Count: > 1, Material: { } material } line:
                 AddQuads(renderer, material, view.DepthOf((line.Points[0] + line.Points[^1]) / 2f));
                 break;

@@ -27,6 +27,8 @@ internal sealed class QuadBatch : IDisposable
     {
         if (renderer is LineRenderer line)
             AddLine(line, view);
+        else if (renderer is ParticleSystem particles)
+            AddParticles(particles, view);
         Flush();
     }
 
@@ -38,6 +40,37 @@ internal sealed class QuadBatch : IDisposable
     }
 
     public void Dispose() => _vertices.Dispose();
+
+    private void AddParticles(ParticleSystem system, in View view)
+    {
+        var plane =
+            system.Facing == ParticleFacing.Level
+                ? (system.Transform.Right, system.Transform.Forward)
+                : (view.Right, view.Up);
+        for (var i = 0; i < system.ParticleCount; i++)
+        {
+            var particle = system.GetParticle(i);
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(-particle.Angle));
+            var half = particle.Size / 2f;
+            if (system.Facing == ParticleFacing.Motion)
+            {
+                var motion = new Vector2(
+                    Vector3.Dot(particle.Velocity, view.Right),
+                    Vector3.Dot(particle.Velocity, view.Up)
+                );
+                (sin, cos) = MathF.SinCos(MathF.Atan2(motion.Y, motion.X));
+                half.X += motion.Length() * system.Stretch / 2f;
+            }
+
+            var (right, up) = plane;
+            AddQuad(
+                particle.Position,
+                (right * cos + up * sin) * half.X,
+                (up * cos - right * sin) * half.Y,
+                particle.Color
+            );
+        }
+    }
 
     private void AddLine(LineRenderer line, in View view)
     {

@@ -1,0 +1,83 @@
+using Ringside.Engine.Rendering;
+
+namespace Ringside.Engine.Tests.Rendering;
+
+public sealed class SkinnedMeshRendererTests
+{
+    // An arm along x with its elbow at 1: a vertex on the upper arm, one shared by both bones, one on the forearm.
+    private static readonly Mesh Arm = new()
+    {
+        Name = "Arm",
+        Positions = [new(0.5f, 0f, 0f), new(1.5f, 0f, 0f), new(2f, 0f, 0f)],
+        Normals = [Vector3.UnitY, Vector3.UnitY, Vector3.UnitY],
+        Indices = [0, 1, 2],
+        Bones = [new("Elbow", Matrix4x4.CreateTranslation(-1f, 0f, 0f)), new("Shoulder", Matrix4x4.Identity)],
+        Skin = [new(1, 0, 0, 0, Vector4.UnitX), new(1, 1, 0, 0, new(0.25f)), new(0, 0, 0, 0, Vector4.UnitX)],
+        BlendShapes = [new("Long", [Vector3.Zero, Vector3.Zero, Vector3.UnitX], new Vector3[3])],
+    };
+
+    private readonly SceneObject _shoulder = new("Shoulder");
+    private readonly SkinnedMeshRenderer _renderer = new SceneObject("Body").Add(
+        new SkinnedMeshRenderer { Mesh = Arm }
+    );
+
+    public SkinnedMeshRendererTests()
+    {
+        var elbow = _shoulder.AddChild(new("Elbow")).Transform;
+        (elbow.LocalPosition, elbow.LocalEulerAngles) = (Vector3.UnitX, new(0f, 0f, 90f));
+        _renderer.BindBones(_shoulder.Transform);
+    }
+
+    [Fact]
+    public void Vertices_follow_the_bones_of_their_names_by_weight()
+    {
+        _shoulder.Transform.Position = Vector3.UnitZ;
+
+        var (positions, normals) = Deform();
+
+        Assert.Equal([new(0.5f, 0f, 1f), new(1.25f, 0.25f, 1f), new(1f, 1f, 1f)], positions);
+        Assert.Equal(-Vector3.UnitX, normals[2]);
+    }
+
+    [Fact]
+    public void A_blend_shape_applies_before_the_bones_and_follows_every_change_of_weight()
+    {
+        foreach (var (weight, height) in new[] { (50f, 1.5f), (100f, 2f), (0f, 1f) })
+        {
+            _renderer.SetBlendShapeWeight("Long", weight);
+            _renderer.SetBlendShapeWeight("Unknown", 70f);
+            Assert.Equal(new(1f, height, 0f), Deform().Positions[2]);
+        }
+    }
+
+    [Fact]
+    public void Vertices_of_a_missing_bone_stay_at_rest_on_the_renderer()
+    {
+        _renderer.Bones[0] = null;
+        _renderer.Transform.Position = Vector3.UnitY;
+
+        Assert.Equal(new(2f, 1f, 0f), Deform().Positions[2]);
+    }
+
+    [Fact]
+    public void An_own_material_is_copied_once_and_leaves_the_shared_one_alone()
+    {
+        var (shared, armor) = (new Material { Gloss = 0.5f }, new Material(ShaderKind.Shield));
+        _renderer.Materials = [shared, armor];
+
+        _renderer.OwnMaterial.Color = Color.Black;
+
+        Assert.Equal([_renderer.OwnMaterial, armor], _renderer.Materials);
+        Assert.Equal((Color.Black, 0.5f), (_renderer.OwnMaterial.Color, _renderer.OwnMaterial.Gloss));
+        Assert.Equal(Color.White, shared.Color);
+    }
+
+    private (Vector3[] Positions, Vector3[] Normals) Deform()
+    {
+        var (positions, normals) = (new Vector3[3], new Vector3[3]);
+        _renderer.Deform(positions, normals);
+        return (Rounded(positions), Rounded(normals));
+
+        static Vector3[] Rounded(Vector3[] all) => Array.ConvertAll(all, each => Vector3.Round(each * 100f) / 100f);
+    }
+}
