@@ -9,8 +9,8 @@ namespace Ringside.Content.Kit;
 /// </summary>
 public sealed class ButtonLook : Component
 {
-    private const float PressDepth = 6f;
-    private const float PressShade = 0.2f;
+    private const float PressDepth = 8f;
+    private const float PressShade = 0.1f;
     private const float DisabledAlpha = 0.45f;
 
     public required Button Button { get; init; }
