@@ -120,7 +120,11 @@ public sealed class Sculpt(bool mirrored = false)
 
     /// <param name="cell">The size of the finest detail that is found.</param>
     /// <param name="triangles">About how many to keep; they gather where the surface curves most.</param>
-    public Surface ToSurface(float cell, int triangles)
+    public Surface ToSurface(float cell, int triangles) =>
+        mirrored ? ToHalfSurface(cell, triangles / 2).WithMirrorImage() : ToHalfSurface(cell, triangles);
+
+    /// <summary><see cref="ToSurface"/> without the mirror image, which halves the cost of further work on it.</summary>
+    public Surface ToHalfSurface(float cell, int triangles)
     {
         var (min, max) = (new Vector3(Far), new Vector3(-Far));
         foreach (var step in _steps)
@@ -134,15 +138,14 @@ public sealed class Sculpt(bool mirrored = false)
             min.X = -cell / 2f;
 
         var (points, corners) = new SurfaceNets(this, min, max, cell).Build();
-        var kept = new Simplifier(points, corners).Reduce(mirrored ? triangles / 2 : triangles);
-        var surface = new Surface([.. points.Select(point => new Vertex(point, Vector3.Zero))], kept)
+        var kept = new Simplifier(points, corners).Reduce(triangles);
+        return new Surface([.. points.Select(point => new Vertex(point, Vector3.Zero))], kept)
             .Compacted()
             .Map(vertex =>
             {
                 var position = Snap(vertex.Position);
                 return new(position, NormalAt(position, cell * 0.5f));
             });
-        return mirrored ? surface.WithMirrorImage() : surface;
     }
 
     private static float Join(float a, float b, float blend)

@@ -57,6 +57,10 @@ public sealed class Surface(Vertex[] vertices, int[] corners, Surface.Shape[]? s
             ? new(_vertices, _corners, [.. _shapes, new(name, twin._vertices)])
             : throw new ArgumentException($"The shape \"{name}\" has a different number of vertices.", nameof(twin));
 
+    /// <summary>Has exactly the named blend shapes, in that order; those that it lacked change nothing.</summary>
+    public Surface WithShapesInOrder(IEnumerable<string> names) =>
+        new(_vertices, _corners, [.. names.Select(name => new Shape(name, InShape(name)))]);
+
     /// <summary>Multiplies in a colour, chosen by each vertex at rest.</summary>
     public Surface Tinted(Func<Vertex, Color> colorOf)
     {

@@ -54,7 +54,7 @@ public static class SurfaceFinishing
             Surface? details = null
         )
         {
-            var whole = surface + (details ?? Surface.Empty);
+            var whole = details is null ? surface : surface + details;
             var (rest, main) = (whole.Vertices, surface.Corners.Count);
             return new()
             {
@@ -71,10 +71,16 @@ public static class SurfaceFinishing
         }
     }
 
-    private static BlendShape Offsets(IReadOnlyList<Vertex> rest, Surface.Shape shape) =>
-        new(
-            shape.Name,
-            [.. shape.Vertices.Select((vertex, i) => vertex.Position - rest[i].Position)],
-            [.. shape.Vertices.Select((vertex, i) => vertex.Normal - rest[i].Normal)]
-        );
+    private static BlendShape Offsets(IReadOnlyList<Vertex> rest, Surface.Shape shape)
+    {
+        return new(shape.Name, Changes(vertex => vertex.Position), Changes(vertex => vertex.Normal));
+
+        Vector3[] Changes(Func<Vertex, Vector3> part)
+        {
+            if (ReferenceEquals(shape.Vertices, rest))
+                return [];
+            Vector3[] changes = [.. shape.Vertices.Select((vertex, i) => part(vertex) - part(rest[i]))];
+            return changes.Any(change => change != Vector3.Zero) ? changes : [];
+        }
+    }
 }

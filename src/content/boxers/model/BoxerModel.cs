@@ -1,0 +1,59 @@
+using _game.Scripts.Fight;
+using Ringside.Engine.Rendering;
+
+namespace Ringside.Content.Boxers;
+
+/// <summary>The one model that every boxer is a look of.</summary>
+public static class BoxerModel
+{
+    private static readonly Lazy<Mesh> BodyMesh = new(BodyMeshes.Body);
+
+    /// <summary>Sculpts everything ahead of its first use. Any thread may call it, and it uses all cores.</summary>
+    public static void Prepare() =>
+        Parallel.Invoke([() => _ = BodyMesh.Value, .. GearModel.Preparations, .. BoxerPiece.All.Select(Preparation)]);
+
+    /// <summary>Puts the body, with empty gear slots, under <paramref name="parent"/>.</summary>
+    /// <param name="bones">From <see cref="BoxerSkeleton.Build"/>.</param>
+    public static BoxerFigure Attach(SceneObject parent, Transform[] bones)
+    {
+        var holder = parent.AddChild(new("Figure"));
+        var body = holder
+            .AddChild(new("Body"))
+            .Add(
+                new SkinnedMeshRenderer
+                {
+                    Mesh = BodyMesh.Value,
+                    Material = BoxerMaterials.Skin,
+                    Bones = [.. bones],
+                    RootBone = bones[(int)Bone.Pelvis].Parent,
+                }
+            );
+        SceneObject[] slots = [.. Enum.GetValues<GearKind>().Select(kind => holder.AddChild(new($"{kind}Slot")))];
+        return holder.Add(new BoxerFigure { Body = body, Slots = slots });
+    }
+
+    /// <summary>Shows a look on a figure that no rules drive, as in a portrait.</summary>
+    public static void Show(this BoxerFigure figure, BoxerBlendData look)
+    {
+        foreach (var blend in look.boxerBlendList)
+            figure.Body.SetBlendShapeWeight(blend.blendName, blend.value);
+        figure.Refresh();
+    }
+
+    /// <summary>Dresses a figure that no rules drive, replacing what it wore in those slots.</summary>
+    public static void Wear(this BoxerFigure figure, params IEnumerable<GearModel> outfit)
+    {
+        foreach (var gear in outfit)
+        {
+            var slot = figure.SlotOf(gear.Kind);
+            if (slot.Transform.Children is [var worn])
+                worn.SceneObject.Destroy();
+            var renderer = gear.NewRenderer();
+            (renderer.Bones, renderer.RootBone) = (figure.Body.Bones, figure.Body.RootBone);
+            slot.AddChild(renderer.SceneObject);
+        }
+        figure.Refresh();
+    }
+
+    private static Action Preparation(BoxerPiece piece) => () => _ = piece.Mesh;
+}

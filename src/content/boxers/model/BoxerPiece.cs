@@ -1,0 +1,91 @@
+using Ringside.Content.Modelling.Sculpting;
+using Ringside.Engine.Rendering;
+using static Ringside.Content.Boxers.BoxerShape;
+
+namespace Ringside.Content.Boxers;
+
+/// <summary>What a sub-mesh of a piece is made of.</summary>
+internal enum Stuff
+{
+    Skin,
+    Hair,
+    Brows,
+    Paint,
+    Cloth,
+    Shiny,
+}
+
+/// <summary>A part of the boxer that only some looks show. Its mesh is built once, on whichever thread asks first.</summary>
+internal sealed class BoxerPiece(string name, Func<Mesh> build, Func<BoxerFigure, bool> isShown, params Stuff[] stuffs)
+{
+    private readonly Lazy<Mesh> _mesh = new(build);
+
+    public static IReadOnlyList<BoxerPiece> All { get; } =
+    [
+        Bare(GearKind.Gloves, BodyMeshes.Fists),
+        Bare(GearKind.Shorts, BodyMeshes.Briefs),
+        Bare(GearKind.Shoes, BodyMeshes.Feet),
+        Face(null, Faces.Determined),
+        Face(FaceEager, Faces.Eager),
+        Face(FaceSmug, Faces.Smug),
+        Face(FaceSnarl, Faces.Snarl),
+        Face(FaceGrin, Faces.Grin),
+        Face(FaceManic, Faces.Manic),
+        Face(FaceStern, Faces.Stern),
+        .. Hairdo(Quiff, Hairdos.Quiff),
+        .. Hairdo(BuzzCut, Hairdos.BuzzCut),
+        .. Hairdo(FlatTop, Hairdos.FlatTop),
+        .. Hairdo(Mohawk, Hairdos.Mohawk),
+        .. Hairdo(Afro, Hairdos.Afro),
+        .. Hairdo(Topknot, Hairdos.Topknot),
+        .. Hairdo(Spikes, Hairdos.Spikes),
+        .. Hairdo(Dreadlocks, Hairdos.Dreadlocks),
+        .. Hairdo(Mane, Hairdos.Mane),
+        Extra(Moustache, Beards.Moustache, Stuff.Hair),
+        Extra(Goatee, Beards.Goatee, Stuff.Hair),
+        Extra(FullBeard, Beards.Full, Stuff.Hair),
+        Extra(BraidedBeard, Beards.Braided, Stuff.Hair),
+        Extra(MuttonChops, Beards.MuttonChops, Stuff.Hair),
+        Extra(NosePlaster, Trimmings.NosePlaster, Stuff.Paint),
+        Extra(Scar, Trimmings.Scar, Stuff.Paint),
+        Extra(EyePatch, Trimmings.EyePatch, Stuff.Paint),
+        Extra(Shades, Trimmings.Shades, Stuff.Paint),
+        Extra(WarPaint, Trimmings.WarPaint, Stuff.Paint),
+        Extra(StagePaint, Trimmings.StagePaint, Stuff.Paint),
+        Extra(SkullPaint, Trimmings.SkullPaint, Stuff.Paint),
+        Extra(ChestTattoo, Trimmings.ChestTattoo, Stuff.Paint),
+        Extra(Tusks, Trimmings.Tusks, Stuff.Shiny),
+        Extra(Horns, Trimmings.Horns, Stuff.Shiny),
+        Extra(GoldChain, Trimmings.GoldChain, Stuff.Shiny),
+    ];
+
+    public string Name => name;
+
+    public Mesh Mesh => _mesh.Value;
+
+    /// <summary>One for each sub-mesh.</summary>
+    public IReadOnlyList<Stuff> Stuffs => stuffs;
+
+    public bool IsShownOn(BoxerFigure figure) => isShown(figure);
+
+    private static BoxerPiece Bare(GearKind slot, Func<Mesh> build) =>
+        new($"No{slot}", build, figure => !figure.Wears(slot), Stuff.Skin, Stuff.Cloth);
+
+    private static BoxerPiece Face(BoxerShape? shape, Func<Mesh> build) =>
+        new(shape?.ToString() ?? "Face", build, figure => figure.Heaviest(FaceEager, FaceStern) == shape, Stuff.Brows, Stuff.Paint);
+
+    private static BoxerPiece[] Hairdo(BoxerShape shape, Func<Sculpt> sculpt)
+    {
+        return
+        [
+            new($"{shape}", () => Hairdos.Loose(sculpt()), figure => Shows(figure, helmeted: false), Stuff.Hair),
+            new($"Tucked{shape}", () => Hairdos.Tucked(sculpt()), figure => Shows(figure, helmeted: true), Stuff.Hair),
+        ];
+
+        bool Shows(BoxerFigure figure, bool helmeted) =>
+            figure.Wears(GearKind.Helmet) == helmeted && figure.Heaviest(Quiff, Mane) == shape;
+    }
+
+    private static BoxerPiece Extra(BoxerShape shape, Func<Mesh> build, Stuff stuff) =>
+        new($"{shape}", build, figure => figure.Heaviest(shape, shape) == shape, stuff);
+}

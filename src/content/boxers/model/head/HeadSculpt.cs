@@ -1,0 +1,78 @@
+using Ringside.Content.Modelling.Sculpting;
+using static Ringside.Engine.Maths.Scalar;
+
+namespace Ringside.Content.Boxers;
+
+/// <summary>
+/// The head, and the frame that everything on it is modelled in: the origin lies between the ears, at eye level. The
+/// head's blend shapes bend that whole space, so faces, hair and helmets follow them exactly.
+/// </summary>
+internal static class HeadSculpt
+{
+    private static readonly Vector3 Origin = BoxerSkeleton.JointOf(Bone.Head) + new Vector3(0f, 0.185f, 0.015f);
+    private static readonly Vector3 NeckTop = new(0f, -0.15f, -0.01f);
+    private static readonly Vector3 NoseTip = new(0f, -0.038f, 0.152f);
+
+    private static readonly (BoxerShape Shape, Func<Vector3, Vector3> Warp)[] Warps =
+    [
+        (BoxerShape.SwellHead, p => p + (p - NeckTop) * 0.45f),
+        (BoxerShape.SwellCheeks, p => p + p with { Y = 0f } * 0.35f * Bell(p.Y + 0.07f, 0.08f)),
+        (BoxerShape.SwellCrown, p => p + p * 0.3f * SmoothStep(0f, 0.16f, p.Y)),
+        (BoxerShape.SmallHead, p => p - (p - NeckTop) * 0.18f),
+        (BoxerShape.SquareJaw, p => p + new Vector3(p.X * 0.3f, -0.018f, 0.022f * SmoothStep(-0.05f, 0.1f, p.Z)) * SmoothStep(-0.03f, -0.16f, p.Y)),
+        (BoxerShape.Jowls, p => p + new Vector3(p.X * 0.36f, -0.008f, p.Z * 0.1f) * Bell(p.Y + 0.11f, 0.09f)),
+        (BoxerShape.Gaunt, p => p + new Vector3(p.X * (-0.05f - 0.2f * SmoothStep(0f, -0.15f, p.Y)), MathF.Max(p.Y, 0f) * 0.06f, 0f)),
+        (BoxerShape.BigNose, p => p + (p - NoseTip + new Vector3(0f, -0.004f, 0.025f)) * 0.7f * Bell(Vector3.Distance(p, NoseTip), 0.036f)),
+    ];
+
+    /// <summary>The head without nose and ears, which is what features are drawn on.</summary>
+    public static Sculpt Skull { get; } = SculptSkull();
+
+    public static Sculpt Whole { get; } =
+        SculptSkull()
+            .Add(Form.Capsule(new(0f, 0.008f, 0.124f), NoseTip, 0.011f, 0.02f), 0.012f)
+            .Add(Form.Ball(new(0.019f, -0.046f, 0.139f), 0.0135f), 0.008f)
+            .Add(Form.Egg(new(0.135f, -0.015f, -0.006f), new(0.015f, 0.039f, 0.028f), Rotations.Euler(-10f, -28f, -10f)), 0.008f)
+            .Cut(Form.Egg(new(0.148f, -0.013f, 0.002f), new(0.011f, 0.023f, 0.014f), Rotations.Euler(-10f, -28f, -10f)), 0.006f);
+
+    /// <summary>The dome of the skull, with room to spare for what covers it.</summary>
+    public static Form Cranium(float ease = 0f) =>
+        Form.Egg(new(0f, 0.025f, -0.008f), new Vector3(0.13f, 0.135f, 0.143f) + new Vector3(ease));
+
+    public static Surface Skin()
+    {
+        var blush = new Color(1f, 0.8f, 0.76f);
+        var skin = Whole
+            .ToHalfSurface(0.006f, 850)
+            .Creased(Whole, 0.014f, BodyMeshes.SkinShadow)
+            .Tinted(vertex => Color.Lerp(Color.White, blush, Ruddiness(vertex.Position)));
+        return Mounted(skin.WithMirrorImage());
+
+        static float Ruddiness(Vector3 p) =>
+            Bell(Vector3.Distance(p, NoseTip + Vector3.UnitZ * 0.015f), 0.03f) * 0.8f
+            + Bell(Vector3.Distance(p, new(0.085f, -0.05f, 0.1f)), 0.035f) * 0.55f
+            + SmoothStep(0.132f, 0.15f, p.X) * 0.7f;
+    }
+
+    /// <summary>Takes a surface from the head's frame onto the skeleton, and gives it the head's blend shapes.</summary>
+    public static Surface Mounted(Surface surface) =>
+        Warps
+            .Aggregate(surface, (shaped, each) => shaped.WithShape(each.Shape.ToString(), vertex => vertex.Warped(each.Warp)))
+            .Map(vertex => vertex with { Position = vertex.Position + Origin })
+            .PinnedTo(Bone.Head);
+
+    /// <summary>Sticks flat figures onto the face, as seen from straight ahead.</summary>
+    public static Surface OnFace(this Surface figures) => figures.StuckOn(Skull, new(0f, 0f, 0.2f));
+
+    /// <summary>The half of a mirrored sculpt that shows outside the head.</summary>
+    public static Surface Exposed(this Surface surface) => surface.Where(point => -0.006f - Skull.Distance(point));
+
+    private static Sculpt SculptSkull() =>
+        new Sculpt(mirrored: true)
+            .Add(Cranium())
+            .Add(Form.Egg(new(0f, -0.05f, 0.032f), new(0.112f, 0.105f, 0.102f)), 0.025f)
+            .Add(Form.Capsule(new(0.076f, -0.098f, 0.005f), new(0.024f, -0.14f, 0.088f), 0.03f, 0.031f), 0.03f)
+            .Add(Form.Capsule(new(0f, 0.042f, 0.112f), new(0.062f, 0.048f, 0.094f), 0.02f), 0.025f);
+
+    private static float Bell(float offset, float width) => MathF.Exp(-offset * offset / (width * width));
+}
