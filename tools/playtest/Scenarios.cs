@@ -6,5 +6,6 @@ internal static class Scenarios
     public static IReadOnlyList<IScenario> All { get; } =
     [
         new GalleryScenario(),
+        new BoxersScenario(),
     ];
 }

@@ -9,8 +9,12 @@ public readonly record struct BoneWeights(byte Bone0, byte Bone1, byte Bone2, by
 /// <param name="MeshToBone">Takes a vertex of the unposed mesh into the bone's own space.</param>
 public readonly record struct MeshBone(string Name, Matrix4x4 MeshToBone);
 
-/// <summary>What a named shape adds to each vertex at its full weight, which is 100.</summary>
-public sealed record BlendShape(string Name, Vector3[] PositionOffsets, Vector3[] NormalOffsets);
+/// <summary>What a named shape adds to each vertex at its full weight, which is 100. An empty array adds nothing.</summary>
+public sealed record BlendShape(string Name, Vector3[] PositionOffsets, Vector3[] NormalOffsets)
+{
+    /// <summary>Added to the red, green and blue of <see cref="Mesh.Colors"/>, so that baked shading follows the shape.</summary>
+    public Vector3[] ColorOffsets { get; init; } = [];
+}
 
 /// <summary>
 /// Triangles that never change once built, and that any number of renderers may share. Seen from outside, a

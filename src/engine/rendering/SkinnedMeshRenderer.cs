@@ -32,6 +32,9 @@ public sealed class SkinnedMeshRenderer : Renderer
 
     public int BlendShapeCount => _weights.Length;
 
+    /// <summary>Counts the changes of weight that changed <see cref="ColorOf"/>.</summary>
+    public int ColorVersion { get; private set; }
+
     /// <summary>Finds each of the mesh's bones by name in a tree, <paramref name="root"/> included.</summary>
     public void BindBones(Transform root)
     {
@@ -62,7 +65,11 @@ public sealed class SkinnedMeshRenderer : Renderer
     /// <summary>From 0 to <see cref="FullWeight"/>.</summary>
     public void SetBlendShapeWeight(int index, float weight)
     {
-        _isShapeStale |= _weights[index] != weight;
+        if (_weights[index] == weight)
+            return;
+        _isShapeStale = true;
+        if (Mesh!.BlendShapes[index].ColorOffsets.Length > 0)
+            ColorVersion++;
         _weights[index] = weight;
     }
 
@@ -93,6 +100,18 @@ public sealed class SkinnedMeshRenderer : Renderer
             positions[i] = Vector3.Transform(restPositions[i], toWorld);
             normals[i] = Vector3.TransformNormal(restNormals[i], toWorld);
         }
+    }
+
+    /// <summary>The colour of a vertex of a coloured mesh, as the blend shapes leave it.</summary>
+    public Color ColorOf(int vertex)
+    {
+        var color = Mesh!.Colors[vertex].ToVector();
+        for (var shape = 0; shape < _weights.Length; shape++)
+        {
+            if (Mesh.BlendShapes[shape].ColorOffsets is [_, ..] offsets)
+                color += new Vector4(offsets[vertex] * (_weights[shape] / FullWeight), 0f);
+        }
+        return Color.FromVector(color);
     }
 
     private Matrix4x4 Blend(in BoneWeights skin)

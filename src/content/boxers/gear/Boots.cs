@@ -21,13 +21,21 @@ internal static class Boots
     {
         var boot = Leather.Value.Painted(
             style.Main,
-            [(style.Trim, p => p.Y - SoleTop), .. style.PatternCoats(p => new(MathF.Atan2(p.X - Ankle.X, p.Z) * 1.1f, p.Y / Top))]
+            [
+                (style.Trim, p => p.Y - SoleTop),
+                .. style.PatternCoats(p => new(MathF.Atan2(p.X - Ankle.X, p.Z) * 1.1f, p.Y / Top)),
+            ]
         );
-        var trimmings = Collar().Tinted(style.Trim)
+        var trimmings =
+            Collar().Tinted(style.Trim)
             + style.Rivets(Last, 0.012f, OnLeg(0.26f, 0.08f), OnLeg(0.26f, 0f, -0.09f), new(Ankle.X, 0.09f, 0.19f))
             + style.Wing(OnLeg(0.19f, 0.055f, -0.01f), 0.15f, Rotations.Euler(0f, -15f, -14f));
-        var badge = style.Badge(0.026f, style.Trim).StuckOn(Last, OnLeg(0.2f, 0.15f, -0.008f), Rotations.Euler(0f, 90f, 0f));
-        return (boot + Fitted(trimmings)).WithMirrorImage().ToSkinnedMesh(nameof(Boots), Fitted(Laces(style) + badge).WithMirrorImage());
+        var badge = style
+            .Badge(0.026f, style.Trim)
+            .StuckOn(Last, OnLeg(0.2f, 0.15f, -0.008f), Rotations.Euler(0f, 90f, 0f));
+        return (boot + Fitted(trimmings))
+            .WithMirrorImage()
+            .ToSkinnedMesh(nameof(Boots), Fitted(Laces(style) + badge).WithMirrorImage());
     }
 
     private static Sculpt SculptLast()
@@ -62,12 +70,26 @@ internal static class Boots
     private static Surface Laces(GearStyle style)
     {
         const float pitch = 0.03f;
-        var tongue = Decals.Between(t => new(-0.02f + t * 0.018f, t * 0.2f), t => new(0.02f + t * 0.018f, t * 0.2f), 12);
-        var crossings = Enumerable.Range(0, 12).Select(i =>
-        {
-            var (y, way) = (0.012f + i / 2 * pitch, i % 2 * 2f - 1f);
-            return Decals.Stroke(t => new(way * (t - 0.5f) * 0.044f + y * 0.09f, y + t * pitch * 0.8f), 0.007f, 0.007f, 0.007f, 3).Inked(style.Trim, 3 + i % 2);
-        });
+        var tongue = Decals.Between(
+            t => new(-0.02f + t * 0.018f, t * 0.2f),
+            t => new(0.02f + t * 0.018f, t * 0.2f),
+            12
+        );
+        var crossings = Enumerable
+            .Range(0, 12)
+            .Select(i =>
+            {
+                var (y, way) = (0.012f + i / 2 * pitch, i % 2 * 2f - 1f);
+                return Decals
+                    .Stroke(
+                        t => new(way * (t - 0.5f) * 0.044f + y * 0.09f, y + t * pitch * 0.8f),
+                        0.007f,
+                        0.007f,
+                        0.007f,
+                        3
+                    )
+                    .Inked(style.Trim, 3 + i % 2);
+            });
         return (tongue.Inked(style.Main.Shaded(0.5f), 1) + Surface.Join(crossings))
             .MirrorImage()
             .StuckOn(Last, new(Ankle.X, 0.135f, 0.22f), Rotations.Euler(-25f, 0f, 0f));
@@ -79,7 +101,13 @@ internal static class Boots
             (vertex, build) =>
             {
                 var point = vertex.Position;
-                var swelling = build.Swelling(OnLeg(MathF.Max(point.Y, 0.12f)), point with { Y = MathF.Max(point.Y, 0.12f) });
+                var swelling = build.Swelling(
+                    OnLeg(MathF.Max(point.Y, 0.12f)),
+                    point with
+                    {
+                        Y = MathF.Max(point.Y, 0.12f),
+                    }
+                );
                 return vertex with { Position = point + swelling * Scalar.SmoothStep(0f, 0.16f, point.Y) };
             }
         );

@@ -39,8 +39,25 @@ internal static class GearDecor
                 GearEmblem.Dot => Decals.Oval(Vector2.Zero, new(radius * 0.7f)),
                 GearEmblem.Diamond => Figure(radius, new(0f, 1f), new(0.7f, 0f), new(0f, -1f), new(-0.7f, 0f)),
                 GearEmblem.Star => Decals.Star(Vector2.Zero, radius),
-                GearEmblem.Bolt => Figure(radius, new(-0.35f, 1.1f), new(0.6f, -0.2f), new(0.1f, -0.2f), new(0.35f, -1.1f), new(-0.6f, 0.2f), new(-0.1f, 0.2f)),
-                GearEmblem.Crown => Figure(radius, new(0f, 0.85f), new(0.35f, 0.1f), new(0.95f, 0.6f), new(0.7f, -0.6f), new(-0.7f, -0.6f), new(-0.95f, 0.6f), new(-0.35f, 0.1f)),
+                GearEmblem.Bolt => Figure(
+                    radius,
+                    new(-0.35f, 1.1f),
+                    new(0.6f, -0.2f),
+                    new(0.1f, -0.2f),
+                    new(0.35f, -1.1f),
+                    new(-0.6f, 0.2f),
+                    new(-0.1f, 0.2f)
+                ),
+                GearEmblem.Crown => Figure(
+                    radius,
+                    new(0f, 0.85f),
+                    new(0.35f, 0.1f),
+                    new(0.95f, 0.6f),
+                    new(0.7f, -0.6f),
+                    new(-0.7f, -0.6f),
+                    new(-0.95f, 0.6f),
+                    new(-0.35f, 0.1f)
+                ),
                 _ => Surface.Empty,
             };
             return figure.Inked(color, 1);

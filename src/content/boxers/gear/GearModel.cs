@@ -30,7 +30,8 @@ public sealed class GearModel(GearKind kind, GearStyle style)
     public Mesh Mesh => _mesh.Value;
 
     /// <summary>The outlined leather or satin, then what is printed on it.</summary>
-    public IReadOnlyList<Material> Materials { get; } = [NewMaterial(style, BoxerMaterials.Outline), NewMaterial(style, 0f)];
+    public IReadOnlyList<Material> Materials { get; } =
+    [NewMaterial(style, BoxerMaterials.Outline), NewMaterial(style, 0f)];
 
     /// <summary>In the mesh's bone order. They all lie below the body's <see cref="SkinnedMeshRenderer.RootBone"/>.</summary>
     public static IReadOnlyList<string> BoneNames { get; } = [.. BoxerSkeleton.Bones.Select(bone => bone.ToString())];

@@ -33,9 +33,11 @@ public enum GearOrnament
 /// <param name="Trim">Cuffs, waistband, stripes, laces and soles.</param>
 public sealed record GearStyle(Color Main, Color Trim)
 {
-    public static GearStyle RedCorner { get; } = new(Color.Hex(0xE8232E), Color.Hex(0xFAF6EE)) { Emblem = GearEmblem.Star };
+    public static GearStyle RedCorner { get; } =
+        new(Color.Hex(0xE8232E), Color.Hex(0xFAF6EE)) { Emblem = GearEmblem.Star };
 
-    public static GearStyle BlueCorner { get; } = new(Color.Hex(0x1F66E8), Color.Hex(0xFAF6EE)) { Emblem = GearEmblem.Bolt };
+    public static GearStyle BlueCorner { get; } =
+        new(Color.Hex(0x1F66E8), Color.Hex(0xFAF6EE)) { Emblem = GearEmblem.Bolt };
 
     /// <summary>The colour of the pattern and the ornaments.</summary>
     public Color Accent { get; init; } = Color.Hex(0xFFC526);

@@ -15,7 +15,12 @@ internal static class Gloves
         .Add(Form.Capsule(new(0.162f, -0.036f, -0.036f), new(0.162f, -0.036f, 0.022f), 0.056f), 0.025f)
         .Add(Form.Capsule(new(0.012f, 0f, 0f), new(0.06f, -0.004f, 0f), 0.056f, 0.07f), 0.02f)
         .Cut(Form.Capsule(new(0.098f, -0.088f, -0.07f), new(0.098f, -0.088f, 0.04f), 0.02f), 0.014f)
-        .Strand([new(0.05f, -0.022f, 0.055f), new(0.095f, -0.042f, 0.09f), new(0.145f, -0.058f, 0.082f)], 0.042f, 0.031f, 0.005f);
+        .Strand(
+            [new(0.05f, -0.022f, 0.055f), new(0.095f, -0.042f, 0.09f), new(0.145f, -0.058f, 0.082f)],
+            0.042f,
+            0.031f,
+            0.005f
+        );
 
     private static readonly Lazy<Surface> Leather = new(() =>
         Mitt.ToSurface(0.007f, 800).Creased(Mitt, 0.02f, new(0.4f, 0.36f, 0.44f))
@@ -23,10 +28,16 @@ internal static class Gloves
 
     public static Mesh Build(GearStyle style)
     {
-        var mitt = Leather.Value.Painted(style.Main, style.PatternCoats(p => new(MathF.Atan2(p.Z, p.Y) * 1.1f, (0.225f - p.X) / 0.22f)))
+        var mitt =
+            Leather.Value.Painted(
+                style.Main,
+                style.PatternCoats(p => new(MathF.Atan2(p.Z, p.Y) * 1.1f, (0.225f - p.X) / 0.22f))
+            )
             + style.Rivets(Mitt, 0.014f, new(0.2f, 0.07f, -0.055f), new(0.21f, 0.08f, 0f), new(0.2f, 0.07f, 0.055f))
             + style.Wing(new(0.06f, 0.03f, -0.078f), 0.14f, Rotations.Look(Vector3.UnitX, new(0f, 1f, -0.7f)));
-        var badge = style.Badge(0.038f, style.Trim).StuckOn(Mitt, new(0.1f, 0.15f, 0f), Rotations.Look(Vector3.UnitY, Vector3.UnitX));
+        var badge = style
+            .Badge(0.038f, style.Trim)
+            .StuckOn(Mitt, new(0.1f, 0.15f, 0f), Rotations.Look(Vector3.UnitY, Vector3.UnitX));
         return (BodyMeshes.OnHand(mitt) + Cuff(style))
             .WithMirrorImage()
             .ToSkinnedMesh(nameof(Gloves), BodyMeshes.OnHand(badge).WithMirrorImage());
@@ -38,8 +49,19 @@ internal static class Gloves
         var cuff = Surface.Of(mesh =>
         {
             using var along = mesh.Along(from, to);
-            mesh.Paint(style.Main).Lathe([new(0.036f, 0.002f), new(0.058f, -0.002f), new(0.064f, 0.008f), new(0.062f, 0.018f)], 14);
-            mesh.Paint(style.Trim).Lathe([new(0.061f, 0.018f), new(0.067f, 0.024f), new(0.067f, 0.07f), new(0.06f, 0.079f), new(0.04f, 0.083f)], 14);
+            mesh.Paint(style.Main)
+                .Lathe([new(0.036f, 0.002f), new(0.058f, -0.002f), new(0.064f, 0.008f), new(0.062f, 0.018f)], 14);
+            mesh.Paint(style.Trim)
+                .Lathe(
+                    [
+                        new(0.061f, 0.018f),
+                        new(0.067f, 0.024f),
+                        new(0.067f, 0.07f),
+                        new(0.06f, 0.079f),
+                        new(0.04f, 0.083f),
+                    ],
+                    14
+                );
         });
         return BodyMeshes.Hugging(cuff, from, to).PinnedTo(Bone.LowerArmRight);
     }

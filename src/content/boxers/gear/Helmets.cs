@@ -15,7 +15,12 @@ internal static class Helmets
         .Add(Form.Egg(new(0f, 0.025f, -0.008f), new(0.162f, 0.2f, 0.174f)))
         .Cut(FaceOpening, 0.02f)
         .Add(Form.Capsule(new(0.122f, -0.055f, 0.02f), new(0.1f, -0.068f, 0.075f), 0.04f, 0.027f), 0.02f)
-        .Strand([new(0f, 0.108f, 0.128f), new(0.06f, 0.107f, 0.113f), new(0.108f, 0.1f, 0.068f)], 0.034f, 0.028f, 0.006f)
+        .Strand(
+            [new(0f, 0.108f, 0.128f), new(0.06f, 0.107f, 0.113f), new(0.108f, 0.1f, 0.068f)],
+            0.034f,
+            0.028f,
+            0.006f
+        )
         .Trim(point => point.Y - Rim, 0.02f)
         .Trim(point => -0.095f - point.Z * 0.15f - point.Y, 0.02f)
         .Cut(Form.Egg(new(0f, 0.15f, -0.008f), new(0.098f, 0.06f, 0.108f)), 0.015f);
@@ -35,17 +40,30 @@ internal static class Helmets
     {
         var shell = Padding.Value.Painted(
             style.Main,
-            [(style.Trim, p => Rim - 0.012f - p.Y), .. style.PatternCoats(p => new(MathF.Atan2(p.X, p.Z) * 1.3f, (p.Y + 0.1f) / 0.24f))]
+            [
+                (style.Trim, p => Rim - 0.012f - p.Y),
+                .. style.PatternCoats(p => new(MathF.Atan2(p.X, p.Z) * 1.3f, (p.Y + 0.1f) / 0.24f)),
+            ]
         );
         var ear = Surface.Of(mesh =>
         {
             using var along = mesh.Along(new(0.154f, -0.012f, -0.012f), new(0.3f, -0.03f, -0.012f));
-            mesh.Paint(style.Trim).Lathe([new(0.046f, -0.006f), new(0.044f, 0.01f), new(0.034f, 0.017f), new(0.024f, 0.011f)], 14);
+            mesh.Paint(style.Trim)
+                .Lathe([new(0.046f, -0.006f), new(0.044f, 0.01f), new(0.034f, 0.017f), new(0.024f, 0.011f)], 14);
             mesh.Paint(style.Main.Shaded(0.45f)).Lathe([new(0.025f, 0.012f), new(0f, 0.012f)], 14);
         });
-        var ornaments = style.Rivets(Shell, 0.014f, new(0.08f, 0.115f, 0.14f), new(0.15f, 0.11f, 0.05f), new(0.15f, 0.11f, -0.05f), new(0.07f, 0.11f, -0.15f))
-            + style.Wing(new(0.168f, 0.02f, -0.01f), 0.2f, Rotations.Euler(10f, 0f, -16f));
+        var ornaments =
+            style.Rivets(
+                Shell,
+                0.014f,
+                new(0.08f, 0.115f, 0.14f),
+                new(0.15f, 0.11f, 0.05f),
+                new(0.15f, 0.11f, -0.05f),
+                new(0.07f, 0.11f, -0.15f)
+            ) + style.Wing(new(0.168f, 0.02f, -0.01f), 0.2f, Rotations.Euler(10f, 0f, -16f));
         var badge = style.Badge(0.022f, style.Trim).StuckOn(Shell, new(0f, 0.104f, 0.25f));
-        return HeadSculpt.Mounted((shell + ear + ornaments).WithMirrorImage()).ToSkinnedMesh("Helmet", HeadSculpt.Mounted(badge));
+        return HeadSculpt
+            .Mounted((shell + ear + ornaments).WithMirrorImage())
+            .ToSkinnedMesh("Helmet", HeadSculpt.Mounted(badge));
     }
 }

@@ -12,10 +12,15 @@ internal static class Shorts
     private const float BandTop = 1.04f;
 
     private static readonly Sculpt Fit = Cut(Physique.Fit);
-    private static readonly Dictionary<Physique, Sculpt> Others = Physique.Extremes.ToDictionary(each => each.Build, each => Cut(each.Build));
+    private static readonly Dictionary<Physique, Sculpt> Others = Physique.Extremes.ToDictionary(
+        each => each.Build,
+        each => Cut(each.Build)
+    );
 
     private static readonly Lazy<Surface> Satin = new(() =>
-        Fitted(Fit.ToHalfSurface(0.011f, 620).Where(point => point.Y - 0.99f).Creased(Fit, 0.03f, new(0.5f, 0.46f, 0.56f)))
+        Fitted(
+            Fit.ToHalfSurface(0.011f, 620).Where(point => point.Y - 0.99f).Creased(Fit, 0.03f, new(0.5f, 0.46f, 0.56f))
+        )
     );
 
     private static readonly Lazy<Surface> Band = new(SewBand);
@@ -30,9 +35,18 @@ internal static class Shorts
                 .. style.PatternCoats(p => new(MathF.Atan2(p.Z, p.X - Hip.X - 0.02f) * 1.2f, (p.Y - Hem) / 0.36f)),
             ]
         );
-        var stripe = Satin.Value.Where(p => OnLeg(p.Y).X - p.X).Where(p => p.Z - 0.02f).Where(p => -0.02f - p.Z).Where(p => Hem + 0.02f - p.Y).Tinted(style.Trim).Lifted(0.002f);
-        var badge = style.Badge(0.036f, style.Trim).StuckOn(Fit, OnLeg(0.71f, 0.045f, 0.2f), Rotations.Euler(0f, 8f, 0f));
-        var studs = style.Rivets(Fit, 0.013f, new(0.09f, 0.935f, 0.12f), new(0.16f, 0.935f, 0.06f), new(0.16f, 0.935f, -0.06f))
+        var stripe = Satin
+            .Value.Where(p => OnLeg(p.Y).X - p.X)
+            .Where(p => p.Z - 0.02f)
+            .Where(p => -0.02f - p.Z)
+            .Where(p => Hem + 0.02f - p.Y)
+            .Tinted(style.Trim)
+            .Lifted(0.002f);
+        var badge = style
+            .Badge(0.036f, style.Trim)
+            .StuckOn(Fit, OnLeg(0.71f, 0.045f, 0.2f), Rotations.Euler(0f, 8f, 0f));
+        var studs =
+            style.Rivets(Fit, 0.013f, new(0.09f, 0.935f, 0.12f), new(0.16f, 0.935f, 0.06f), new(0.16f, 0.935f, -0.06f))
             + style.Wing(Fit.Snap(new(0.22f, 0.85f, 0f)), 0.15f, Rotations.Euler(0f, -20f, -18f));
         var label = Decals.Between(t => new(t * 0.05f, BandBottom + 0.016f), t => new(t * 0.05f, BandTop - 0.016f), 4);
         var patch = Fitted(label.Inked(style.Main, 15).StuckOn(Fit, new(0f, 0f, 0.3f)));
@@ -70,7 +84,14 @@ internal static class Shorts
     private static Surface SewBand()
     {
         const int gathers = 24;
-        (float Height, float Lift)[] section = [(BandBottom, 0.008f), (BandBottom + 0.008f, 0.023f), (1.002f, 0.024f), (BandTop - 0.008f, 0.021f), (BandTop, -0.004f)];
+        (float Height, float Lift)[] section =
+        [
+            (BandBottom, 0.008f),
+            (BandBottom + 0.008f, 0.023f),
+            (1.002f, 0.024f),
+            (BandTop - 0.008f, 0.021f),
+            (BandTop, -0.004f),
+        ];
         var band = Surface.Of(mesh =>
             mesh.Sheet(
                 gathers,
@@ -80,12 +101,17 @@ internal static class Shorts
                     var (sin, cos) = float.SinCosPi((float)column / gathers);
                     var (outward, (height, lift)) = (new Vector3(sin, 0f, cos), section[row]);
                     var skin = Physique.Fit.Body.Cast(new(0f, height, 0f), -outward);
-                    var tilt = row == 0 ? -1f : row == section.Length - 1 ? 2f : (row - 2) * 0.25f;
+                    var tilt =
+                        row == 0 ? -1f
+                        : row == section.Length - 1 ? 2f
+                        : (row - 2) * 0.25f;
                     return (skin + outward * lift, Vector3.Normalize(outward + Vector3.UnitY * tilt));
                 }
             )
         );
-        var pleats = band.Vertices.Select((vertex, i) => vertex with { Color = Color.White.Shaded(i % (gathers + 1) % 2 == 0 ? 1f : 0.86f) });
+        var pleats = band.Vertices.Select(
+            (vertex, i) => vertex with { Color = Color.White.Shaded(i % (gathers + 1) % 2 == 0 ? 1f : 0.86f) }
+        );
         return Fitted(new([.. pleats], [.. band.Corners]));
     }
 }

@@ -24,7 +24,8 @@ internal static class BodyMeshes
     /// <summary>The always visible skin, with every <see cref="BoxerShape"/> in order.</summary>
     public static Mesh Body()
     {
-        var skin = RightHalf.Value.Where(point => MathF.Min(WaistCut - point.Y, 0.4f - point.X)) + Slice(ShinCut, ThighCut);
+        var skin =
+            RightHalf.Value.Where(point => MathF.Min(WaistCut - point.Y, 0.4f - point.X)) + Slice(ShinCut, ThighCut);
         return (skin.WithMirrorImage() + HeadSculpt.Skin())
             .WithShapesInOrder(Enum.GetNames<BoxerShape>())
             .ToSkinnedMesh("Body");
@@ -52,7 +53,10 @@ internal static class BodyMeshes
             .Add(Form.Capsule(new(0f, 0.065f, 0.01f), new(0f, 0.028f, 0.1f), 0.04f, 0.03f), 0.02f)
             .Add(Form.Block(new(0.002f, 0.022f, 0.09f), new(0.052f, 0.022f, 0.05f), 0.021f), 0.02f);
         for (var toe = 0; toe < 4; toe++)
-            foot.Add(Form.Ball(new(-0.034f + toe * 0.026f, 0.017f, 0.152f - toe * toe * 0.0025f), toe == 0 ? 0.02f : 0.015f), 0.004f);
+            foot.Add(
+                Form.Ball(new(-0.034f + toe * 0.026f, 0.017f, 0.152f - toe * toe * 0.0025f), toe == 0 ? 0.02f : 0.015f),
+                0.004f
+            );
 
         var skin = foot.ToSurface(0.007f, 420).Creased(foot, 0.012f, SkinShadow).Placed(Limbs.Ankle with { Y = 0f });
         var tape = Wraps(Limbs.OnLeg(0.085f), Limbs.OnLeg(0.165f), 0.048f);
@@ -67,9 +71,19 @@ internal static class BodyMeshes
         for (var finger = 0; finger < 4; finger++)
         {
             var z = -0.048f + finger * 0.032f;
-            fist.Strand([new(0.135f, 0.024f, z), new(0.158f, -0.03f, z), new(0.11f, -0.048f, z)], 0.022f, 0.018f, 0.003f);
+            fist.Strand(
+                [new(0.135f, 0.024f, z), new(0.158f, -0.03f, z), new(0.11f, -0.048f, z)],
+                0.022f,
+                0.018f,
+                0.003f
+            );
         }
-        fist.Strand([new(0.04f, -0.015f, 0.045f), new(0.09f, -0.045f, 0.07f), new(0.125f, -0.068f, 0.03f)], 0.027f, 0.018f, 0.004f);
+        fist.Strand(
+            [new(0.04f, -0.015f, 0.045f), new(0.09f, -0.045f, 0.07f), new(0.125f, -0.068f, 0.03f)],
+            0.027f,
+            0.018f,
+            0.004f
+        );
 
         var hand = fist.ToSurface(0.007f, 640);
         var skin = hand.Where(point => 0.1f - point.X).Creased(fist, 0.012f, SkinShadow);
@@ -81,7 +95,8 @@ internal static class BodyMeshes
     }
 
     /// <summary>Puts a surface that was modelled in the arm's frame, about the wrist, on the right hand.</summary>
-    public static Surface OnHand(Surface surface) => surface.Placed(Limbs.Wrist, Limbs.ArmTurn).PinnedTo(Bone.HandRight);
+    public static Surface OnHand(Surface surface) =>
+        surface.Placed(Limbs.Wrist, Limbs.ArmTurn).PinnedTo(Bone.HandRight);
 
     /// <summary>Makes a sleeve about a limb's axis widen and narrow with the limb.</summary>
     public static Surface Hugging(Surface sleeve, Vector3 from, Vector3 to) =>
@@ -89,7 +104,9 @@ internal static class BodyMeshes
             sleeve,
             (vertex, build) =>
             {
-                var share = Scalar.Saturate(Vector3.Dot(vertex.Position - from, to - from) / (to - from).LengthSquared());
+                var share = Scalar.Saturate(
+                    Vector3.Dot(vertex.Position - from, to - from) / (to - from).LengthSquared()
+                );
                 var axis = Vector3.Normalize(to - from);
                 var outward = vertex.Position - from - axis * Vector3.Dot(vertex.Position - from, axis);
                 var within = Vector3.Lerp(from, to, share);
@@ -107,7 +124,15 @@ internal static class BodyMeshes
             {
                 var (low, high) = (i * turn, (i + 1) * turn);
                 mesh.Paint(point => point.X * point.X + point.Z * point.Z < radius * radius * 0.9f ? TapeEdge : Tape)
-                    .Lathe([new(radius * 0.7f, low), new(radius, low + 0.003f), new(radius, high - 0.003f), new(radius * 0.7f, high)], 10);
+                    .Lathe(
+                        [
+                            new(radius * 0.7f, low),
+                            new(radius, low + 0.003f),
+                            new(radius, high - 0.003f),
+                            new(radius * 0.7f, high),
+                        ],
+                        10
+                    );
             }
         });
         return Hugging(wraps, from, to);
@@ -128,7 +153,10 @@ internal static class BodyMeshes
         static Vertex Shaded(Sculpt body, Vector3 point)
         {
             var normal = body.NormalAt(point, 0.007f);
-            return new(point, normal) { Color = Color.Lerp(SkinShadow, Color.White, body.OpennessAt(point, normal, 0.022f)) };
+            return new(point, normal)
+            {
+                Color = Color.Lerp(SkinShadow, Color.White, body.OpennessAt(point, normal, 0.022f)),
+            };
         }
     }
 }

@@ -33,17 +33,57 @@ internal static class BoxerMaterials
     ];
 
     /// <summary>For what lies flat on something else, and so has no outline.</summary>
-    public static Material Paint { get; } = new() { Name = nameof(Paint), Gloss = 0.1f, Rim = 0f };
+    public static Material Paint { get; } =
+        new()
+        {
+            Name = nameof(Paint),
+            Gloss = 0.1f,
+            Rim = 0f,
+        };
 
-    public static Material Cloth { get; } = new() { Name = nameof(Cloth), Gloss = 0.05f, Rim = 0.7f, Outline = Outline };
+    public static Material Cloth { get; } =
+        new()
+        {
+            Name = nameof(Cloth),
+            Gloss = 0.05f,
+            Rim = 0.7f,
+            Outline = Outline,
+        };
 
-    public static Material Shiny { get; } = new() { Name = nameof(Shiny), Gloss = 0.8f, Rim = 0.7f, Outline = Outline * 0.6f };
+    public static Material Shiny { get; } =
+        new()
+        {
+            Name = nameof(Shiny),
+            Gloss = 0.8f,
+            Rim = 0.7f,
+            Outline = Outline * 0.6f,
+        };
 
-    public static Material Skin { get; } = new() { Name = nameof(Skin), Color = FairSkin, Rim = 1f, Outline = Outline };
+    public static Material Skin { get; } =
+        new()
+        {
+            Name = nameof(Skin),
+            Color = FairSkin,
+            Rim = 1f,
+            Outline = Outline,
+        };
 
-    public static Material NewHair() => new() { Name = "Hair", Gloss = 0.25f, Rim = 0.8f, Outline = Outline * 0.8f };
+    public static Material NewHair() =>
+        new()
+        {
+            Name = "Hair",
+            Gloss = 0.25f,
+            Rim = 0.8f,
+            Outline = Outline * 0.8f,
+        };
 
-    public static Material NewBrows() => new() { Name = "Brows", Gloss = 0f, Rim = 0f };
+    public static Material NewBrows() =>
+        new()
+        {
+            Name = "Brows",
+            Gloss = 0f,
+            Rim = 0f,
+        };
 
     /// <param name="weights">Indexed by <see cref="BoxerShape"/>.</param>
     public static void Mix(float[] weights, Material skin, Material hair, Material brows)

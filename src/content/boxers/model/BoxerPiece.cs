@@ -72,7 +72,13 @@ internal sealed class BoxerPiece(string name, Func<Mesh> build, Func<BoxerFigure
         new($"No{slot}", build, figure => !figure.Wears(slot), Stuff.Skin, Stuff.Cloth);
 
     private static BoxerPiece Face(BoxerShape? shape, Func<Mesh> build) =>
-        new(shape?.ToString() ?? "Face", build, figure => figure.Heaviest(FaceEager, FaceStern) == shape, Stuff.Brows, Stuff.Paint);
+        new(
+            shape?.ToString() ?? "Face",
+            build,
+            figure => figure.Heaviest(FaceEager, FaceStern) == shape,
+            Stuff.Brows,
+            Stuff.Paint
+        );
 
     private static BoxerPiece[] Hairdo(BoxerShape shape, Func<Sculpt> sculpt)
     {

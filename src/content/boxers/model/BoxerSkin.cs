@@ -12,7 +12,10 @@ internal static class BoxerSkin
 {
     private static readonly MeshBone[] MeshBones =
     [
-        .. BoxerSkeleton.Bones.Select(bone => new MeshBone(bone.ToString(), Matrix4x4.CreateTranslation(-BoxerSkeleton.JointOf(bone)))),
+        .. BoxerSkeleton.Bones.Select(bone => new MeshBone(
+            bone.ToString(),
+            Matrix4x4.CreateTranslation(-BoxerSkeleton.JointOf(bone))
+        )),
     ];
 
     /// <summary>Makes a surface move rigidly with one bone. A right limb's bone stands for its left twin too.</summary>

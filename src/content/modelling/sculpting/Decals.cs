@@ -15,7 +15,10 @@ public static class Decals
         Fan(center, [.. Enumerable.Range(0, sides).Select(i => Spoke(i, sides) * radii)]);
 
     public static Surface Star(Vector2 center, float radius, int points = 5, float waist = 0.45f) =>
-        Fan(center, [.. Enumerable.Range(0, points * 2).Select(i => Spoke(i, points * 2) * radius * (i % 2 == 0 ? 1f : waist))]);
+        Fan(
+            center,
+            [.. Enumerable.Range(0, points * 2).Select(i => Spoke(i, points * 2) * radius * (i % 2 == 0 ? 1f : waist))]
+        );
 
     /// <summary>A figure whose whole outline, given about <paramref name="center"/>, is in sight of that point.</summary>
     public static Surface Fan(Vector2 center, Vector2[] outline) =>
@@ -27,7 +30,11 @@ public static class Decals
 
     /// <summary>What lies between two curves, each running from 0 to 1.</summary>
     public static Surface Between(Func<float, Vector2> one, Func<float, Vector2> other, int steps = 8) =>
-        Sheet(steps, Steps(Vector2.Distance(one(0.5f), other(0.5f))), (t, across) => Vector2.Lerp(one(t), other(t), across));
+        Sheet(
+            steps,
+            Steps(Vector2.Distance(one(0.5f), other(0.5f))),
+            (t, across) => Vector2.Lerp(one(t), other(t), across)
+        );
 
     /// <summary>A brush stroke, whose width runs through the three given values.</summary>
     public static Surface Stroke(Func<float, Vector2> curve, float start, float middle, float end, int steps = 8)

@@ -73,7 +73,10 @@ public static class SurfaceFinishing
 
     private static BlendShape Offsets(IReadOnlyList<Vertex> rest, Surface.Shape shape)
     {
-        return new(shape.Name, Changes(vertex => vertex.Position), Changes(vertex => vertex.Normal));
+        return new(shape.Name, Changes(vertex => vertex.Position), Changes(vertex => vertex.Normal))
+        {
+            ColorOffsets = Changes(vertex => vertex.Color.ToVector().AsVector3()),
+        };
 
         Vector3[] Changes(Func<Vertex, Vector3> part)
         {

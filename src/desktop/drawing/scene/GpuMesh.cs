@@ -7,6 +7,7 @@ namespace Ringside.Desktop.Drawing;
 internal sealed class GpuMesh : IDisposable
 {
     private bool _hasHullNormals;
+    private int _colorVersion;
 
     public GpuMesh(Mesh mesh, bool isPosed)
     {
@@ -17,7 +18,7 @@ internal sealed class GpuMesh : IDisposable
         Vertices.Add<Vector3>(VertexPart.Normal, mesh.Normals, isPosed);
         Vertices.Add<Vector2>(VertexPart.Uv, mesh.Uvs.Length > 0 ? mesh.Uvs : new Vector2[count]);
         var colors = mesh.Colors.Length > 0 ? mesh.Colors : Enumerable.Repeat(Color.White, count);
-        Vertices.Add<uint>(VertexPart.Color, [.. colors.Select(color => color.ToRgba32())]);
+        Vertices.Add<uint>(VertexPart.Color, [.. colors.Select(color => color.ToRgba32())], isPosed);
         if (isPosed)
             Vertices.UseNormalsForHull();
     }
@@ -35,6 +36,18 @@ internal sealed class GpuMesh : IDisposable
         (Bounds, PosedInFrame) = (Bounds.Around(positions), frame);
         Vertices.Update(VertexPart.Position, positions);
         Vertices.Update(VertexPart.Normal, normals);
+    }
+
+    /// <summary>Takes the colours that the renderer's blend shapes give, if they have changed.</summary>
+    public void Recolor(SkinnedMeshRenderer renderer, Mesh mesh)
+    {
+        if (_colorVersion == renderer.ColorVersion)
+            return;
+        _colorVersion = renderer.ColorVersion;
+        var colors = new uint[mesh.Colors.Length];
+        for (var i = 0; i < colors.Length; i++)
+            colors[i] = renderer.ColorOf(i).ToRgba32();
+        Vertices.Update<uint>(VertexPart.Color, colors);
     }
 
     /// <summary>Joins the normals that meet at a sharp edge, where an outline would otherwise split open.</summary>

@@ -28,6 +28,7 @@ internal sealed class MeshCache : IDisposable
             (_positions, _normals) = (new Vector3[count], new Vector3[count]);
         renderer.Deform(_positions, _normals);
         copy.Pose(_positions.AsSpan(0, count), _normals.AsSpan(0, count), _frame);
+        copy.Recolor(renderer, mesh);
         return copy;
     }
 

@@ -17,19 +17,34 @@ internal static class Faces
         Face(new(Color.Hex(0x2E86D8), Lid: 0.016f, Slant: 0.26f), Lips(-0.092f, -0.095f, -0.084f));
 
     public static Mesh Eager() =>
-        Face(new(Color.Hex(0x2E86D8), Lid: 0.024f, Slant: 0.04f, BrowLift: 0.008f, Brow: 0.016f), OpenMouth(0.034f, -0.084f, -0.09f, -0.11f, 0.45f));
+        Face(
+            new(Color.Hex(0x2E86D8), Lid: 0.024f, Slant: 0.04f, BrowLift: 0.008f, Brow: 0.016f),
+            OpenMouth(0.034f, -0.084f, -0.09f, -0.11f, 0.45f)
+        );
 
     public static Mesh Smug() =>
-        Face(new(Color.Hex(0x3F9B4B), Lid: 0.007f, Slant: 0.03f, BrowLift: 0.006f, Cocked: 0.014f), Lips(-0.095f, -0.094f, -0.078f));
+        Face(
+            new(Color.Hex(0x3F9B4B), Lid: 0.007f, Slant: 0.03f, BrowLift: 0.006f, Cocked: 0.014f),
+            Lips(-0.095f, -0.094f, -0.078f)
+        );
 
     public static Mesh Snarl() =>
-        Face(new(Color.Hex(0x8A4A1E), Lid: 0.011f, Slant: 0.48f, Iris: 0.013f, Brow: 0.025f), ClenchedTeeth(0.046f, -0.104f, -0.08f, -0.114f));
+        Face(
+            new(Color.Hex(0x8A4A1E), Lid: 0.011f, Slant: 0.48f, Iris: 0.013f, Brow: 0.025f),
+            ClenchedTeeth(0.046f, -0.104f, -0.08f, -0.114f)
+        );
 
     public static Mesh Grin() =>
-        Face(new(Color.Hex(0x6B3A1A), Lid: 0.018f, Slant: 0.16f, BrowLift: 0.004f), OpenMouth(0.052f, -0.074f, -0.085f, -0.122f, 0.55f));
+        Face(
+            new(Color.Hex(0x6B3A1A), Lid: 0.018f, Slant: 0.16f, BrowLift: 0.004f),
+            OpenMouth(0.052f, -0.074f, -0.085f, -0.122f, 0.55f)
+        );
 
     public static Mesh Manic() =>
-        Face(new(Color.Hex(0xFFC21A), Lid: 0.021f, Slant: 0.45f, Iris: 0.011f, Cocked: 0.008f), ClenchedTeeth(0.06f, -0.07f, -0.085f, -0.12f));
+        Face(
+            new(Color.Hex(0xFFC21A), Lid: 0.021f, Slant: 0.45f, Iris: 0.011f, Cocked: 0.008f),
+            ClenchedTeeth(0.06f, -0.07f, -0.085f, -0.12f)
+        );
 
     public static Mesh Stern() =>
         Face(new(Color.Hex(0x4A2A18), Lid: 0.007f, Slant: 0.3f, Brow: 0.026f), Lips(-0.102f, -0.09f, -0.102f));
@@ -46,10 +61,14 @@ internal static class Faces
     private static Surface Eye(Gaze gaze)
     {
         var (radii, pupil) = (new Vector2(0.03f, 0.027f), EyeCenter + new Vector2(-0.003f, -0.001f));
-        var ball = Oval(EyeCenter, radii, 18).Inked(Enamel, 2)
-            + Oval(pupil, new(gaze.Iris, gaze.Iris * 1.1f)).Tinted(v => Color.White.Shaded(0.8f - (v.Position.Y - pupil.Y) * 24f)).Inked(gaze.Color, 3)
+        var ball =
+            Oval(EyeCenter, radii, 18).Inked(Enamel, 2)
+            + Oval(pupil, new(gaze.Iris, gaze.Iris * 1.1f))
+                .Tinted(v => Color.White.Shaded(0.8f - (v.Position.Y - pupil.Y) * 24f))
+                .Inked(gaze.Color, 3)
             + Oval(pupil, new(gaze.Iris * 0.56f, gaze.Iris * 0.62f), 10).Inked(Ink, 4);
-        var liner = Oval(EyeCenter + new Vector2(0.001f, 0.002f), radii + new Vector2(0.0035f, 0.0035f), 18).Inked(Ink, 1);
+        var liner = Oval(EyeCenter + new Vector2(0.001f, 0.002f), radii + new Vector2(0.0035f, 0.0035f), 18)
+            .Inked(Ink, 1);
         return ball.Where(AboveLid).Where(BelowLid)
             + liner.Where(point => AboveLid(point) - 0.006f).Where(point => BelowLid(point) - 0.0015f);
 
@@ -61,7 +80,11 @@ internal static class Faces
     private static Surface Brow(Gaze gaze, float arch)
     {
         var level = EyeCenter.Y + gaze.Lid + gaze.BrowLift + gaze.Brow / 2f + 0.01f;
-        var path = Curve(new(0.018f, level - gaze.Slant * 0.036f + arch / 2f), new(0.058f, level + 0.005f + arch), new(0.097f, level + gaze.Slant * 0.026f - 0.004f + arch / 2f));
+        var path = Curve(
+            new(0.018f, level - gaze.Slant * 0.036f + arch / 2f),
+            new(0.058f, level + 0.005f + arch),
+            new(0.097f, level + gaze.Slant * 0.026f - 0.004f + arch / 2f)
+        );
         var flat = Stroke(path, gaze.Brow, gaze.Brow, gaze.Brow * 0.4f, 6);
 
         // A ridge along the middle makes it stand out in profile.
@@ -78,7 +101,8 @@ internal static class Faces
     {
         var line = Curve(new(-0.036f, left), new(0f, middle), new(0.04f, right));
         var underLip = Curve(new(-0.014f, middle - 0.014f), new(0f, middle - 0.017f), new(0.015f, middle - 0.013f));
-        return Stroke(line, 0.003f, 0.0065f, 0.004f).Inked(Gullet, 1) + Stroke(underLip, 0.001f, 0.003f, 0.001f, 4).Inked(Gullet, 1);
+        return Stroke(line, 0.003f, 0.0065f, 0.004f).Inked(Gullet, 1)
+            + Stroke(underLip, 0.001f, 0.003f, 0.001f, 4).Inked(Gullet, 1);
     }
 
     /// <param name="teeth">The share of the opening that the upper teeth fill.</param>
@@ -93,7 +117,11 @@ internal static class Faces
     private static Surface ClenchedTeeth(float halfWidth, float corners, float top, float bottom)
     {
         var (upper, lower) = (Lip(halfWidth, corners, top), Lip(halfWidth, corners, bottom));
-        var gaps = Enumerable.Range(1, 5).Select(gap => Stroke(t => Vector2.Lerp(upper(gap / 6f), lower(gap / 6f), t), 0.0014f, 0.0014f, 0.0014f, 2));
+        var gaps = Enumerable
+            .Range(1, 5)
+            .Select(gap =>
+                Stroke(t => Vector2.Lerp(upper(gap / 6f), lower(gap / 6f), t), 0.0014f, 0.0014f, 0.0014f, 2)
+            );
         var bite = Stroke(t => (upper(t) + lower(t)) / 2f, 0.002f, 0.002f, 0.002f);
         return Rim(halfWidth, corners, top, bottom)
             + Between(upper, lower).Inked(Enamel, 2)
@@ -101,7 +129,8 @@ internal static class Faces
     }
 
     private static Surface Rim(float halfWidth, float corners, float top, float bottom) =>
-        Between(Lip(halfWidth + 0.005f, corners, top + 0.003f), Lip(halfWidth + 0.005f, corners, bottom - 0.003f), 10).Inked(Gullet, 1);
+        Between(Lip(halfWidth + 0.005f, corners, top + 0.003f), Lip(halfWidth + 0.005f, corners, bottom - 0.003f), 10)
+            .Inked(Gullet, 1);
 
     private static Func<float, Vector2> Lip(float halfWidth, float corners, float middle) =>
         t => new(-halfWidth * float.CosPi(t), float.Lerp(corners, middle, float.SinPi(t)));
@@ -109,5 +138,13 @@ internal static class Faces
     /// <param name="Lid">How far above the eye's middle the upper lid cuts it.</param>
     /// <param name="Slant">How steeply lid and brow fall towards the nose.</param>
     /// <param name="Cocked">How much higher the right brow is.</param>
-    private sealed record Gaze(Color Color, float Lid, float Slant, float Iris = 0.016f, float Brow = 0.02f, float BrowLift = 0f, float Cocked = 0f);
+    private sealed record Gaze(
+        Color Color,
+        float Lid,
+        float Slant,
+        float Iris = 0.016f,
+        float Brow = 0.02f,
+        float BrowLift = 0f,
+        float Cocked = 0f
+    );
 }

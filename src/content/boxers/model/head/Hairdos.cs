@@ -17,7 +17,11 @@ internal static class Hairdos
         var surface = (hair.ToHalfSurface(0.008f, hair.IsMirrored ? triangles / 2 : triangles))
             .Exposed()
             .Creased(hair, 0.018f, new(0.4f, 0.36f, 0.42f))
-            .Tinted(vertex => Color.White.Shaded(0.78f + 0.22f * SmoothStep(0.005f, 0.05f, HeadSculpt.Skull.Distance(vertex.Position))));
+            .Tinted(vertex =>
+                Color.White.Shaded(
+                    0.78f + 0.22f * SmoothStep(0.005f, 0.05f, HeadSculpt.Skull.Distance(vertex.Position))
+                )
+            );
         return HeadSculpt.Mounted(hair.IsMirrored ? surface.WithMirrorImage() : surface).ToSkinnedMesh("Hair");
     }
 
@@ -25,21 +29,40 @@ internal static class Hairdos
 
     public static Sculpt Quiff()
     {
-        var hair = Cap(0.013f, mirrored: false).Add(Form.Egg(new(0f, 0.125f, -0.01f), new(0.105f, 0.06f, 0.125f)), 0.02f);
+        var hair = Cap(0.013f, mirrored: false)
+            .Add(Form.Egg(new(0f, 0.125f, -0.01f), new(0.105f, 0.06f, 0.125f)), 0.02f);
         for (var i = -2; i <= 2; i++)
         {
             var (x, drop) = (i * 0.037f, i * i * 0.007f);
             hair.Strand(
-                [new(x, 0.15f - drop, -0.02f), new(x, 0.152f - drop, 0.075f), new(x * 0.95f + 0.012f, 0.172f - drop, 0.135f - drop), new(x * 0.9f + 0.03f, 0.222f - drop * 1.4f, 0.155f - drop)],
-                0.042f, 0.009f, 0.006f);
+                [
+                    new(x, 0.15f - drop, -0.02f),
+                    new(x, 0.152f - drop, 0.075f),
+                    new(x * 0.95f + 0.012f, 0.172f - drop, 0.135f - drop),
+                    new(x * 0.9f + 0.03f, 0.222f - drop * 1.4f, 0.155f - drop),
+                ],
+                0.042f,
+                0.009f,
+                0.006f
+            );
         }
         for (var i = -1; i <= 1; i++)
-            hair.Strand([new(i * 0.05f, 0.14f, -0.03f), new(i * 0.055f, 0.155f - i * i * 0.015f, -0.09f), new(i * 0.065f, 0.165f - i * i * 0.025f, -0.145f)], 0.038f, 0.008f, 0.006f);
+            hair.Strand(
+                [
+                    new(i * 0.05f, 0.14f, -0.03f),
+                    new(i * 0.055f, 0.155f - i * i * 0.015f, -0.09f),
+                    new(i * 0.065f, 0.165f - i * i * 0.025f, -0.145f),
+                ],
+                0.038f,
+                0.008f,
+                0.006f
+            );
         return hair;
     }
 
     public static Sculpt FlatTop() =>
-        Cap(0.008f).Add(Form.Block(new(0f, 0.168f, 0f), new(0.112f, 0.075f, 0.125f), 0.05f), 0.02f)
+        Cap(0.008f)
+            .Add(Form.Block(new(0f, 0.168f, 0f), new(0.112f, 0.075f, 0.125f), 0.05f), 0.02f)
             .Trim(point => point.Y - 0.222f - point.Z * 0.1f, 0.012f);
 
     public static Sculpt Mohawk()
@@ -68,7 +91,16 @@ internal static class Hairdos
     {
         var hair = Cap(0.014f);
         for (var i = 0; i < 4; i++)
-            hair.Strand([new(i * 0.034f, 0.108f - i * i * 0.004f, 0.1f - i * i * 0.007f), new(i * 0.026f, 0.15f - i * i * 0.003f, 0.03f - i * 0.008f), new(0f, 0.16f, -0.03f)], 0.023f, 0.02f, 0.005f);
+            hair.Strand(
+                [
+                    new(i * 0.034f, 0.108f - i * i * 0.004f, 0.1f - i * i * 0.007f),
+                    new(i * 0.026f, 0.15f - i * i * 0.003f, 0.03f - i * 0.008f),
+                    new(0f, 0.16f, -0.03f),
+                ],
+                0.023f,
+                0.02f,
+                0.005f
+            );
         return hair.Add(Form.Capsule(new(0f, 0.16f, -0.03f), new(0f, 0.22f, -0.035f), 0.026f), 0.01f)
             .Add(Form.Egg(new(0f, 0.25f, -0.025f), new(0.055f, 0.042f, 0.06f)), 0.005f)
             .Add(Form.Egg(new(0.02f, 0.25f, -0.025f), new(0.022f, 0.048f, 0.064f)), 0.004f);
@@ -77,7 +109,9 @@ internal static class Hairdos
     public static Sculpt Spikes()
     {
         var hair = Cap(0.013f);
-        foreach (var outward in Spread(44).Where(each => each.X > -0.1f && each.Y > 0.05f + MathF.Max(each.Z, 0f) * 0.75f))
+        foreach (
+            var outward in Spread(44).Where(each => each.X > -0.1f && each.Y > 0.05f + MathF.Max(each.Z, 0f) * 0.75f)
+        )
         {
             var root = HeadSculpt.Skull.Snap(outward * 0.15f);
             var tip = root + Vector3.Normalize(outward + new Vector3(0f, 0.7f, -0.15f)) * (0.075f + outward.Y * 0.06f);
@@ -93,12 +127,26 @@ internal static class Hairdos
         {
             var outward = Rotations.Euler(0f, 66f + i * 21f, 0f).Rotate(Vector3.UnitZ);
             var end = i < 2 ? 0.02f : -0.11f + i % 2 * 0.03f;
-            hair.Strand([At(0.025f, 0.17f), At(0.1f, 0.148f), At(0.148f, 0.07f), At(0.168f, end)], 0.025f, 0.019f, 0.004f);
+            hair.Strand(
+                [At(0.025f, 0.17f), At(0.1f, 0.148f), At(0.148f, 0.07f), At(0.168f, end)],
+                0.025f,
+                0.019f,
+                0.004f
+            );
 
             Vector3 At(float reach, float height) => outward * reach + new Vector3(0f, height, -0.012f);
         }
         for (var i = 0; i < 2; i++)
-            hair.Strand([new(0.015f, 0.172f, 0f), new(0.025f + i * 0.035f, 0.182f - i * 0.012f, 0.085f - i * 0.015f), new(0.035f + i * 0.06f, 0.125f - i * 0.01f, 0.145f - i * 0.03f)], 0.025f, 0.019f, 0.004f);
+            hair.Strand(
+                [
+                    new(0.015f, 0.172f, 0f),
+                    new(0.025f + i * 0.035f, 0.182f - i * 0.012f, 0.085f - i * 0.015f),
+                    new(0.035f + i * 0.06f, 0.125f - i * 0.01f, 0.145f - i * 0.03f),
+                ],
+                0.025f,
+                0.019f,
+                0.004f
+            );
         return hair;
     }
 
@@ -109,8 +157,17 @@ internal static class Hairdos
         {
             var (x, drop) = (0.02f + i * 0.033f, i * i * 0.007f);
             hair.Strand(
-                [new(x * 0.9f, 0.128f - drop * 0.6f, 0.092f - drop * 0.8f), new(x * 1.1f, 0.165f - drop, 0f), new(x * 1.25f, 0.11f - drop, -0.125f + drop * 0.5f), new(x * 1.3f, -0.02f, -0.165f + drop), new(x * 1.55f, -0.13f + drop * 0.3f, -0.195f + drop * 1.3f)],
-                0.038f, 0.012f, 0.005f);
+                [
+                    new(x * 0.9f, 0.128f - drop * 0.6f, 0.092f - drop * 0.8f),
+                    new(x * 1.1f, 0.165f - drop, 0f),
+                    new(x * 1.25f, 0.11f - drop, -0.125f + drop * 0.5f),
+                    new(x * 1.3f, -0.02f, -0.165f + drop),
+                    new(x * 1.55f, -0.13f + drop * 0.3f, -0.195f + drop * 1.3f),
+                ],
+                0.038f,
+                0.012f,
+                0.005f
+            );
         }
         return hair;
     }
@@ -129,10 +186,12 @@ internal static class Hairdos
 
     /// <summary>Directions spread evenly over a sphere.</summary>
     private static IEnumerable<Vector3> Spread(int count) =>
-        Enumerable.Range(0, count).Select(i =>
-        {
-            var (y, (sin, cos)) = (1f - (2f * i + 1f) / count, float.SinCos(i * 2.39996f));
-            var ring = MathF.Sqrt(1f - y * y);
-            return new Vector3(sin * ring, y, cos * ring);
-        });
+        Enumerable
+            .Range(0, count)
+            .Select(i =>
+            {
+                var (y, (sin, cos)) = (1f - (2f * i + 1f) / count, float.SinCos(i * 2.39996f));
+                var ring = MathF.Sqrt(1f - y * y);
+                return new Vector3(sin * ring, y, cos * ring);
+            });
 }

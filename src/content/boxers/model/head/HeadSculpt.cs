@@ -19,10 +19,23 @@ internal static class HeadSculpt
         (BoxerShape.SwellCheeks, p => p + p with { Y = 0f } * 0.35f * Bell(p.Y + 0.07f, 0.08f)),
         (BoxerShape.SwellCrown, p => p + p * 0.3f * SmoothStep(0f, 0.16f, p.Y)),
         (BoxerShape.SmallHead, p => p - (p - NeckTop) * 0.18f),
-        (BoxerShape.SquareJaw, p => p + new Vector3(p.X * 0.3f, -0.018f, 0.022f * SmoothStep(-0.05f, 0.1f, p.Z)) * SmoothStep(-0.03f, -0.16f, p.Y)),
+        (
+            BoxerShape.SquareJaw,
+            p =>
+                p
+                + new Vector3(p.X * 0.3f, -0.018f, 0.022f * SmoothStep(-0.05f, 0.1f, p.Z))
+                    * SmoothStep(-0.03f, -0.16f, p.Y)
+        ),
         (BoxerShape.Jowls, p => p + new Vector3(p.X * 0.36f, -0.008f, p.Z * 0.1f) * Bell(p.Y + 0.11f, 0.09f)),
-        (BoxerShape.Gaunt, p => p + new Vector3(p.X * (-0.05f - 0.2f * SmoothStep(0f, -0.15f, p.Y)), MathF.Max(p.Y, 0f) * 0.06f, 0f)),
-        (BoxerShape.BigNose, p => p + (p - NoseTip + new Vector3(0f, -0.004f, 0.025f)) * 0.7f * Bell(Vector3.Distance(p, NoseTip), 0.036f)),
+        (
+            BoxerShape.Gaunt,
+            p => p + new Vector3(p.X * (-0.05f - 0.2f * SmoothStep(0f, -0.15f, p.Y)), MathF.Max(p.Y, 0f) * 0.06f, 0f)
+        ),
+        (
+            BoxerShape.BigNose,
+            p =>
+                p + (p - NoseTip + new Vector3(0f, -0.004f, 0.025f)) * 0.7f * Bell(Vector3.Distance(p, NoseTip), 0.036f)
+        ),
     ];
 
     /// <summary>The head without nose and ears, which is what features are drawn on.</summary>
@@ -32,8 +45,14 @@ internal static class HeadSculpt
         SculptSkull()
             .Add(Form.Capsule(new(0f, 0.008f, 0.124f), NoseTip, 0.011f, 0.02f), 0.012f)
             .Add(Form.Ball(new(0.019f, -0.046f, 0.139f), 0.0135f), 0.008f)
-            .Add(Form.Egg(new(0.135f, -0.015f, -0.006f), new(0.015f, 0.039f, 0.028f), Rotations.Euler(-10f, -28f, -10f)), 0.008f)
-            .Cut(Form.Egg(new(0.148f, -0.013f, 0.002f), new(0.011f, 0.023f, 0.014f), Rotations.Euler(-10f, -28f, -10f)), 0.006f);
+            .Add(
+                Form.Egg(new(0.135f, -0.015f, -0.006f), new(0.015f, 0.039f, 0.028f), Rotations.Euler(-10f, -28f, -10f)),
+                0.008f
+            )
+            .Cut(
+                Form.Egg(new(0.148f, -0.013f, 0.002f), new(0.011f, 0.023f, 0.014f), Rotations.Euler(-10f, -28f, -10f)),
+                0.006f
+            );
 
     /// <summary>The dome of the skull, with room to spare for what covers it.</summary>
     public static Form Cranium(float ease = 0f) =>
@@ -57,7 +76,10 @@ internal static class HeadSculpt
     /// <summary>Takes a surface from the head's frame onto the skeleton, and gives it the head's blend shapes.</summary>
     public static Surface Mounted(Surface surface) =>
         Warps
-            .Aggregate(surface, (shaped, each) => shaped.WithShape(each.Shape.ToString(), vertex => vertex.Warped(each.Warp)))
+            .Aggregate(
+                surface,
+                (shaped, each) => shaped.WithShape(each.Shape.ToString(), vertex => vertex.Warped(each.Warp))
+            )
             .Map(vertex => vertex with { Position = vertex.Position + Origin })
             .PinnedTo(Bone.Head);
 

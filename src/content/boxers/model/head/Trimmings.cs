@@ -13,14 +13,24 @@ internal static class Trimmings
 
     public static Mesh NosePlaster()
     {
-        var strip = Stroke(Curve(new(-0.03f, -0.03f), new(0f, -0.018f), new(0.03f, -0.03f)), 0.013f, 0.015f, 0.013f, 14);
+        var strip = Stroke(
+            Curve(new(-0.03f, -0.03f), new(0f, -0.018f), new(0.03f, -0.03f)),
+            0.013f,
+            0.015f,
+            0.013f,
+            14
+        );
         return OnHead(strip.Inked(Ivory, 1).StuckOn(HeadSculpt.Whole, new(0f, 0f, 0.2f)));
     }
 
     public static Mesh Scar()
     {
         var cut = Curve(new(-0.088f, -0.022f), new(-0.078f, -0.05f), new(-0.06f, -0.072f));
-        var stitches = Enumerable.Range(1, 3).Select(i => Stroke(t => cut(i / 4f) + new Vector2(0.018f, 0.009f) * (t - 0.5f), 0.003f, 0.003f, 0.003f, 2));
+        var stitches = Enumerable
+            .Range(1, 3)
+            .Select(i =>
+                Stroke(t => cut(i / 4f) + new Vector2(0.018f, 0.009f) * (t - 0.5f), 0.003f, 0.003f, 0.003f, 2)
+            );
         return Paint(Surface.Join([Stroke(cut, 0.002f, 0.006f, 0.002f), .. stitches]).Inked(Color.Hex(0x9C3A3A)));
     }
 
@@ -32,52 +42,124 @@ internal static class Trimmings
 
     public static Mesh Shades()
     {
-        var lens = Star(new(0.056f, 0.003f), 0.056f, waist: 0.62f).Inked(Gold, 12) + Star(new(0.056f, 0.003f), 0.045f, waist: 0.62f).Tinted(v => Color.Lerp(Color.Hex(0xFF4FB8), Color.Hex(0x2A0F5A), 0.5f + v.Position.Y * 18f)).Lifted(0.0115f);
+        var lens =
+            Star(new(0.056f, 0.003f), 0.056f, waist: 0.62f).Inked(Gold, 12)
+            + Star(new(0.056f, 0.003f), 0.045f, waist: 0.62f)
+                .Tinted(v => Color.Lerp(Color.Hex(0xFF4FB8), Color.Hex(0x2A0F5A), 0.5f + v.Position.Y * 18f))
+                .Lifted(0.0115f);
         return Paint(lens.WithMirrorImage());
     }
 
     public static Mesh WarPaint()
     {
-        var claws = Enumerable.Range(0, 2).Select(i => Stroke(Curve(new(0.036f, -0.03f - i * 0.017f), new(0.072f, -0.034f - i * 0.018f), new(0.108f, -0.022f - i * 0.02f)), 0.004f, 0.012f, 0.006f));
+        var claws = Enumerable
+            .Range(0, 2)
+            .Select(i =>
+                Stroke(
+                    Curve(
+                        new(0.036f, -0.03f - i * 0.017f),
+                        new(0.072f, -0.034f - i * 0.018f),
+                        new(0.108f, -0.022f - i * 0.02f)
+                    ),
+                    0.004f,
+                    0.012f,
+                    0.006f
+                )
+            );
         var blaze = Stroke(Curve(new(0f, 0.035f), new(0f, 0.07f), new(0f, 0.11f)), 0.003f, 0.02f, 0.03f);
         return Paint((Surface.Join(claws).WithMirrorImage() + blaze).Inked(Color.Hex(0x1E6BE8)));
     }
 
     public static Mesh StagePaint()
     {
-        var flare = Stroke(Curve(new(0.024f, -0.016f), new(0.08f, -0.012f), new(0.112f, 0.06f)), 0.012f, 0.042f, 0.004f, 10);
-        var cheek = Stroke(Curve(new(0.05f, -0.115f), new(0.07f, -0.07f), new(0.106f, -0.045f)), 0.002f, 0.014f, 0.003f);
+        var flare = Stroke(
+            Curve(new(0.024f, -0.016f), new(0.08f, -0.012f), new(0.112f, 0.06f)),
+            0.012f,
+            0.042f,
+            0.004f,
+            10
+        );
+        var cheek = Stroke(
+            Curve(new(0.05f, -0.115f), new(0.07f, -0.07f), new(0.106f, -0.045f)),
+            0.002f,
+            0.014f,
+            0.003f
+        );
         var brow = Stroke(Curve(new(0.008f, 0.04f), new(0.018f, 0.072f), new(0.045f, 0.1f)), 0.003f, 0.013f, 0.003f);
         return Paint((flare + cheek + brow).WithMirrorImage().Inked(Color.Hex(0xE01E2E)));
     }
 
     public static Mesh SkullPaint()
     {
-        var mask = HeadSculpt.Whole.ToHalfSurface(0.008f, 520).Where(p => 0.045f + MathF.Max(-0.04f - p.Y, 0f) * 0.35f - p.Z);
-        var bone = mask.Painted(Ivory, (Faces.Ink, p => Vector3.Distance(p, new(0f, -0.044f, 0.165f)) - 0.026f)).Lifted(0.0012f);
+        var mask = HeadSculpt
+            .Whole.ToHalfSurface(0.008f, 520)
+            .Where(p => 0.045f + MathF.Max(-0.04f - p.Y, 0f) * 0.35f - p.Z);
+        var bone = mask.Painted(Ivory, (Faces.Ink, p => Vector3.Distance(p, new(0f, -0.044f, 0.165f)) - 0.026f))
+            .Lifted(0.0012f);
         var socket = Oval(new(0.056f, 0.003f), new(0.042f, 0.041f), 16).Inked(Color.Hex(0x3A1A55)).OnFace();
         return OnHead((bone + socket).WithMirrorImage());
     }
 
     public static Mesh Tusks() =>
-        Ivories(new Sculpt(mirrored: true).Strand([new(0.04f, -0.112f, 0.116f), new(0.052f, -0.09f, 0.14f), new(0.062f, -0.048f, 0.146f)], 0.014f, 0.004f), 160, Ivory);
+        Ivories(
+            new Sculpt(mirrored: true).Strand(
+                [new(0.04f, -0.112f, 0.116f), new(0.052f, -0.09f, 0.14f), new(0.062f, -0.048f, 0.146f)],
+                0.014f,
+                0.004f
+            ),
+            160,
+            Ivory
+        );
 
     /// <summary>They grow from the crown, where a helmet is open.</summary>
     public static Mesh Horns() =>
-        Ivories(new Sculpt(mirrored: true).Strand([new(0.05f, 0.13f, 0.035f), new(0.08f, 0.19f, 0.045f), new(0.14f, 0.225f, 0.05f), new(0.168f, 0.28f, 0.055f), new(0.15f, 0.345f, 0.06f)], 0.036f, 0.005f), 440, Color.Hex(0xFFE2A8));
+        Ivories(
+            new Sculpt(mirrored: true).Strand(
+                [
+                    new(0.05f, 0.13f, 0.035f),
+                    new(0.08f, 0.19f, 0.045f),
+                    new(0.14f, 0.225f, 0.05f),
+                    new(0.168f, 0.28f, 0.055f),
+                    new(0.15f, 0.345f, 0.06f),
+                ],
+                0.036f,
+                0.005f
+            ),
+            440,
+            Color.Hex(0xFFE2A8)
+        );
 
     public static Mesh GoldChain()
     {
-        var chain = Physique.Extremes.Aggregate(ChainOn(Physique.Fit), (shaped, extreme) => shaped.WithShape(extreme.Shape.ToString(), ChainOn(extreme.Build)));
+        var chain = Physique.Extremes.Aggregate(
+            ChainOn(Physique.Fit),
+            (shaped, extreme) => shaped.WithShape(extreme.Shape.ToString(), ChainOn(extreme.Build))
+        );
         return chain.Tinted(Gold).PinnedTo(Bone.Spine).ToSkinnedMesh(nameof(GoldChain));
     }
 
     public static Mesh ChestTattoo()
     {
-        var feathers = Enumerable.Range(0, 3).Select(i => Stroke(Curve(new(0.025f, 1.335f - i * 0.012f), new(0.08f - i * 0.006f, 1.352f - i * 0.025f), new(0.135f - i * 0.008f, 1.385f - i * 0.036f)), 0.005f, 0.017f, 0.002f));
+        var feathers = Enumerable
+            .Range(0, 3)
+            .Select(i =>
+                Stroke(
+                    Curve(
+                        new(0.025f, 1.335f - i * 0.012f),
+                        new(0.08f - i * 0.006f, 1.352f - i * 0.025f),
+                        new(0.135f - i * 0.008f, 1.385f - i * 0.036f)
+                    ),
+                    0.005f,
+                    0.017f,
+                    0.002f
+                )
+            );
         var fit = Physique.Fit.Body;
         var ink = Surface.Join(feathers).Inked(Color.Hex(0x23305E)).StuckOn(fit, new(0f, 0f, 0.25f));
-        var shaped = Physique.Shaped(ink, (vertex, build) => vertex with { Position = fit.Carry(vertex.Position, build.Body) });
+        var shaped = Physique.Shaped(
+            ink,
+            (vertex, build) => vertex with { Position = fit.Carry(vertex.Position, build.Body) }
+        );
         return shaped.Lifted(0.003f).WithMirrorImage().ToSkinnedMesh(nameof(ChestTattoo));
     }
 
@@ -90,7 +172,9 @@ internal static class Trimmings
             {
                 var (sin, cos) = float.SinCosPi(2f * link / links);
                 var hang = MathF.Max(cos, 0f);
-                var point = Physique.Fit.Body.Snap(new(sin * 0.095f, 1.485f - hang * hang * 0.1f - cos * 0.02f, cos * 0.1f));
+                var point = Physique.Fit.Body.Snap(
+                    new(sin * 0.095f, 1.485f - hang * hang * 0.1f - cos * 0.02f, cos * 0.1f)
+                );
                 medal = Physique.Fit.Body.Carry(point, build.Body);
                 mesh.Sphere(medal + build.Body.NormalAt(medal) * 0.008f, 0.018f, 6);
             }
