@@ -21,7 +21,7 @@ internal sealed class FrameRenderer : IRenderer, IDisposable
     public FrameRenderer()
     {
         _scene = new(_textures, _meshes);
-        _ui = new(texture => _textures.Get(texture).Id);
+        _ui = new(_textures);
     }
 
     public PixelSize OutputSize => Picture.Size;
@@ -82,7 +82,7 @@ internal sealed class FrameRenderer : IRenderer, IDisposable
         if (hasScene)
             _screenTarget!.Resolved.CopyTo(Framebuffer.Window, _screenTarget.Texture.Size, picture);
 
-        DrawUi(picture);
+        _ui.Paint(picture);
 
         foreach (var camera in _cameras)
         {
@@ -120,12 +120,6 @@ internal sealed class FrameRenderer : IRenderer, IDisposable
         }
         target?.Resolve();
         return target is not null;
-    }
-
-    private void DrawUi(PixelRect picture)
-    {
-        Framebuffer.Window.Bind(picture);
-        _ui.Paint(new(picture.X, picture.Y, picture.Width, picture.Height));
     }
 
     private bool PhotographNewModels()

@@ -59,6 +59,6 @@ internal sealed class TextureCache : IDisposable
         var scale =
             texture is SvgTexture && Math.Max(texture.Width, texture.Height) <= MaxFineSvgSize ? SvgFineness : 1;
         var (width, height) = (texture.Width * scale, texture.Height * scale);
-        return new(new(width, height), TextureRasteriser.Rasterise(texture, width, height, premultiplied: true));
+        return new(new(width, height), TextureRasteriser.Rasterise(texture, width, height));
     }
 }

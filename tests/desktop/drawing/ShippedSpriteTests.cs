@@ -42,7 +42,7 @@ public class ShippedSpriteTests
         if (border.Left + border.Right >= width || border.Top + border.Bottom >= height)
             yield return "its border leaves nothing to stretch";
 
-        var pixels = TextureRasteriser.Rasterise(sprite.Texture, width, height, premultiplied: true);
+        var pixels = TextureRasteriser.Rasterise(sprite.Texture, width, height);
         if (pixels.All(pixel => pixel == 0))
             yield return "draws nothing";
 

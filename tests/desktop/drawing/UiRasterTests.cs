@@ -6,10 +6,8 @@ namespace Ringside.Desktop.Tests.Drawing;
 
 public sealed class UiRasterTests
 {
-    [Theory]
-    [InlineData(true, 0x80000080u)]
-    [InlineData(false, 0x800000FFu)]
-    public void An_svg_is_rasterised_bottom_up_at_any_size(bool premultiplied, uint halfRed)
+    [Fact]
+    public void An_svg_is_rasterised_premultiplied_and_bottom_up_at_any_size()
     {
         const string TopHalf = """
             <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10">
@@ -17,9 +15,9 @@ public sealed class UiRasterTests
             </svg>
             """;
 
-        var pixels = TextureRasteriser.Rasterise(new SvgTexture(10, 10, TopHalf), 2, 2, premultiplied);
+        var pixels = TextureRasteriser.Rasterise(new SvgTexture(10, 10, TopHalf), 2, 2);
 
-        Assert.Equal([0u, 0u, halfRed, halfRed], pixels);
+        Assert.Equal([0u, 0u, 0x80000080u, 0x80000080u], pixels);
     }
 
     [Fact]
@@ -28,8 +26,8 @@ public sealed class UiRasterTests
         using var host = new HeadlessHost();
         var broken = new SvgTexture(10, 10, "<svg><rect");
 
-        Assert.Equal([0u], TextureRasteriser.Rasterise(broken, 1, 1, premultiplied: true));
-        Assert.Equal([0u, 0u], TextureRasteriser.Rasterise(broken, 2, 1, premultiplied: true));
+        Assert.Equal([0u], TextureRasteriser.Rasterise(broken, 1, 1));
+        Assert.Equal([0u, 0u], TextureRasteriser.Rasterise(broken, 2, 1));
         Assert.Single(host.Errors);
     }
 

@@ -8,7 +8,7 @@ internal sealed unsafe class GpuTexture : IDisposable
 {
     private bool _repeats;
 
-    /// <param name="pixels">Premultiplied, in rows from the bottom up.</param>
+    /// <param name="pixels">Premultiplied, in rows from the bottom up; none leaves it undefined.</param>
     public GpuTexture(PixelSize size, ReadOnlySpan<uint> pixels)
     {
         Size = size;
@@ -23,6 +23,20 @@ internal sealed unsafe class GpuTexture : IDisposable
     public uint Id { get; }
 
     public PixelSize Size { get; }
+
+    public void Update(PixelRect area, ReadOnlySpan<uint> pixels)
+    {
+        fixed (uint* data = pixels)
+            Rlgl.UpdateTexture(
+                Id,
+                area.X,
+                area.Y,
+                area.Width,
+                area.Height,
+                Raylib_cs.PixelFormat.UncompressedR8G8B8A8,
+                data
+            );
+    }
 
     /// <summary>Keeps it smooth when it is drawn small. Call it again after drawing into the texture.</summary>
     public void BuildMipmaps()

@@ -1,9 +1,7 @@
-using Raylib_cs;
-
 namespace Ringside.Desktop.Drawing.Ui;
 
 /// <summary>One GPU texture that pictures are packed into, on shelves.</summary>
-internal sealed unsafe class AtlasPage : IDisposable
+internal sealed class AtlasPage : IDisposable
 {
     public const int MaxPictureSize = Size - 2 * Margin;
 
@@ -13,22 +11,8 @@ internal sealed unsafe class AtlasPage : IDisposable
     private const int Margin = 3;
 
     private readonly List<(int Y, int Height, int Used)> _shelves = [];
-    private readonly Texture2D _texture;
+    private readonly GpuTexture _texture = new(new(Size, Size), []);
     private int _usedHeight;
-
-    public AtlasPage()
-    {
-        const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
-        _texture = new()
-        {
-            Id = Rlgl.LoadTexture(null, Size, Size, Format, 1),
-            Width = Size,
-            Height = Size,
-            Mipmaps = 1,
-            Format = Format,
-        };
-        Raylib.SetTextureFilter(_texture, TextureFilter.Bilinear);
-    }
 
     /// <summary>Uploads a picture, unless there is no room for it.</summary>
     public TextureRegion? TryAdd(uint[] pixels, int width, int height)
@@ -46,11 +30,11 @@ internal sealed unsafe class AtlasPage : IDisposable
             source.CopyTo(target[Margin..]);
             target[^Margin..].Fill(source[^1]);
         }
-        Raylib.UpdateTextureRec(_texture, new(x, y, outerWidth, outerHeight), padded);
-        return new(_texture.Id, new(new Vector2(x + Margin, y + Margin) / Size, new Vector2(width, height) / Size));
+        _texture.Update(new(x, y, outerWidth, outerHeight), padded);
+        return new(_texture, new(new Vector2(x + Margin, y + Margin) / Size, new Vector2(width, height) / Size));
     }
 
-    public void Dispose() => Raylib.UnloadTexture(_texture);
+    public void Dispose() => _texture.Dispose();
 
     private (int X, int Y)? Reserve(int width, int height)
     {
@@ -71,5 +55,5 @@ internal sealed unsafe class AtlasPage : IDisposable
     }
 }
 
-/// <summary>Where a picture lies on the GPU.</summary>
-internal readonly record struct TextureRegion(uint TextureId, Rect Uv);
+/// <summary>Where a picture lies on the GPU. A plain rectangle has no texture.</summary>
+internal readonly record struct TextureRegion(GpuTexture? Texture, Rect Uv);

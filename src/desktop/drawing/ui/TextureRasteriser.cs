@@ -12,8 +12,8 @@ internal static class TextureRasteriser
     // Parsing costs far more than drawing, and one picture is often wanted at several sizes.
     private static readonly ConditionalWeakTable<SvgTexture, SKSvg> Parsed = [];
 
-    /// <summary>RGBA pixels in rows from the bottom up. A picture that cannot be read is logged and comes out clear.</summary>
-    public static uint[] Rasterise(Texture texture, int width, int height, bool premultiplied)
+    /// <summary>Premultiplied pixels in rows from the bottom up. A picture that cannot be read is logged and comes out clear.</summary>
+    public static uint[] Rasterise(Texture texture, int width, int height)
     {
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var bitmap = new SKBitmap(info);
@@ -31,7 +31,7 @@ internal static class TextureRasteriser
             canvas.Scale(width / picture.CullRect.Width, -height / picture.CullRect.Height);
             canvas.DrawPicture(picture);
         }
-        return Read(bitmap, premultiplied ? info : info.WithAlphaType(SKAlphaType.Unpremul));
+        return MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ToArray();
     }
 
     private static SKSvg Parse(SvgTexture texture)
@@ -46,14 +46,5 @@ internal static class TextureRasteriser
             Log.Exception(exception);
         }
         return svg;
-    }
-
-    private static unsafe uint[] Read(SKBitmap bitmap, SKImageInfo format)
-    {
-        var pixels = new uint[format.Width * format.Height];
-        using var source = bitmap.PeekPixels();
-        fixed (uint* target = pixels)
-            source.ReadPixels(format, (nint)target, format.RowBytes);
-        return pixels;
     }
 }

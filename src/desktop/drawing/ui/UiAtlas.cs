@@ -38,7 +38,7 @@ internal sealed class UiAtlas : IDisposable
         var (width, height) = RasterSize(texture, shownSize);
         if (!_sprites.TryGetValue((texture, width, height), out var region))
         {
-            region = Add(TextureRasteriser.Rasterise(texture, width, height, premultiplied: true), width, height);
+            region = Add(TextureRasteriser.Rasterise(texture, width, height), width, height);
             _sprites.Add((texture, width, height), region);
         }
         return region;

@@ -6,11 +6,10 @@ namespace Ringside.Desktop.Drawing.Ui;
 
 /// <summary>A run of vertices that one draw call takes.</summary>
 /// <param name="Batch">The index of the draw list's batch that it belongs to.</param>
-internal readonly record struct UiDrawCall(int Batch, uint TextureId, int Start, int Count);
+internal readonly record struct UiDrawCall(int Batch, GpuTexture? Texture, int Start, int Count);
 
 /// <summary>Turns a draw list into triangles in pixels, fetching their pictures from the atlas as it goes.</summary>
-/// <param name="renderTextureId">Finds what a camera has drawn into; 0 if none has.</param>
-internal sealed class UiGeometry(UiAtlas atlas, Func<RenderTexture, uint> renderTextureId)
+internal sealed class UiGeometry(UiAtlas atlas, TextureCache textures)
 {
     private const int VerticesPerQuad = 6;
     private const float SoftEdgePixels = 0.75f;
@@ -37,7 +36,7 @@ internal sealed class UiGeometry(UiAtlas atlas, Func<RenderTexture, uint> render
             var clip = new Rect(batch.Clip.Min * pixelsPerUnit, batch.Clip.Size * pixelsPerUnit);
 
             // Even an empty batch gets its call: an empty shape must still replace the one before.
-            _calls.Add(new(index, 0, _vertices.Count, 0));
+            _calls.Add(new(index, null, _vertices.Count, 0));
             foreach (ref readonly var quad in list.Quads.Slice(batch.Start, batch.Count))
             {
                 if (quad.Glyph != default)
@@ -77,11 +76,9 @@ internal sealed class UiGeometry(UiAtlas atlas, Func<RenderTexture, uint> render
         var region = quad.Texture switch
         {
             null => default,
-            RenderTexture target => new(renderTextureId(target), new(0f, 0f, 1f, 1f)),
+            RenderTexture target => new(textures.Get(target), new(0f, 0f, 1f, 1f)),
             _ => atlas.Sprite(quad.Texture, quad.TextureSize * scale),
         };
-        if (quad.Texture is not null && region.TextureId == 0)
-            return;
         region = region with { Uv = Within(region.Uv, quad.Source) };
         var field = quad.Texture is null ? Solid : Vector3.Zero;
 
@@ -125,14 +122,10 @@ internal sealed class UiGeometry(UiAtlas atlas, Func<RenderTexture, uint> render
 
         // A plain rectangle reads no texture, so it joins whichever call is open.
         var call = _calls[^1];
-        if (region.TextureId != 0 && call.TextureId != 0 && region.TextureId != call.TextureId)
-            _calls.Add(new(call.Batch, region.TextureId, _vertices.Count, VerticesPerQuad));
+        if (region.Texture is not null && call.Texture is not null && region.Texture != call.Texture)
+            _calls.Add(new(call.Batch, region.Texture, _vertices.Count, VerticesPerQuad));
         else
-            _calls[^1] = call with
-            {
-                TextureId = Math.Max(call.TextureId, region.TextureId),
-                Count = call.Count + VerticesPerQuad,
-            };
+            _calls[^1] = call with { Texture = call.Texture ?? region.Texture, Count = call.Count + VerticesPerQuad };
         _vertices.AddRange(corners[..3]);
         _vertices.AddRange(corners[1..]);
     }

@@ -1,97 +1,109 @@
-using Raylib_cs;
 using Ringside.Engine.Rendering;
 using Ringside.Engine.Ui;
+using Rlgl = Raylib_cs.Rlgl;
 
 namespace Ringside.Desktop.Drawing.Ui;
 
-/// <summary>Draws the UI over whatever the bound framebuffer holds. It needs an open window.</summary>
+/// <summary>Draws the UI over what the window holds, at the window's own resolution.</summary>
 internal sealed class UiPainter : IDisposable
 {
+    private const int ShapeSlot = ShadowMap.TextureSlot + 1;
+
     private readonly UiDrawList _list = new();
     private readonly UiAtlas _atlas = new();
     private readonly UiVertexBuffer _buffer = new();
-    private readonly UiShader[] _shaders = [.. Enum.GetValues<UiPass>().Select(pass => new UiShader(pass))];
+    private readonly ShaderProgram _plain = new("ui");
+    private readonly ShaderProgram _insideShape = new("ui", "INSIDE_SHAPE");
+    private readonly ShaderProgram _outsideShape = new("ui", "OUTSIDE_SHAPE");
     private readonly UiGeometry _geometry;
-    private RenderTexture2D _shape;
+    private (GpuTexture Texture, Framebuffer Buffer)? _shape;
 
-    /// <param name="renderTextureId">Finds what a camera has drawn into; 0 if none has.</param>
-    public UiPainter(Func<RenderTexture, uint> renderTextureId) => _geometry = new(_atlas, renderTextureId);
+    public UiPainter(TextureCache textures) => _geometry = new(_atlas, textures);
 
-    /// <param name="viewport">The whole pixels that UI space fills, from the framebuffer's bottom left.</param>
-    public void Paint(Rect viewport)
+    /// <param name="picture">The part of the window that UI space fills.</param>
+    public void Paint(PixelRect picture)
     {
         _list.Build();
         _atlas.Trim();
-        _geometry.Build(_list, viewport.Size / Screen.UiSpace.Size);
+        _geometry.Build(_list, new Vector2(picture.Width, picture.Height) / Screen.UiSpace.Size);
         if (_geometry.Vertices.IsEmpty)
             return;
 
-        var framebuffer = Rlgl.GetActiveFramebuffer();
-        Raylib.BeginBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
+        Rlgl.EnableColorBlend();
+        Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
-        Rlgl.EnableScissorTest();
         _buffer.Bind(_geometry.Vertices);
 
         var batch = -1;
         foreach (var call in _geometry.Calls)
         {
             if (call.Batch != batch)
-                Begin(_list.Batches[batch = call.Batch], framebuffer, viewport);
-            Rlgl.EnableTexture(call.TextureId == 0 ? Rlgl.GetTextureIdDefault() : call.TextureId);
+                Begin(_list.Batches[batch = call.Batch], picture);
+            Rlgl.EnableTexture(call.Texture?.Id ?? Rlgl.GetTextureIdDefault());
             Rlgl.DrawVertexArray(call.Start, call.Count);
         }
 
-        Target(framebuffer, viewport, Screen.UiSpace);
-        Rlgl.DisableVertexArray();
-        Rlgl.DisableTexture();
-        Rlgl.DisableShader();
+        Framebuffer.Window.Bind(picture);
         Rlgl.DisableScissorTest();
-        Rlgl.EnableBackfaceCulling();
-        Raylib.EndBlendMode();
+        Rlgl.DisableVertexArray();
     }
 
     public void Dispose()
     {
+        DropShape();
         _atlas.Dispose();
         _buffer.Dispose();
-        Raylib.UnloadRenderTexture(_shape);
-        foreach (var shader in _shaders)
-            shader.Dispose();
+        _plain.Dispose();
+        _insideShape.Dispose();
+        _outsideShape.Dispose();
     }
 
-    private void Begin(UiBatch batch, uint framebuffer, Rect viewport)
+    private void Begin(UiBatch batch, PixelRect picture)
     {
         if (batch.Pass == UiPass.Shape)
-            BeginShape(viewport.Size);
-        else
-            Target(framebuffer, viewport, batch.Clip);
-
-        Rlgl.ActiveTextureSlot(UiShader.ShapeSlot);
-        Rlgl.EnableTexture(batch.Pass is UiPass.InsideShape or UiPass.OutsideShape ? _shape.Texture.Id : 0);
-        Rlgl.ActiveTextureSlot(0);
-        _shaders[(int)batch.Pass].Use(viewport.Size);
-    }
-
-    private void BeginShape(Vector2 size)
-    {
-        if (new Vector2(_shape.Texture.Width, _shape.Texture.Height) != size)
         {
-            Raylib.UnloadRenderTexture(_shape);
-            _shape = Raylib.LoadRenderTexture((int)size.X, (int)size.Y);
+            ShapeBuffer(picture.Size).Clear(new(picture.Size), Color.Clear);
         }
-        Target(_shape.Id, new(Vector2.Zero, size), Screen.UiSpace);
-        Rlgl.ClearColor(0, 0, 0, 0);
-        Rlgl.ClearScreenBuffers();
+        else
+        {
+            var clip = picture.Part(new(batch.Clip.Min / Screen.UiSpace.Size, batch.Clip.Size / Screen.UiSpace.Size));
+            Framebuffer.Window.Bind(picture);
+            Rlgl.EnableScissorTest();
+            Rlgl.Scissor(clip.X, clip.Y, clip.Width, clip.Height);
+        }
+
+        var shader = batch.Pass switch
+        {
+            UiPass.InsideShape => _insideShape,
+            UiPass.OutsideShape => _outsideShape,
+            _ => _plain,
+        };
+        shader.Use();
+        shader.Set("screenSize", new Vector4(picture.Width, picture.Height, 0f, 0f));
+        if (shader == _plain)
+            return;
+
+        shader.SetTextureSlot("shape", ShapeSlot);
+        Rlgl.ActiveTextureSlot(ShapeSlot);
+        _shape!.Value.Texture.Bind();
+        Rlgl.ActiveTextureSlot(0);
     }
 
-    private static void Target(uint framebuffer, Rect viewport, Rect clip)
+    private Framebuffer ShapeBuffer(PixelSize size)
     {
-        var scale = viewport.Size / Screen.UiSpace.Size;
-        var min = Vector2.Round(viewport.Min + clip.Min * scale);
-        var size = Vector2.Round(viewport.Min + clip.Max * scale) - min;
-        Rlgl.EnableFramebuffer(framebuffer);
-        Rlgl.Viewport((int)viewport.X, (int)viewport.Y, (int)viewport.Width, (int)viewport.Height);
-        Rlgl.Scissor((int)min.X, (int)min.Y, (int)size.X, (int)size.Y);
+        if (_shape?.Texture.Size != size)
+        {
+            DropShape();
+            var texture = new GpuTexture(size, []);
+            _shape = (texture, Framebuffer.Over(texture));
+        }
+        return _shape!.Value.Buffer;
+    }
+
+    private void DropShape()
+    {
+        _shape?.Buffer.Dispose();
+        _shape?.Texture.Dispose();
     }
 }

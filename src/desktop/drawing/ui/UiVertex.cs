@@ -1,6 +1,6 @@
 namespace Ringside.Desktop.Drawing.Ui;
 
-/// <summary>A corner of a quad, as <see cref="UiShader"/> reads it. Distances are in pixels, positive inside.</summary>
+/// <summary>A corner of a quad, as ui.glsl reads it. Distances are in pixels, positive inside.</summary>
 /// <param name="Position">In pixels from the bottom left of the picture.</param>
 /// <param name="Color">Premultiplied.</param>
 /// <param name="Edges">The distances to the four edges that are to be softened.</param>
@@ -13,8 +13,4 @@ internal readonly record struct UiVertex(
     Vector4 Edges,
     Vector3 Sector,
     Vector3 Field
-)
-{
-    /// <summary>The number of floats in each member, in order.</summary>
-    public static ReadOnlySpan<int> Layout => [2, 2, 4, 4, 3, 3];
-}
+);

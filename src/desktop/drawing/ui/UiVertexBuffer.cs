@@ -1,10 +1,13 @@
-using Raylib_cs;
+using Rlgl = Raylib_cs.Rlgl;
 
 namespace Ringside.Desktop.Drawing.Ui;
 
 /// <summary>The GPU's copy of a frame's UI vertices. It grows as needed.</summary>
 internal sealed unsafe class UiVertexBuffer : IDisposable
 {
+    // For each member of a vertex in order: its location in the shader and its number of floats.
+    private static readonly (uint Location, int Floats)[] Layout = [(0, 2), (3, 2), (2, 4), (5, 4), (6, 3), (7, 3)];
+
     private readonly uint _array = Rlgl.LoadVertexArray();
     private uint _buffer;
     private int _capacity;
@@ -32,18 +35,11 @@ internal sealed unsafe class UiVertexBuffer : IDisposable
         _capacity = capacity;
 
         var offset = 0;
-        for (var attribute = 0; attribute < UiVertex.Layout.Length; attribute++)
+        foreach (var (location, floats) in Layout)
         {
-            Rlgl.SetVertexAttribute(
-                (uint)attribute,
-                UiVertex.Layout[attribute],
-                Rlgl.FLOAT,
-                false,
-                sizeof(UiVertex),
-                offset
-            );
-            Rlgl.EnableVertexAttribute((uint)attribute);
-            offset += UiVertex.Layout[attribute] * sizeof(float);
+            Rlgl.SetVertexAttribute(location, floats, (int)Gl.Float, false, sizeof(UiVertex), offset);
+            Rlgl.EnableVertexAttribute(location);
+            offset += floats * sizeof(float);
         }
     }
 }
