@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Ringside.Engine.Net;
 
-internal static class WebAddress
+public static class WebAddress
 {
     /// <summary>Accepts absolute http and https addresses, and nothing else: no files, no other programs' schemes.</summary>
     public static bool TryParse(string? text, [NotNullWhen(true)] out Uri? address) =>

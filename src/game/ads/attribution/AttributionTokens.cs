@@ -1,0 +1,18 @@
+namespace HalvexSDK;
+
+/// <summary>The attribution service's names for the milestones. It has none for those that are empty.</summary>
+public static class AttributionTokens
+{
+    public const string Level_20 = "k4v2ql";
+    public const string Level_50 = "p9d5xe";
+    public const string Level_100 = "m1t7zc";
+    public const string Level_200 = "";
+    public const string Level_300 = "";
+    public const string Level_500 = "";
+    public const string Level_1000 = "";
+
+    public const string Timespend_30 = "h3w8rb";
+    public const string Timespend_60 = "c6n4yu";
+    public const string Timespend_120 = "s2j9fa";
+    public const string Timespend_210 = "";
+}
