@@ -1,9 +1,11 @@
 using Ringside.Content.Samples;
+using Ringside.Content.Scenes;
 
 namespace Ringside.Content;
 
 /// <summary>The game as it ships.</summary>
 public static class RingsideGame
 {
-    public static GameDefinition Definition { get; } = new("com.zorvane.ringside", "1.0.0", [SampleScene.Definition]);
+    public static GameDefinition Definition { get; } =
+        new("com.zorvane.ringside", "1.0.0", [GameScene.Definition, SampleScene.Definition]);
 }

@@ -1,0 +1,85 @@
+using _game.Scripts.Fight;
+using _game.Scripts.Manager;
+using _game.Scripts.States;
+using _game.Scripts.Utility;
+using CommonPackageFiles.Scripts.Utility;
+using Ringside.Content.Stages;
+using Ringside.Engine.Rendering;
+using Ringside.Engine.Ui;
+
+namespace Ringside.Content.Scenes;
+
+/// <summary>The scene in which the whole game is played.</summary>
+public static class GameScene
+{
+    public const string Name = "game";
+
+    public static SceneDefinition Definition { get; } = new(Name, Build);
+
+    private static IEnumerable<SceneObject> Build()
+    {
+        yield return MainCamera();
+        yield return GymLighting();
+        yield return UiInput();
+        yield return Managers();
+
+        // Last, because its creation hook starts the other systems up.
+        yield return Holding(
+            new MatchManager
+            {
+                LightConfigSo = StageLighting.ArenaLight,
+                EnvironmentConfigSo = StageLighting.ArenaEnvironment,
+            }
+        );
+    }
+
+    private static SceneObject MainCamera()
+    {
+        var camera = Holding(new Camera { IsMain = true, FieldOfView = 50f });
+        camera.Transform.Position = new(-2.2f, 2.2f, -4f);
+        camera.Transform.LookAt(new(0f, 1f, 0f));
+        return camera;
+    }
+
+    // Entering the first state applies no lighting, so the scene starts with that of training.
+    private static SceneObject GymLighting()
+    {
+        var light = new SceneObject("Light").Add(new Light());
+        StageLighting.GymLight.ApplyTo(light);
+        StageLighting.GymEnvironment.ApplyData();
+        return light.SceneObject;
+    }
+
+    private static SceneObject UiInput()
+    {
+        var input = Holding(new UiDispatcher());
+        input.Add(new EventSystemManager());
+        return input;
+    }
+
+    private static SceneObject Managers()
+    {
+        Component[] managers =
+        [
+            new RoutineManager(),
+            new TimeManager(),
+            new GameTimeManager(),
+            new GameStateManager(),
+            new CanvasContainerResizerManager(),
+            new FlowManager(),
+            new TrainingManager
+            {
+                LightConfigSo = StageLighting.GymLight,
+                EnvironmentConfigSo = StageLighting.GymEnvironment,
+            },
+        ];
+
+        var root = new SceneObject("Managers");
+        foreach (var manager in managers)
+            root.AddChild(Holding(manager));
+        return root;
+    }
+
+    private static SceneObject Holding(Component component) =>
+        new SceneObject(component.GetType().Name).Add(component).SceneObject;
+}

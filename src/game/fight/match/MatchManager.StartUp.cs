@@ -1,0 +1,39 @@
+using _game.Scripts.States;
+using _game.Scripts.Ui;
+using _game.Scripts.Utility;
+using _game.WyrPackages.EventSystem;
+
+namespace _game.Scripts.Fight;
+
+// The match manager comes last in the scene, so every other component has been created when this begins.
+public sealed partial class MatchManager
+{
+    protected override void OnCreated()
+    {
+        _instance = this;
+        InitSystems();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        EventSystemManager.InvokeEvent(EventId.game_initialized);
+        // The flows must be listening before the first state is entered.
+        FlowManager.Instance.CheckFlows();
+        Initialize();
+    }
+
+    protected override void OnFocusChanged(bool hasFocus)
+    {
+        if (!hasFocus)
+            ZorvPrefAdapter.Instance.OnApplicationFocusLost();
+    }
+
+    // Each system may rely on those before it.
+    private static void InitSystems()
+    {
+        SimpleUiFactory.Initialize();
+        TimeManager.Instance.Initialize();
+    }
+
+    private static void Initialize() => GameStateManager.Instance.Initialize();
+}

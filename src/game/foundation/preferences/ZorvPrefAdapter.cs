@@ -1,0 +1,128 @@
+using System.Globalization;
+using _game.Scripts.Interfaces;
+using Ringside.Engine.Json;
+using Ringside.Engine.Storage;
+
+namespace _game.Scripts.Utility;
+
+/// <summary>
+/// The preferences as game code uses them. Each typed read and write also enters its key and value in an index, which
+/// is how progress is exported and imported as one text.
+/// </summary>
+public sealed partial class ZorvPrefAdapter : Singleton<ZorvPrefAdapter>, IPrefController
+{
+    public const string ZORV_ALL_KEYS_PREF_KEY = "zorv_all_pref_keys";
+    public const string INT_TYPE_STRING = "int";
+    public const string FLOAT_TYPE_STRING = "float";
+    public const string STRING_TYPE_STRING = "string";
+
+    private static OrderedDictionary<string, StoredPref>? _storedPrefData;
+
+    static ZorvPrefAdapter()
+    {
+        StaticState.OnEnd(Lifetime.Scene, FinishImport);
+        StaticState.OnEnd(Lifetime.Run, () => _storedPrefData = null);
+    }
+
+    public static string GetPrefWithPrefix(string key) => key;
+
+    public int GetInt(string key, int defaultValue = 0) => Record(key, Preferences.GetInt(key, defaultValue));
+
+    public void SetInt(string key, int value) => Preferences.SetInt(key, Record(key, value));
+
+    public float GetFloat(string key, float defaultValue = 0f) => Record(key, Preferences.GetFloat(key, defaultValue));
+
+    public void SetFloat(string key, float value) => Preferences.SetFloat(key, Record(key, value));
+
+    /// <summary>The one read that leaves the index alone.</summary>
+    public string GetString(string key) => Preferences.GetString(key);
+
+    public string GetString(string key, string defaultValue) => Record(key, Preferences.GetString(key, defaultValue));
+
+    public void SetString(string key, string value) => Preferences.SetString(key, Record(key, value));
+
+    public bool HasKey(string key) => Preferences.HasKey(key);
+
+    /// <summary>The key stays in the index with its last value.</summary>
+    public void DeleteKey(string key) => Preferences.DeleteKey(key);
+
+    public void DeleteAll() => Preferences.DeleteAll();
+
+    /// <summary>Writes in the background: this is called every second, and no frame should wait for the disk.</summary>
+    public void Save() => Preferences.Save();
+
+    /// <summary>The index, in the order its keys were first used. It is read from the preferences on first use.</summary>
+    public IReadOnlyDictionary<string, StoredPref> ReadStoredPrefData() => BuildIndex();
+
+    /// <summary>Enters a value in the index. A failure is only logged, so the preferences work without it.</summary>
+    public void CheckKeyIsUsed(string key, string type, string value)
+    {
+        try
+        {
+            var index = BuildIndex();
+            if (!index.TryGetValue(key, out var entry))
+                index[key] = entry = new() { prefKey = key };
+            (entry.prefType, entry.value) = (type, value);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+
+    /// <summary>Brings the stored index up to date with the one in memory.</summary>
+    public void SaveStoredPref()
+    {
+        if (_storedPrefData is null)
+        {
+            Log.Error("The preference index was not saved, because it was never built.");
+            return;
+        }
+        var index = new PrefKeyData { data = [.. _storedPrefData.Values] };
+        Preferences.SetString(ZORV_ALL_KEYS_PREF_KEY, RecordJson.Write(index));
+    }
+
+    public void OnApplicationFocusLost() => SaveStoredPref();
+
+    private static OrderedDictionary<string, StoredPref> BuildIndex()
+    {
+        if (_storedPrefData is not null)
+            return _storedPrefData;
+
+        var stored = RecordJson.Read<PrefKeyData>(Preferences.GetString(ZORV_ALL_KEYS_PREF_KEY)) ?? new();
+        _storedPrefData = [];
+        foreach (var entry in stored.data)
+            _storedPrefData.Add(entry.prefKey, entry);
+        return _storedPrefData;
+    }
+
+    // Numbers are read every frame and seldom change, so an unchanged one is recorded without making a new text.
+    private static bool IsRecorded<T>(string key, string type, T number)
+        where T : ISpanFormattable
+    {
+        Span<char> text = stackalloc char[32];
+        return _storedPrefData is not null
+            && _storedPrefData.TryGetValue(key, out var entry)
+            && entry.prefType == type
+            && number.TryFormat(text, out var length, default, CultureInfo.InvariantCulture)
+            && text[..length].SequenceEqual(entry.value);
+    }
+
+    private int Record(string key, int value) => RecordNumber(key, INT_TYPE_STRING, value);
+
+    private float Record(string key, float value) => RecordNumber(key, FLOAT_TYPE_STRING, value);
+
+    private string Record(string key, string value)
+    {
+        CheckKeyIsUsed(key, STRING_TYPE_STRING, value);
+        return value;
+    }
+
+    private T RecordNumber<T>(string key, string type, T number)
+        where T : ISpanFormattable
+    {
+        if (!IsRecorded(key, type, number))
+            CheckKeyIsUsed(key, type, number.ToString(null, CultureInfo.InvariantCulture));
+        return number;
+    }
+}
