@@ -1,0 +1,87 @@
+using Ringside.Engine.Animation;
+
+namespace Ringside.Content.Boxers;
+
+/// <summary>
+/// The acting that a glove's push alone lacks. A struck boxer whips back or folds, one whose spine has gone soft
+/// sways on bent knees, and one who goes limp is thrown onto his back rather than dropping where he stands.
+/// </summary>
+internal sealed class Recoil(BoxerRig rig, ArmControl left, ArmControl right) : IRigConstraint
+{
+    private const float Frequency = 15f;
+    private const float Damping = 0.55f;
+    private const float Kick = 26f;
+    private const float LongestStep = 0.03f;
+    private const float LimpPinWeight = 0.03f;
+
+    // x is thrown to the right, y is folded over, z is whipped back; a solid punch takes one to about 1.
+    private Vector3 _flinch;
+    private Vector3 _speed;
+    private float _daze;
+    private float _swayAngle;
+    private bool _isDown;
+
+    /// <param name="travel">The way the glove was going, in the world.</param>
+    public void Take(StrikeZone zone, Vector3 travel, float power)
+    {
+        var sideways = Vector3.Dot(travel.NormalizedOrZero(), rig.Transform.Right);
+        var flinch = zone == StrikeZone.Head ? new Vector3(sideways * 2f, 0f, 1f) : new Vector3(sideways, 1f, 0f);
+        _speed = flinch * Kick * float.Lerp(0.8f, 1.3f, Scalar.Saturate(power));
+    }
+
+    public void Apply(float weight, float seconds)
+    {
+        Advance(MathF.Min(seconds, LongestStep));
+        FallIfLimp();
+
+        // A boxer who is punching rides most of it out, and so keeps his reach.
+        var flinch = _flinch * weight * (1f - 0.6f * MathF.Max(left.Strike, right.Strike));
+        var sway = new Vector2(MathF.Sin(_swayAngle), MathF.Cos(_swayAngle)) * _daze;
+        var spine = rig[Bone.Spine];
+        var (leftHold, rightHold) = (
+            spine.InverseTransformPoint(left.Glove.Position),
+            spine.InverseTransformPoint(right.Glove.Position)
+        );
+
+        rig[Bone.Pelvis].LocalPosition += new Vector3(
+            0.02f * flinch.X + 0.04f * sway.X,
+            -0.04f * flinch.Y - 0.015f * flinch.Z - 0.09f * _daze,
+            -0.1f * flinch.Y - 0.04f * flinch.Z + 0.02f * sway.Y - 0.04f * _daze
+        );
+        Turn(spine, new(20f * flinch.Y - 15f * flinch.Z, -10f * flinch.X, -6f * flinch.X + 8f * sway.X));
+        Turn(rig[Bone.Head], new(10f * flinch.Y - 24f * flinch.Z, 24f * flinch.X, -10f * flinch.X));
+
+        Carry(left, spine.TransformPoint(leftHold));
+        Carry(right, spine.TransformPoint(rightHold));
+    }
+
+    private static void Carry(ArmControl arm, Vector3 to) =>
+        arm.Glove.Position = Vector3.Lerp(arm.Glove.Position, to, arm.Freedom);
+
+    private void Advance(float seconds)
+    {
+        _speed -= (_flinch * Frequency + _speed * 2f * Damping) * Frequency * seconds;
+        _flinch += _speed * seconds;
+        var daze = 1f - Scalar.InverseLerp(0.1f, 0.22f, rig.MuscleOf(Bone.Spine).Weight);
+        _daze = float.Lerp(_daze, daze, 9f * seconds);
+        _swayAngle = Scalar.Repeat(_swayAngle + 6f * seconds, MathF.Tau);
+    }
+
+    private void FallIfLimp()
+    {
+        var wasDown = _isDown;
+        _isDown = rig.MuscleOf(Bone.Pelvis).PinWeight < LimpPinWeight;
+        if (wasDown || !_isDown)
+            return;
+        var (back, up) = (-rig.Transform.Forward, rig.Transform.Up);
+        rig.BodyOf(Bone.Head).Velocity += back * 3f + up;
+        rig.BodyOf(Bone.Spine).Velocity += back * 2.4f + up * 1.5f;
+        rig.BodyOf(Bone.Pelvis).Velocity += back * 0.6f + up * 1.5f;
+    }
+
+    private void Turn(Transform bone, Vector3 degrees)
+    {
+        var facing = rig.Transform.Rotation;
+        bone.Rotation = facing * Rotations.Euler(degrees) * Quaternion.Conjugate(facing) * bone.Rotation;
+    }
+}
