@@ -1,3 +1,5 @@
+using Ringside.Playtest.Punches;
+
 namespace Ringside.Playtest;
 
 internal static class Scenarios
@@ -7,5 +9,7 @@ internal static class Scenarios
     [
         new GalleryScenario(),
         new BoxersScenario(),
+        new PunchesScenario(),
+        new SparringScenario(),
     ];
 }

@@ -15,12 +15,12 @@ public static class StageLayout
     /// <summary>How much larger a boss is than any other boxer.</summary>
     public const float BossScale = 1.2f;
 
-    public static Vector3 PlayerPosition => new(-0.55f, 0f, 0f);
+    public static Vector3 PlayerPosition => new(-0.62f, 0f, 0f);
 
     public static Quaternion PlayerRotation => Rotations.Euler(0f, 90f, 0f);
 
     /// <summary>Where the opponent or the bag stands.</summary>
-    public static Vector3 TargetPosition => new(0.55f, 0f, 0f);
+    public static Vector3 TargetPosition => new(0.62f, 0f, 0f);
 
     public static Quaternion TargetRotation => Rotations.Euler(0f, 270f, 0f);
 

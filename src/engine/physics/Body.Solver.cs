@@ -33,6 +33,7 @@ public sealed partial class Body
             MassOffset = (CenterOfMass ?? MiddleOfColliders()) * _scale;
             _previous = _current = CenterAt(pose);
             Native = Solver.CreateBody(MotionType.Dynamic, _current);
+            Native.Tag = this;
             _isInertiaStale = true;
         }
         else if (pose != _shown)

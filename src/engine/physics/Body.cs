@@ -34,6 +34,8 @@ public sealed partial class Body : Component
     /// <summary>It is fast enough to pass through things between two steps, so its path is checked too.</summary>
     public bool IsFast { get; set; }
 
+    public RightOfWay RightOfWay { get; set; }
+
     /// <summary>The rate, per second, at which its velocity dies away.</summary>
     public float LinearDamping { get; set; } = 0.05f;
 
@@ -80,7 +82,8 @@ public sealed partial class Body : Component
         other._ignored.Add(this);
     }
 
-    internal bool Ignores(Body other) => _ignored.Contains(other);
+    internal bool Ignores(Body other) =>
+        (RightOfWay == RightOfWay.Shoves && other.RightOfWay == RightOfWay.Shoves) || _ignored.Contains(other);
 
     internal void Report(Contact contact)
     {

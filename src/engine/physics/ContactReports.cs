@@ -49,6 +49,8 @@ internal static class ContactReports
     {
         (_current, _previous) = (_previous, _current);
         _current.Clear();
+        // The solver finds them in an order that differs from run to run.
+        _previous.Sort(static (a, b) => (a.Own.ShapeId, a.Other.ShapeId).CompareTo((b.Own.ShapeId, b.Other.ShapeId)));
         foreach (var contact in _previous)
         {
             // An earlier listener may have removed either side.

@@ -133,7 +133,7 @@ public sealed class Joint : Component
         {
             _socket = Create<BallSocket>();
             _socket.Initialize(rest.PointAt(Anchor * Transform.WorldScale));
-            _socket.Softness = 0f;
+            (_socket.Softness, _socket.Bias) = (0f, 0.8f);
         }
         _spring = Create<AngularServo>();
         _spring.Initialize();

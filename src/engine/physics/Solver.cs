@@ -62,6 +62,7 @@ internal static class Solver
             SolveMode = SolveMode.Deterministic,
             BroadPhaseFilter = new CollisionFilter(),
         };
+        world.PreSubStep += _ => Shoving.Apply();
         world.PostSubStep += _ => ContactReports.Gather();
         return world;
     }

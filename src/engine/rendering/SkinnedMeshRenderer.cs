@@ -80,6 +80,16 @@ public sealed class SkinnedMeshRenderer : Renderer
             SetBlendShapeWeight(index, weight);
     }
 
+    /// <summary>Writes the vertices as the blend shapes leave them, in the mesh's space and before any bone bends them.</summary>
+    public void Reshape(Span<Vector3> positions)
+    {
+        if (Mesh is not { } mesh)
+            return;
+        if (_isShapeStale && _weights.Length > 0)
+            ApplyBlendShapes(mesh);
+        (_shapedPositions ?? mesh.Positions).CopyTo(positions);
+    }
+
     /// <summary>Writes the vertices as they stand now, in world space. The normals are not of unit length.</summary>
     public void Deform(Span<Vector3> positions, Span<Vector3> normals)
     {

@@ -125,7 +125,10 @@ internal static class BodyClips
 
     // At angle 0 the foot is furthest forward and the glove of its side furthest back.
     private static Arm RunningArm(float angle) =>
-        new(new(0.27f + 0.06f * Cos(angle), 1.13f - 0.15f * Cos(angle), 0.28f - 0.22f * Cos(angle)), new(0.3f, -0.6f, -1f));
+        new(
+            new(0.27f + 0.06f * Cos(angle), 1.13f - 0.15f * Cos(angle), 0.28f - 0.22f * Cos(angle)),
+            new(0.3f, -0.6f, -1f)
+        );
 
     private static Foot RunningFoot(float angle)
     {

@@ -24,7 +24,8 @@ internal static class PoseClip
             ]
         );
 
-        IEnumerable<(float, T)> Keyed<T>(Func<BoxerPose, T> valueOf) => keys.Select(key => (key.Time, valueOf(key.Pose)));
+        IEnumerable<(float, T)> Keyed<T>(Func<BoxerPose, T> valueOf) =>
+            keys.Select(key => (key.Time, valueOf(key.Pose)));
 
         Track[] ArmTracks(Bone hand, Func<BoxerPose, Arm> armOf) =>
             [

@@ -1,4 +1,4 @@
-using _game.Scripts.Boxer;
+using _game.Scripts.Fight;
 
 namespace Ringside.Content.Boxers;
 

@@ -47,11 +47,11 @@ internal static class PunchClips
     {
         var land = Guard with
         {
-            Shift = new(0.01f, -0.085f, 0.08f),
+            Shift = new(0.01f, -0.085f, 0.11f),
             Hips = new(5f, 40f, 0f),
-            Chest = new(11f, 52f, -6f),
+            Chest = new(11f, 54f, 9f),
             Head = new(8f, 10f, -6f),
-            Left = new(new(-0.03f, 1.5f, 0.79f), new(-1f, -0.5f, 0f), 1f),
+            Left = new(new(-0.03f, 1.52f, 0.94f), new(-1f, -0.5f, 0f), 1f),
             Right = new(new(0.3f, 1.31f, 0.25f), new(0.4f, -1f, -0.4f)),
             LeftFoot = Guard.LeftFoot.Pivoted(18f, 4f),
             RightFoot = Guard.RightFoot.Pivoted(42f, 26f),
@@ -68,9 +68,9 @@ internal static class PunchClips
             land,
             land with
             {
-                Shift = new(0.01f, -0.09f, 0.11f),
-                Chest = new(13f, 58f, -8f),
-                Left = new(new(0f, 1.51f, 0.93f), new(-1f, -0.3f, 0f), 1f),
+                Shift = new(0.01f, -0.09f, 0.14f),
+                Chest = new(11f, 60f, 12f),
+                Left = new(new(0f, 1.53f, 1.08f), new(-1f, -0.3f, 0f), 1f),
             },
             Guard with
             {
@@ -87,12 +87,12 @@ internal static class PunchClips
     {
         var land = Guard with
         {
-            Shift = new(-0.02f, -0.085f, 0.09f),
+            Shift = new(-0.02f, -0.085f, 0.12f),
             Hips = new(6f, -12f, 0f),
-            Chest = new(13f, -34f, 7f),
+            Chest = new(16f, -36f, -8f),
             Head = new(8f, -6f, 6f),
             Left = new(new(-0.29f, 1.29f, 0.3f), new(-0.4f, -1f, -0.4f)),
-            Right = new(new(0.02f, 1.51f, 0.79f), new(1f, -0.4f, 0f), 1f),
+            Right = new(new(0.02f, 1.53f, 0.94f), new(1f, -0.4f, 0f), 1f),
             RightFoot = Guard.RightFoot.Pivoted(6f, 42f),
         };
         return new(
@@ -108,11 +108,11 @@ internal static class PunchClips
             land,
             land with
             {
-                Shift = new(-0.03f, -0.095f, 0.12f),
+                Shift = new(-0.03f, -0.095f, 0.15f),
                 Hips = new(7f, -18f, 0f),
-                Chest = new(16f, -46f, 9f),
+                Chest = new(16f, -48f, -14f),
                 Left = new(new(-0.33f, 1.26f, 0.26f), new(-0.4f, -1f, -0.6f)),
-                Right = new(new(-0.03f, 1.5f, 0.94f), new(1f, -0.2f, 0f), 1f),
+                Right = new(new(-0.03f, 1.52f, 1.09f), new(1f, -0.2f, 0f), 1f),
                 RightFoot = Guard.RightFoot.Pivoted(0f, 48f),
             },
             RecoveryOfRight(new(0.16f, 1.36f, 0.42f))
@@ -123,11 +123,11 @@ internal static class PunchClips
     {
         var land = Guard with
         {
-            Shift = new(0f, -0.06f, 0.11f),
+            Shift = new(0f, -0.06f, 0.14f),
             Hips = new(0f, 40f, 0f),
             Chest = new(5f, 48f, -10f),
             Head = new(-2f, 8f, -4f),
-            Left = new(new(-0.01f, 1.46f, 0.79f), new(-0.15f, -1f, 0.2f), 1f),
+            Left = new(new(-0.01f, 1.48f, 0.94f), new(-0.15f, -1f, 0.2f), 1f),
             Right = new(new(0.3f, 1.3f, 0.22f), new(0.4f, -1f, -0.4f)),
             LeftFoot = Guard.LeftFoot.Pivoted(26f, 16f),
             RightFoot = Guard.RightFoot.Pivoted(42f, 30f),
@@ -145,10 +145,10 @@ internal static class PunchClips
             land,
             land with
             {
-                Shift = new(0.01f, -0.04f, 0.14f),
+                Shift = new(0.01f, -0.04f, 0.17f),
                 Chest = new(-2f, 58f, -14f),
                 Head = new(-8f, 10f, -6f),
-                Left = new(new(0.01f, 1.68f, 0.83f), new(-0.15f, -1f, 0.5f), 1f),
+                Left = new(new(0.01f, 1.65f, 1.04f), new(-0.15f, -1f, 0.5f), 1f),
                 LeftFoot = Guard.LeftFoot.Pivoted(30f, 22f),
                 RightFoot = Guard.RightFoot.Pivoted(42f, 38f),
             },
@@ -167,12 +167,12 @@ internal static class PunchClips
     {
         var land = Guard with
         {
-            Shift = new(-0.01f, -0.15f, 0.12f),
+            Shift = new(-0.01f, -0.15f, 0.15f),
             Hips = new(4f, -10f, 0f),
             Chest = new(15f, -30f, -2f),
             Head = new(8f, -6f, 0f),
             Left = new(new(-0.28f, 1.26f, 0.34f), new(-0.4f, -1f, -0.4f)),
-            Right = new(new(0f, 1.01f, 0.79f), new(0.2f, -1f, -0.2f), 1f),
+            Right = new(new(0f, 1.03f, 0.94f), new(0.2f, -1f, -0.2f), 1f),
             RightFoot = Guard.RightFoot.Pivoted(8f, 42f),
         };
         return new(
@@ -187,10 +187,10 @@ internal static class PunchClips
             land,
             land with
             {
-                Shift = new(-0.02f, -0.11f, 0.15f),
+                Shift = new(-0.02f, -0.11f, 0.18f),
                 Hips = new(0f, -16f, 0f),
                 Chest = new(9f, -42f, 5f),
-                Right = new(new(-0.02f, 1.13f, 0.91f), new(0.2f, -1f, 0f), 1f),
+                Right = new(new(-0.02f, 1.15f, 1.06f), new(0.2f, -1f, 0f), 1f),
                 RightFoot = Guard.RightFoot.Pivoted(2f, 50f),
             },
             RecoveryOfRight(new(0.16f, 1.18f, 0.43f))
@@ -201,12 +201,12 @@ internal static class PunchClips
     {
         var land = Guard with
         {
-            Shift = new(-0.03f, -0.17f, 0.12f),
+            Shift = new(-0.03f, -0.17f, 0.15f),
             Hips = new(8f, -14f, 0f),
             Chest = new(20f, -36f, 4f),
             Head = new(8f, -8f, 4f),
             Left = new(new(-0.32f, 1.23f, 0.34f), new(-0.4f, -1f, -0.4f)),
-            Right = new(new(0.08f, 0.99f, 0.8f), new(1f, -0.15f, -0.1f), 1f),
+            Right = new(new(0.08f, 1.01f, 0.95f), new(1f, -0.15f, -0.1f), 1f),
             RightFoot = Guard.RightFoot.Pivoted(2f, 44f),
         };
         return new(
@@ -221,11 +221,11 @@ internal static class PunchClips
             land,
             land with
             {
-                Shift = new(-0.05f, -0.17f, 0.14f),
+                Shift = new(-0.05f, -0.17f, 0.17f),
                 Hips = new(8f, -22f, 0f),
                 Chest = new(21f, -54f, 6f),
                 Left = new(new(-0.38f, 1.21f, 0.26f), new(-0.3f, -1f, -0.7f)),
-                Right = new(new(-0.08f, 1.02f, 0.92f), new(1f, 0f, 0.2f), 1f),
+                Right = new(new(-0.08f, 1.04f, 1.07f), new(1f, 0f, 0.2f), 1f),
                 RightFoot = Guard.RightFoot.Pivoted(-6f, 50f),
             },
             RecoveryOfRight(new(0.12f, 1.15f, 0.45f))

@@ -3,7 +3,7 @@ using Ringside.Engine.Physics;
 
 namespace Ringside.Content.Boxers;
 
-/// <summary>The moving parts of a boxer, on his root object. <see cref="RigBuilder"/> makes one.</summary>
+/// <summary>The moving parts of a boxer, on his root object. <see cref="Boxer.Build"/> makes one.</summary>
 /// <remarks>
 /// The root has two children. <see cref="Model"/> holds the animator and the bones; the puppet's object holds the
 /// bodies and their colliders, and can be switched off by itself. The root may be scaled, evenly.
@@ -37,6 +37,9 @@ public sealed class BoxerRig : Component
 
     /// <summary>The top of the head as it is drawn, for effects to hang on.</summary>
     public required Transform Crown { get; init; }
+
+    /// <summary>The metres by which his trunk is deeper at the front than a fit boxer's.</summary>
+    internal float Bulk { get; set; }
 
     internal Recoil Recoil { get; set; } = null!;
 

@@ -11,6 +11,14 @@ internal static class Ragdoll
 
     public static Vector3 KneeBend => Vector3.UnitZ;
 
+    /// <summary>The long bones of the arms and legs.</summary>
+    public static Bone[] LimbBones { get; } =
+    [
+        .. BoxerSkeleton.Bones.Where(bone =>
+            bone > Bone.Head && BoxerSkeleton.ParentOf(bone + 1) == bone && Enum.IsDefined(bone + 1)
+        ),
+    ];
+
     public static Puppet Build(SceneObject root, Animator animator, Transform[] bones)
     {
         var holder = root.AddChild(new("Puppet"));
@@ -18,15 +26,19 @@ internal static class Ragdoll
         foreach (var bone in BoxerSkeleton.Bones)
         {
             var (mass, carriedMass, carriedInertia) = WeightsOf(bone);
-            var part = holder.AddChild(new($"{bone} body") { Tag = StageLayout.HitTag });
+            var part = holder.AddChild(new($"{bone} body") { Tag = IsArm(bone) ? "" : StageLayout.HitTag });
             part.Transform.LocalPosition = BoxerSkeleton.JointOf(bone);
-            var collider = part.Add(ColliderOf(bone));
-            (collider.Layer, collider.CollidesWith) = (CollisionLayers.Character, ~CollisionLayers.Debris);
+            var colliders = CollidersOf(bone);
+            foreach (var collider in colliders)
+            {
+                (collider.Layer, collider.CollidesWith) = (CollisionLayers.Character, SolidFor(bone));
+                part.Add(collider);
+            }
             var body = part.Add(
                 new Body
                 {
                     Mass = mass,
-                    CenterOfMass = collider.Center,
+                    CenterOfMass = (colliders[0].Center + colliders[^1].Center) / 2f,
                     IsFast = IsHand(bone),
                     Friction = IsHand(bone) ? 0.3f : 0.5f,
                     AngularDamping = 2f,
@@ -51,13 +63,20 @@ internal static class Ragdoll
             );
         }
 
-        muscles[(int)Bone.Head]
-            .Body.SceneObject.Add(new StrikeSpot { Zone = StrikeZone.Head, Center = new(0f, 0.12f, 0.01f), Radius = 0.14f });
-        muscles[(int)Bone.Spine]
-            .Body.SceneObject.Add(new StrikeSpot { Zone = StrikeZone.Body, Center = new(0f, 0.04f, 0f), Radius = 0.13f });
+        muscles[(int)Bone.Head].Body.SceneObject.Add(new StrikeSpot { Zone = StrikeZone.Head });
+        muscles[(int)Bone.Spine].Body.SceneObject.Add(new StrikeSpot { Zone = StrikeZone.Body });
         AddGround(holder);
         return holder.Add(new Puppet { Animator = animator, Muscles = muscles });
     }
+
+    public static Vector3 ShaftOf(Bone bone) => BoxerSkeleton.JointOf(bone + 1) - BoxerSkeleton.JointOf(bone);
+
+    // Nothing scores on these, or two guards brushing together would.
+    private static bool IsArm(Bone bone) => bone is >= Bone.UpperArmLeft and <= Bone.HandRight;
+
+    // A shoulder cannot be shoved aside, so it would shield the chin.
+    private static CollisionLayers SolidFor(Bone bone) =>
+        bone is Bone.UpperArmLeft or Bone.UpperArmRight ? CollisionLayers.Scenery : ~CollisionLayers.Debris;
 
     private static bool IsHand(Bone bone) => bone is Bone.HandLeft or Bone.HandRight;
 
@@ -73,32 +92,42 @@ internal static class Ragdoll
             Bone.Spine => (22f, 22f, 2.5f),
             Bone.Head => (5f, 5f, 0.15f),
             Bone.UpperArmLeft or Bone.UpperArmRight => (2.5f, 2.5f, 0.7f),
-            Bone.LowerArmLeft or Bone.LowerArmRight => (1.8f, 1.8f, 0.3f),
-            Bone.HandLeft or Bone.HandRight => (1.4f, 3f, 0.08f),
+            Bone.LowerArmLeft or Bone.LowerArmRight => (1.8f, 3f, 0.3f),
+            Bone.HandLeft or Bone.HandRight => (1.4f, 6f, 0.08f),
             Bone.UpperLegLeft or Bone.UpperLegRight => (7f, 7f, 2f),
             Bone.LowerLegLeft or Bone.LowerLegRight => (4f, 4f, 0.5f),
             _ => (1.5f, 8f, 0.1f),
         };
 
-    private static Collider ColliderOf(Bone bone) =>
+    // They are sized by ColliderFit, apart from gloves and feet.
+    private static Collider[] CollidersOf(Bone bone) =>
         bone switch
         {
-            Bone.Pelvis => new CapsuleCollider().Span(new(-0.05f, -0.01f, 0f), new(0.05f, -0.01f, 0f), 0.13f),
-            Bone.Spine => new CapsuleCollider().Span(new(0f, 0.06f, 0f), new(0f, 0.28f, 0f), 0.14f),
-            Bone.Head => new SphereCollider { Center = new(0f, 0.14f, 0.01f), Radius = 0.14f },
-            Bone.HandLeft or Bone.HandRight => new SphereCollider
-            {
-                Center = BoxerSkeleton.GloveCenterOf(bone) - BoxerSkeleton.JointOf(bone),
-                Radius = BoxerSkeleton.GloveRadius,
-            },
+            Bone.Pelvis => [new CapsuleCollider { Center = new(0f, 0.04f, 0f) }],
+            Bone.Spine =>
+            [
+                new CapsuleCollider { Center = new(0f, 0.07f, 0f) },
+                new CapsuleCollider { Center = new(0f, 0.27f, 0f) },
+            ],
+            Bone.Head => [new SphereCollider { Center = new(0f, 0.16f, 0.01f) }],
+            Bone.HandLeft or Bone.HandRight =>
+            [
+                new SphereCollider
+                {
+                    Center = BoxerSkeleton.GloveCenterOf(bone) - BoxerSkeleton.JointOf(bone),
+                    Radius = BoxerSkeleton.GloveRadius,
+                },
+            ],
             // It stops just above the sole, so that a pivoting foot does not drag on the ground.
-            Bone.FootLeft or Bone.FootRight => new CapsuleCollider().Span(
-                new(0f, 0.06f - BoxerSkeleton.JointOf(bone).Y, -0.02f),
-                new(0f, 0.06f - BoxerSkeleton.JointOf(bone).Y, 0.13f),
-                0.05f
-            ),
-            Bone.UpperLegLeft or Bone.UpperLegRight => new CapsuleCollider().Span(Vector3.Zero, ShaftOf(bone), 0.085f),
-            _ => new CapsuleCollider().Span(Vector3.Zero, ShaftOf(bone), 0.055f),
+            Bone.FootLeft or Bone.FootRight =>
+            [
+                new CapsuleCollider().Span(
+                    new(0f, 0.06f - BoxerSkeleton.JointOf(bone).Y, -0.02f),
+                    new(0f, 0.06f - BoxerSkeleton.JointOf(bone).Y, 0.13f),
+                    0.05f
+                ),
+            ],
+            _ => [new CapsuleCollider { Center = ShaftOf(bone) / 2f }],
         };
 
     private static Joint JointOf(Bone bone, Body? parent)
@@ -134,8 +163,6 @@ internal static class Ragdoll
                 Hinge = new(Reach.HingeAxis(ShaftOf(bone - 1) + ShaftOf(bone), bend), 0f, limit),
             };
     }
-
-    private static Vector3 ShaftOf(Bone bone) => BoxerSkeleton.JointOf(bone + 1) - BoxerSkeleton.JointOf(bone);
 
     // A boxer brings the ground he stands on, so he can fall in any room and anywhere along the road.
     private static void AddGround(SceneObject holder) =>

@@ -4,11 +4,11 @@ using Ringside.Engine.Physics;
 namespace Ringside.Content.Boxers;
 
 /// <summary>Builds a boxer with nothing to draw yet: skeleton, animator, rig layers and ragdoll.</summary>
-public static class RigBuilder
+internal static class RigBuilder
 {
     private const float GuardHalfWidth = 0.13f;
     private const float ToeLength = 0.16f;
-    private const float CrownHeight = 0.32f;
+    private const float CrownHeight = 0.36f;
 
     /// <summary>The rig of a new root object that is not in the scene.</summary>
     public static BoxerRig Build(string name)
@@ -37,21 +37,29 @@ public static class RigBuilder
                 ),
                 GuardTarget = guardTarget,
                 LeftGlove = Point(bones[(int)Bone.HandLeft], "Left glove", GloveFrom(Bone.HandLeft, Bone.HandLeft)),
-                RightGlove = Point(bones[(int)Bone.HandRight], "Right glove", GloveFrom(Bone.HandRight, Bone.HandRight)),
+                RightGlove = Point(
+                    bones[(int)Bone.HandRight],
+                    "Right glove",
+                    GloveFrom(Bone.HandRight, Bone.HandRight)
+                ),
                 Crown = Point(bones[(int)Bone.Head], "Crown", new(0f, CrownHeight, 0f)),
             }
         );
 
         rig.Recoil = new(rig, left, right);
+        var (leftLeg, rightLeg) = (LegOf(rig, Bone.FootLeft), LegOf(rig, Bone.FootRight));
+        var rearFoot = rightLeg.Target.Parent!;
         var limbs = Layer(
             animator,
+            new ElbowRoom(rig, left),
+            new ElbowRoom(rig, right),
             rig.Recoil,
-            StrikerOf(rig, left),
-            StrikerOf(rig, right),
+            StrikerOf(rig, left, rearFoot),
+            StrikerOf(rig, right, rearFoot),
             ArmOf(rig, left),
             ArmOf(rig, right),
-            LegOf(rig, Bone.FootLeft),
-            LegOf(rig, Bone.FootRight)
+            leftLeg,
+            rightLeg
         );
         limbs.Weight = 1f;
         return rig;
@@ -65,9 +73,9 @@ public static class RigBuilder
         return layer;
     }
 
-    private static Striker StrikerOf(BoxerRig rig, ArmControl arm)
+    private static Striker StrikerOf(BoxerRig rig, ArmControl arm, Transform rearFoot)
     {
-        var striker = new Striker(rig, arm);
+        var striker = new Striker(rig, arm, rearFoot);
         rig.BodyOf(arm.Hand).Touched += striker.OnTouched;
         foreach (var punch in Punch.All)
             rig.Animator[punch.Name].Entered += () => striker.Begin(punch);

@@ -1,4 +1,4 @@
-namespace _game.Scripts.Boxer;
+namespace _game.Scripts.Fight;
 
 /// <summary>The part of a boxer that a punch aims at and a guard covers. Left and right are the defender's.</summary>
 public enum DefenceAreas

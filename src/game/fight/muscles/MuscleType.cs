@@ -1,4 +1,4 @@
-namespace _game.Scripts.Boxer;
+namespace _game.Scripts.Fight;
 
 /// <summary>The muscles of a boxer's puppet.</summary>
 public enum MuscleType

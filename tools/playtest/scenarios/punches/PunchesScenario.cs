@@ -1,0 +1,98 @@
+using Ringside.Content.Boxers;
+
+namespace Ringside.Playtest.Punches;
+
+internal sealed class PunchesScenario : IScenario
+{
+    public string Name => "punches";
+
+    public string Summary => "every punch lands on every target, and bodies react and hold together";
+
+    public void Play(Playthrough run)
+    {
+        if (run.Shots.AreOn)
+            ClipStrips.Save(run);
+        if (Environment.GetEnvironmentVariable("RD_ONLY") == "1")
+            return;
+
+        using var twin = new SecondProcess(new SparringScenario(), run.Options.Seed);
+        var landings = new Landings(run);
+        foreach (var (player, opponent) in Fighter.Matches)
+        {
+            TryBoxers(run, landings, player, opponent);
+            TryBoxers(run, landings, opponent, player);
+        }
+
+        var sparring = new Sparring(run);
+        sparring.Play(landings);
+        run.Expect(twin.ReadFigure("state_hash") == sparring.StateHash, "a second process spars exactly alike");
+
+        CheckReactions(run);
+        CheckGarbage(run);
+        landings.Report();
+    }
+
+    private static void TryBoxers(Playthrough run, Landings landings, Fighter attacker, Fighter target)
+    {
+        landings.Try(
+            $"{attacker.Name} on {target.Name}",
+            () =>
+            {
+                target.SpawnAgainst(attacker);
+                return attacker.SpawnAgainst(target);
+            }
+        );
+
+        var host = run.Start();
+        var (tired, struck) = (attacker.SpawnAgainst(target), target.SpawnAgainst(attacker));
+        var tally = landings.Open($"tired {attacker.Name} on guarding {target.Name}");
+        (tired.IsTired, struck.Guards) = (true, true);
+        tired.SwingEnded += swing => tally.Add(swing);
+        Landings.Throw(host, tired, 6f, 20);
+
+        tally = landings.Open($"tired {attacker.Name} on stunned {target.Name}");
+        tired.SwingEnded += _ => struck.Stun();
+        Landings.Throw(host, tired, 6f, 20);
+    }
+
+    private static void CheckReactions(Playthrough run)
+    {
+        var reactions = Fighter.Matches.Select(match => new Reactions(run, match.Player, match.Opponent)).ToList();
+        var recoil = reactions.Min(each => each.Recoil());
+        var stuns = reactions.Select(each => each.Stun()).ToList();
+        var sag = stuns.Min(stun => stun.Sag);
+        var height = reactions.Max(each => each.HeightWhenDown());
+
+        run.Expect(recoil > 0.1f, "a jab knocks the head back by 10 cm");
+        run.Expect(sag > 0.15f, "a stunned boxer's head sinks by 15 cm");
+        run.Expect(stuns.Max(stun => stun.Afterwards) < 0.1f, "a boxer straightens up after a stun");
+        run.Expect(height < 0.35f, "a limp boxer falls and stays down");
+        (run.Figures["recoil_cm"], run.Figures["stun_sag_cm"]) = (recoil * 100f, sag * 100f);
+        run.Figures["fallen_head_height_cm"] = height * 100f;
+    }
+
+    private static void CheckGarbage(Playthrough run)
+    {
+        var host = run.Start();
+        var (player, opponent) = (Fighter.Players[0].Spawn(), Fighter.Opponents[0].Spawn());
+        // The solver's pools must first grow to the most contacts that a fight brings.
+        Trade(rounds: 100);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Trade(rounds: 20);
+        var garbage = GC.GetAllocatedBytesForCurrentThread() - before;
+        run.Expect(garbage == 0, "a fight's frames allocate nothing");
+        run.Figures["bytes_allocated"] = garbage;
+
+        void Trade(int rounds)
+        {
+            for (var round = 0; round < rounds; round++)
+            {
+                player.Press(Punch.All[round % Punch.All.Count], 1f);
+                host.Step(6);
+                opponent.Press(Punch.All[round / 4 % Punch.All.Count], 1f);
+                host.Step(24);
+            }
+        }
+    }
+}

@@ -1,0 +1,37 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.Json;
+
+namespace Ringside.Playtest.Punches;
+
+/// <summary>Another copy of this program, playing a scenario alongside.</summary>
+internal sealed class SecondProcess : IDisposable
+{
+    private readonly Process _process;
+    private readonly Task<string> _output;
+
+    public SecondProcess(IScenario scenario, ulong seed)
+    {
+        var program = Environment.ProcessPath!;
+        var start = new ProcessStartInfo(program) { RedirectStandardOutput = true };
+        if (Path.GetFileNameWithoutExtension(program) == "dotnet")
+            start.ArgumentList.Add(typeof(SecondProcess).Assembly.Location);
+        foreach (var argument in new[] { scenario.Name, "--seed", seed.ToString(CultureInfo.InvariantCulture) })
+            start.ArgumentList.Add(argument);
+        _process = Process.Start(start)!;
+        _output = _process.StandardOutput.ReadToEndAsync();
+    }
+
+    /// <summary>Waits for it to finish.</summary>
+    public string ReadFigure(string name)
+    {
+        using var figures = JsonDocument.Parse(_output.Result.TrimEnd().Split('\n')[^1]);
+        return figures.RootElement.GetProperty(name).ToString();
+    }
+
+    public void Dispose()
+    {
+        _process.Kill();
+        _process.Dispose();
+    }
+}
