@@ -3,7 +3,7 @@ namespace Ringside.Engine.Ui;
 /// <summary>Overrides the room that its object asks of a layout. What is left unset comes from the content.</summary>
 public sealed class LayoutElement : UiComponent
 {
-    /// <summary>The parent's layout group leaves this object alone.</summary>
+    /// <summary>The parent's layout group leaves this object alone, even while this element is disabled.</summary>
     public bool IgnoreLayout { get; set; }
 
     public float? MinWidth { get; set; }

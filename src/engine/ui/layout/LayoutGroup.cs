@@ -83,7 +83,7 @@ public abstract class LayoutGroup : LayoutController
     }
 
     internal static bool TakesPart(RectTransform child) =>
-        child.SceneObject.Active && child.SceneObject.GetEnabled<LayoutElement>() is not { IgnoreLayout: true };
+        child.SceneObject.Active && child.SceneObject.Get<LayoutElement>() is not { IgnoreLayout: true };
 
     private void CollectChildren()
     {
