@@ -1,10 +1,11 @@
+using _game.WyrPackages.com.zorvane.customcomponents;
 using Ringside.Content.Theme;
 using Ringside.Engine.Ui;
 
 namespace Ringside.Content.Kit;
 
 /// <summary>A gauge, which shows the fill amount and the colour of <paramref name="Fill"/>.</summary>
-public sealed record Bar(RectTransform Root, Image Fill);
+public sealed record Bar(RectTransform Root, ZorvImage Fill);
 
 public static class Bars
 {
@@ -22,7 +23,7 @@ public static class Bars
     }
 
     /// <summary>A second fill behind the bar's own, to show what it has just lost or is about to gain.</summary>
-    public static Image AddTrail(this Bar bar, Color color, float amount = 1f)
+    public static ZorvImage AddTrail(this Bar bar, Color color, float amount = 1f)
     {
         var trail = AddFill(bar.Root, color, amount);
         trail.Transform.SiblingIndex = bar.Fill.Transform.SiblingIndex;
@@ -39,7 +40,7 @@ public static class Bars
         return new(root, ring);
     }
 
-    private static Image AddFill(RectTransform root, Color color, float amount)
+    private static ZorvImage AddFill(RectTransform root, Color color, float amount)
     {
         var scale = ScaleOf(root);
         var fill = root.AddSliced(At.Fill(TrackEdge * scale), Sprites.BarFill, scale, color);

@@ -4,18 +4,15 @@ using Ringside.Engine.Ui;
 namespace Ringside.Content.Kit;
 
 /// <summary>
-/// Sinks a button while it is held and greys it while it is not interactable. It leaves the button's own transform and
+/// Shades a button while it is held and greys it while it is not interactable. It leaves the button's own transform and
 /// the sprite of its face to the game, which animates the one and swaps the other.
 /// </summary>
 public sealed class ButtonLook : Component
 {
-    private const float PressDepth = 8f;
-    private const float PressShade = 0.1f;
+    private const float PressShade = 0.16f;
     private const float DisabledAlpha = 0.45f;
 
     public required Button Button { get; init; }
-
-    public required RectTransform Body { get; init; }
 
     /// <summary>Fades a button that has no face to grey.</summary>
     public CanvasGroup? Fader { get; init; }
@@ -32,7 +29,6 @@ public sealed class ButtonLook : Component
 
     private void Refresh()
     {
-        Body.AnchoredPosition = new(0f, Button.IsPressed ? -PressDepth : 0f);
         Fader?.Alpha = Button.Interactable ? 1f : DisabledAlpha;
         Cover?.Enabled = Button.IsPressed || !Button.Interactable;
         Cover?.Color = Button.Interactable ? Palette.Ink.WithAlpha(PressShade) : Color.White;

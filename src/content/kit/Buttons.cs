@@ -1,12 +1,14 @@
+using _game.WyrPackages.com.zorvane.customcomponents;
 using Ringside.Content.Theme;
 using Ringside.Engine.Rendering;
 using Ringside.Engine.Ui;
+using WyrPackages;
 
 namespace Ringside.Content.Kit;
 
 /// <summary>A bevelled button, with an icon, a text or both.</summary>
-/// <param name="Face">The coloured body. What is added under it sinks with a press.</param>
-public sealed record BevelButton(Button Button, Image Face, Image Icon, Label Label)
+/// <param name="Face">The coloured body.</param>
+public sealed record BevelButton(ZorvButton Button, ZorvImage Face, ZorvImage Icon, ZorvText Label)
 {
     public RectTransform Root => Button.RectTransform;
 }
@@ -19,6 +21,9 @@ public static class Buttons
 {
     /// <summary>Corners and lettering grow with a button up to this height.</summary>
     private const float FullHeight = 152f;
+
+    private const float PressedScale = 0.94f;
+    private const float ReleasedScale = 1.05f;
 
     /// <param name="face">One of the buttons of <see cref="Sprites"/>.</param>
     public static BevelButton AddButton(
@@ -46,8 +51,7 @@ public static class Buttons
         button.RectTransform.Add(
             new ButtonLook
             {
-                Button = button,
-                Body = body.RectTransform,
+                Button = button.Button,
                 Cover = cover,
             }
         );
@@ -58,15 +62,14 @@ public static class Buttons
         parent.AddButton(place, Sprites.RedButton, icon: Icons.Close);
 
     /// <summary>A bare icon that can be pressed, such as the one that asks for more information.</summary>
-    public static Button AddIconButton(this RectTransform parent, Place place, Sprite icon)
+    public static ZorvButton AddIconButton(this RectTransform parent, Place place, Sprite icon)
     {
         var button = parent.AddPressable(place, icon.Name);
         var body = button.RectTransform.AddIcon(At.Fill(), icon).RectTransform;
         button.RectTransform.Add(
             new ButtonLook
             {
-                Button = button,
-                Body = body,
+                Button = button.Button,
                 Fader = body.Add(new CanvasGroup()),
             }
         );
@@ -74,10 +77,23 @@ public static class Buttons
     }
 
     /// <summary>An unseen button. Whatever is built under it, such as a tile or a card, becomes its face.</summary>
-    public static Button AddPressable(this RectTransform parent, Place place, string name)
+    public static ZorvButton AddPressable(this RectTransform parent, Place place, string name)
     {
-        var area = parent.AddImage(place, null, Color.Clear);
-        area.SceneObject.Name = name;
-        return area.RectTransform.Add(new Button { TargetGraphic = area });
+        var root = parent.AddBox(place, name);
+        root.Add(new ButtonAnimator { _downScale = PressedScale, _upScale = ReleasedScale });
+
+        // Wide enough that the button does not shrink away from under a press on its edge.
+        var reach = new Vector2((1f / PressedScale - 1f) / 2f);
+        return root.AddClicks(new(-reach, Vector2.One + reach, Vector2.Zero, Vector2.Zero));
+    }
+
+    /// <summary>An unseen button that keeps still under a press, such as one that covers the screen.</summary>
+    public static ZorvButton AddTapArea(this RectTransform parent, Place place, string name) =>
+        parent.AddBox(place, name).AddClicks(At.Fill());
+
+    private static ZorvButton AddClicks(this RectTransform root, Place area)
+    {
+        var target = root.AddImage(area, null, Color.Clear);
+        return root.Add(new ZorvButton { Button = root.Add(new Button()), TargetImage = target });
     }
 }

@@ -1,3 +1,4 @@
+using _game.WyrPackages.com.zorvane.customcomponents;
 using Ringside.Content.Theme;
 using Ringside.Engine.Rendering;
 using Ringside.Engine.Ui;
@@ -10,11 +11,20 @@ public static class Elements
     private const float OutlinePerEm = 0.11f;
     private const float ShadowPerEm = 0.06f;
 
-    /// <summary>The root of a screen, outside the scene.</summary>
-    public static RectTransform NewCanvas(string name, int sortingOrder = 0)
+    /// <summary>A canvas that shows from the start, outside the scene. A screen begins with <see cref="NewScreen"/>.</summary>
+    public static RectTransform NewCanvas(string name, int sortingOrder = UiOrder.Screens)
     {
         var root = NewRoot(name, At.Size(Screen.UiSpace.Width, Screen.UiSpace.Height));
         root.Add(new Canvas { SortingOrder = sortingOrder });
+        return root;
+    }
+
+    /// <summary>The root of a screen: active, but unseen and out of the pointer's way until its controller shows it.</summary>
+    public static RectTransform NewScreen(string name, int sortingOrder = UiOrder.Screens)
+    {
+        var root = NewCanvas(name, sortingOrder);
+        root.SceneObject.Require<Canvas>().Enabled = false;
+        root.Add(new CanvasGroup { Alpha = 0f, Interactable = false, BlocksRaycasts = false });
         return root;
     }
 
@@ -40,11 +50,11 @@ public static class Elements
     }
 
     /// <summary>A sprite stretched over its place, sliced if it has a border; without one, a plain rectangle.</summary>
-    public static Image AddImage(this RectTransform parent, Place place, Sprite? sprite, Color? tint = null) =>
+    public static ZorvImage AddImage(this RectTransform parent, Place place, Sprite? sprite, Color? tint = null) =>
         parent
             .AddBox(place, sprite?.Name ?? "Image")
             .Add(
-                new Image
+                new ZorvImage
                 {
                     Sprite = sprite,
                     Color = tint ?? Color.White,
@@ -53,18 +63,18 @@ public static class Elements
             );
 
     /// <summary>A sprite at its own proportions, as large as fits its place.</summary>
-    public static Image AddIcon(this RectTransform parent, Place place, Sprite? sprite)
+    public static ZorvImage AddIcon(this RectTransform parent, Place place, Sprite? sprite)
     {
         var icon = parent.AddImage(place, sprite);
         icon.PreserveAspect = true;
         return icon;
     }
 
-    public static Label AddLabel(this RectTransform parent, Place place, string text, TextLook look) =>
+    public static ZorvText AddLabel(this RectTransform parent, Place place, string text, TextLook look) =>
         parent
             .AddBox(place, "Label")
             .Add(
-                new Label
+                new ZorvText
                 {
                     Text = text,
                     FontSize = look.Size,
@@ -81,7 +91,7 @@ public static class Elements
             );
 
     /// <summary>A sliced sprite whose corners and outline are drawn at a scale, to suit a small or large piece.</summary>
-    internal static Image AddSliced(
+    internal static ZorvImage AddSliced(
         this RectTransform parent,
         Place place,
         Sprite sprite,

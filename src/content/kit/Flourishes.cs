@@ -1,3 +1,4 @@
+using _game.WyrPackages.com.zorvane.customcomponents;
 using Ringside.Content.Theme;
 using Ringside.Engine.Ui;
 
@@ -7,10 +8,10 @@ namespace Ringside.Content.Kit;
 public static class Flourishes
 {
     private static readonly ImageMaterial SlowTurn = new(TurnsPerSecond: 0.04f);
-    private static readonly ImageMaterial BusyTurn = new(TurnsPerSecond: 1f);
+    internal static readonly ImageMaterial BusyTurn = new(TurnsPerSecond: 1f);
 
     /// <summary>Rays and a glow to put behind a prize.</summary>
-    public static Image AddSunburst(this RectTransform parent, Place place, Color color)
+    public static ZorvImage AddSunburst(this RectTransform parent, Place place, Color color)
     {
         var rays = parent.AddImage(place, Sprites.Sunburst, color);
         rays.Material = SlowTurn;
@@ -18,7 +19,17 @@ public static class Flourishes
         return rays;
     }
 
-    public static Image AddSpinner(this RectTransform parent, Place place)
+    /// <summary>A well filled with rays, in whose middle to show something off.</summary>
+    public static RectTransform AddShowcase(this RectTransform parent, Place place, Color color)
+    {
+        var well = parent.AddWell(place);
+        var shape = well.AddImage(At.Fill(0f, 0f, 0f, 6f), Sprites.Rounded).RectTransform;
+        shape.Add(new ImageMask());
+        shape.AddSunburst(At.Center(well.Rect.Width, well.Rect.Width), color);
+        return well;
+    }
+
+    public static ZorvImage AddSpinner(this RectTransform parent, Place place)
     {
         var spinner = parent.AddIcon(place, Sprites.Spinner);
         spinner.Material = BusyTurn;

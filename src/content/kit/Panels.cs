@@ -1,10 +1,11 @@
+using _game.WyrPackages.com.zorvane.customcomponents;
 using Ringside.Content.Theme;
 using Ringside.Engine.Ui;
 
 namespace Ringside.Content.Kit;
 
 /// <summary>A title on a banner. Tint <paramref name="Cloth"/> to recolour it.</summary>
-public sealed record Ribbon(RectTransform Root, Image Cloth, Label Label);
+public sealed record Ribbon(RectTransform Root, ZorvImage Cloth, ZorvText Label);
 
 /// <summary>The surfaces that other pieces lie on.</summary>
 public static class Panels
@@ -18,7 +19,7 @@ public static class Panels
         parent.AddImage(place, Sprites.Well).RectTransform;
 
     /// <summary>A raised plate for an offer or a list entry. Tint the image to recolour it.</summary>
-    public static Image AddCard(this RectTransform parent, Place place, Color color)
+    public static ZorvImage AddCard(this RectTransform parent, Place place, Color color)
     {
         var card = parent.AddImage(place, Sprites.Card, color);
         card.RectTransform.AddImage(At.Fill(), Sprites.CardGloss);

@@ -1,3 +1,4 @@
+using _game.WyrPackages.com.zorvane.customcomponents;
 using Ringside.Content.Theme;
 using Ringside.Engine.Ui;
 
@@ -9,10 +10,10 @@ namespace Ringside.Content.Kit;
 /// <param name="Body">The free room under the title.</param>
 public sealed record Popup(
     RectTransform Root,
-    Button Backdrop,
+    ZorvButton Backdrop,
     RectTransform Window,
     Ribbon Title,
-    Button Close,
+    ZorvButton Close,
     RectTransform Body
 );
 
@@ -36,10 +37,10 @@ public static class Popups
     }
 
     /// <summary>Dims all that lies beneath and keeps the pointer from it.</summary>
-    public static Button AddBackdrop(this RectTransform parent)
+    public static ZorvButton AddBackdrop(this RectTransform parent)
     {
-        var backdrop = parent.AddPressable(At.Fill(), "Backdrop");
-        backdrop.TargetGraphic!.Color = Palette.Backdrop;
+        var backdrop = parent.AddTapArea(At.Fill(), "Backdrop");
+        backdrop.TargetImage!.Color = Palette.Backdrop;
         return backdrop;
     }
 }

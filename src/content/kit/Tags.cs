@@ -1,3 +1,4 @@
+using _game.WyrPackages.com.zorvane.customcomponents;
 using Ringside.Content.Theme;
 using Ringside.Engine.Rendering;
 using Ringside.Engine.Ui;
@@ -5,10 +6,10 @@ using Ringside.Engine.Ui;
 namespace Ringside.Content.Kit;
 
 /// <summary>An icon and the text that goes with it.</summary>
-public sealed record Tag(RectTransform Root, Image Icon, Label Label);
+public sealed record Tag(RectTransform Root, ZorvImage Icon, ZorvText Label);
 
 /// <summary>A few letters on a coloured shape. Tint <paramref name="Face"/> to recolour it.</summary>
-public sealed record Badge(RectTransform Root, Image Face, Label Label);
+public sealed record Badge(RectTransform Root, ZorvImage Face, ZorvText Label);
 
 /// <summary>Small pieces that state an amount or catch the eye. Each scales with the height of its place.</summary>
 public static class Tags

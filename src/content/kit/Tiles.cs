@@ -1,3 +1,4 @@
+using _game.WyrPackages.com.zorvane.customcomponents;
 using Ringside.Content.Theme;
 using Ringside.Engine.Rendering;
 using Ringside.Engine.Ui;
@@ -7,7 +8,7 @@ namespace Ringside.Content.Kit;
 /// <summary>A framed picture of an item.</summary>
 /// <param name="Frame">Tinted with the item's rarity.</param>
 /// <param name="Blueprint">Drawing paper behind the icon, inactive until it is needed.</param>
-public sealed record Tile(RectTransform Root, Image Frame, SceneObject Blueprint, Image Icon);
+public sealed record Tile(RectTransform Root, ZorvImage Frame, SceneObject Blueprint, ZorvImage Icon);
 
 public static class Tiles
 {

@@ -16,11 +16,6 @@ internal static class HomePage
     {
         var cash = page.AddCounter(At.TopLeft(340f, 84f).Right(40f).Down(48f), Icons.Cash, "0");
         page.AddCounter(At.TopLeft(300f, 84f).Right(420f).Down(48f), Icons.Gem, "120");
-        var settings = page.AddButton(
-            At.TopRight(124f, 130f).Left(32f).Down(28f),
-            Sprites.BlueButton,
-            icon: Icons.Settings
-        );
 
         var health = page.AddBar(At.Top(520f, 56f).Down(240f), Palette.Red, 0.6f);
         health.AddTrail(Color.White, 0.75f);
@@ -41,19 +36,16 @@ internal static class HomePage
             .AddButton(Buy, Sprites.PurpleButton, "FREE", Icons.Video);
         var tooDear = AddUpgrade(upgrades, "INCOME", Icons.Income, Palette.Gold)
             .AddButton(Buy, Sprites.GreenButton, "12.5K", Icons.Cash);
-        tooDear.Button.Interactable = false;
-
-        var popup = SettingsPopup.Build(page.SceneObject.GetInParents<Canvas>()!.RectTransform);
-        settings.Button.Clicked += () => popup.Active = true;
+        tooDear.Button.SetInteractable(false);
 
         var punches = 0;
-        punch.Button.Clicked += () =>
+        punch.Button.AddListener(() =>
         {
             punches++;
             cash.Label.Text = (punches * PayPerPunch).ToString(CultureInfo.InvariantCulture);
             cash.Icon.Transform.PunchScale(0.3f, 0.3f);
             Log.Info($"Sample punch {punches}");
-        };
+        });
     }
 
     private static Place Buy => At.AcrossBottom(116f, margin: 24f).Up(40f);

@@ -33,7 +33,7 @@ public static class KitSample
             var page = pages.AddBox(At.Fill(), $"{name} page");
             build(page);
             var tab = tabs.AddButton(At.Size(246f, 120f), Sprites.BlueButton, name);
-            tab.Button.Clicked += () => open!(name);
+            tab.Button.AddListener(() => open!(name));
             open += chosen =>
             {
                 page.SceneObject.Active = chosen == name;

@@ -43,7 +43,7 @@ internal static class PiecesPage
         buttons.AddButton(cell, Sprites.PurpleButton, "x3", Icons.Video);
         buttons.AddButton(cell, Sprites.BlueButton, "Back to training");
         buttons.AddButton(cell, Sprites.RedButton, "Remove");
-        buttons.AddButton(cell, Sprites.GreenButton, "Forge", Icons.Lock).Button.Interactable = false;
+        buttons.AddButton(cell, Sprites.GreenButton, "Forge", Icons.Lock).Button.SetInteractable(false);
 
         var small = body.AddRow(At.Size(920f, 160f), spacing: 26f);
         small.AddSeal(At.Size(154f, 160f), "x2", Palette.Red);

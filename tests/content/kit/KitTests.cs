@@ -27,21 +27,23 @@ public sealed class KitTests : IDisposable
     }
 
     [Fact]
-    public void A_button_sinks_while_held_and_ends_grey_when_its_click_disables_it()
+    public void A_button_shrinks_while_held_and_ends_grey_when_its_click_disables_it()
     {
         var buy = _canvas.AddButton(At.Center(400f, 150f), Sprites.GreenButton, "BUY");
-        buy.Button.Clicked += () => buy.Button.Interactable = false;
+        buy.Button.AddListener(null, deactivateAfterClick: true);
         var cover = buy.Root.SceneObject.Require<ButtonLook>().Cover!;
         Show();
-        var rest = buy.Face.Transform.Position;
+        var rest = buy.Root.WorldBounds;
         Assert.False(cover.Enabled);
 
-        // On the very edge, which the face leaves as it sinks.
+        // On the very edge, which the face leaves as it shrinks.
         _host.Press(new(540f, buy.Root.WorldBounds.Max.Y - 1f));
-        Assert.True(buy.Face.Transform.Position.Y < rest.Y);
+        _host.Run(0.3f);
+        Assert.True(buy.Root.WorldBounds.Height < rest.Height - 2f);
         _host.Release();
+        _host.Run(0.3f);
 
-        Assert.Equal(rest, buy.Face.Transform.Position);
+        Assert.Equal(rest, buy.Root.WorldBounds);
         Assert.True(cover is { Enabled: true, Alpha: 1f });
     }
 
@@ -66,7 +68,7 @@ public sealed class KitTests : IDisposable
     {
         var popup = _canvas.AddPopup(At.Center(900f, 800f), "TITLE");
         var taps = 0;
-        popup.Backdrop.Clicked += () => taps++;
+        popup.Backdrop.AddListener(() => taps++);
         Show();
 
         _host.Tap(popup.Body.WorldBounds.Center);

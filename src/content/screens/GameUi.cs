@@ -1,0 +1,27 @@
+using _game.Scripts.Ui.IdSystem;
+using Ringside.Engine.Ui;
+
+namespace Ringside.Content.Screens;
+
+/// <summary>The game scene's UI: every screen side by side under one root, so that showing one raises it above the rest.</summary>
+public static class GameUi
+{
+    public static SceneObject Build()
+    {
+        var root = new SceneObject("UI");
+        root.Add(new UiDispatcher());
+        root.Add(new UiTargetProvider());
+
+        // csharpier-ignore
+        Component[] screens =
+        [
+            TopBarScreen.Build(),
+            SettingsScreen.Build(),
+            UpdateScreen.Build(),
+            Toast.Build(),
+        ];
+        foreach (var screen in screens)
+            root.AddChild(screen.SceneObject);
+        return root;
+    }
+}

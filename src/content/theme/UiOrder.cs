@@ -1,0 +1,10 @@
+namespace Ringside.Content.Theme;
+
+/// <summary>The sorting orders of canvases, from the back. Within one order, the screen shown last is on top.</summary>
+public static class UiOrder
+{
+    public const int Screens = 0;
+    public const int Banner = 100;
+    public const int UpdatePrompt = 200;
+    public const int Toast = 300;
+}
