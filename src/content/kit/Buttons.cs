@@ -48,13 +48,7 @@ public static class Buttons
         var line = At.AcrossMiddle(lineHeight, margin: text == "" ? 0f : 34f * scale).Up(11f * edgeScale);
         var content = body.RectTransform.AddPriceTag(line, icon, text);
 
-        button.RectTransform.Add(
-            new ButtonLook
-            {
-                Button = button.Button,
-                Cover = cover,
-            }
-        );
+        button.RectTransform.Add(new ButtonLook { Button = button.Button, Cover = cover });
         return new(button, body, content.Icon, content.Label);
     }
 
@@ -66,13 +60,7 @@ public static class Buttons
     {
         var button = parent.AddPressable(place, icon.Name);
         var body = button.RectTransform.AddIcon(At.Fill(), icon).RectTransform;
-        button.RectTransform.Add(
-            new ButtonLook
-            {
-                Button = button.Button,
-                Fader = body.Add(new CanvasGroup()),
-            }
-        );
+        button.RectTransform.Add(new ButtonLook { Button = button.Button, Fader = body.Add(new CanvasGroup()) });
         return button;
     }
 

@@ -24,7 +24,14 @@ public static class Elements
     {
         var root = NewCanvas(name, sortingOrder);
         root.SceneObject.Require<Canvas>().Enabled = false;
-        root.Add(new CanvasGroup { Alpha = 0f, Interactable = false, BlocksRaycasts = false });
+        root.Add(
+            new CanvasGroup
+            {
+                Alpha = 0f,
+                Interactable = false,
+                BlocksRaycasts = false,
+            }
+        );
         return root;
     }
 

@@ -11,6 +11,7 @@ public static class KitSample
     [
         ("HOME", HomePage.Build),
         ("PIECES", PiecesPage.Build),
+        ("WIDGETS", WidgetsPage.Build),
         ("ICONS", IconsPage.Build),
         ("LIST", ListPage.Build),
     ];
@@ -25,14 +26,14 @@ public static class KitSample
         var pages = canvas.AddBox(At.Fill(0f, 0f, 0f, 160f), "Pages");
         canvas.AddImage(At.AcrossBottom(160f), null, Palette.Ink);
         canvas.AddImage(At.AcrossBottom(152f), null, Palette.Navy);
-        var tabs = canvas.AddRow(At.AcrossBottom(144f), spacing: 16f);
+        var tabs = canvas.AddRow(At.AcrossBottom(144f), spacing: 14f);
 
         Action<string>? open = null;
         foreach (var (name, build) in Pages)
         {
             var page = pages.AddBox(At.Fill(), $"{name} page");
             build(page);
-            var tab = tabs.AddButton(At.Size(246f, 120f), Sprites.BlueButton, name);
+            var tab = tabs.AddButton(At.Size(198f, 120f), Sprites.BlueButton, name);
             tab.Button.AddListener(() => open!(name));
             open += chosen =>
             {

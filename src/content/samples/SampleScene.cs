@@ -1,3 +1,5 @@
+using Ringside.Engine.Rendering;
+
 namespace Ringside.Content.Samples;
 
 /// <summary>A scene that shows what the engine can draw.</summary>
@@ -5,5 +7,6 @@ public static class SampleScene
 {
     public static SceneDefinition Definition { get; } = new("sample", Build);
 
-    private static IEnumerable<SceneObject> Build() => [SampleStage.Build(), KitSample.Build()];
+    private static IEnumerable<SceneObject> Build() =>
+        [SampleStage.Build(), KitSample.Build(), Camera.BuildOverUi().SceneObject];
 }

@@ -3,7 +3,9 @@ using _game.Scripts.Manager;
 using _game.Scripts.States;
 using _game.Scripts.Utility;
 using CommonPackageFiles.Scripts.Utility;
+using Ringside.Content.Screens;
 using Ringside.Content.Stages;
+using Ringside.Content.Theme;
 using Ringside.Engine.Rendering;
 using Ringside.Engine.Ui;
 
@@ -22,6 +24,7 @@ public static class GameScene
         yield return GymLighting();
         yield return UiInput();
         yield return Managers();
+        yield return GameUi.Build();
 
         // Last, because its creation hook starts the other systems up.
         yield return Holding(
@@ -66,7 +69,9 @@ public static class GameScene
             new GameTimeManager(),
             new GameStateManager(),
             new CanvasContainerResizerManager(),
+            new DataStoreManager { SpriteList = NamedSprites.Build() },
             new FlowManager(),
+            new CharacterManager(),
             new TrainingManager
             {
                 LightConfigSo = StageLighting.GymLight,

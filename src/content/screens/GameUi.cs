@@ -1,5 +1,4 @@
 using _game.Scripts.Ui.IdSystem;
-using Ringside.Engine.Ui;
 
 namespace Ringside.Content.Screens;
 
@@ -9,7 +8,6 @@ public static class GameUi
     public static SceneObject Build()
     {
         var root = new SceneObject("UI");
-        root.Add(new UiDispatcher());
         root.Add(new UiTargetProvider());
 
         // csharpier-ignore
@@ -17,6 +15,7 @@ public static class GameUi
         [
             TopBarScreen.Build(),
             SettingsScreen.Build(),
+            BannerStrip.Build(),
             UpdateScreen.Build(),
             Toast.Build(),
         ];

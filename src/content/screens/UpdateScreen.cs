@@ -7,7 +7,8 @@ namespace Ringside.Content.Screens;
 
 public static class UpdateScreen
 {
-    private const string Message = "A <style=\"Color\">new version</style> is ready.\nGet it and step back into the ring!";
+    private const string Message =
+        "A <style=\"Color\">new version</style> is ready.\nGet it and step back into the ring!";
 
     public static ForceUpdateUIController Build()
     {

@@ -18,17 +18,6 @@ public static class LoadingCovers
     public static LoadingUiView AddLoadingCover(this RectTransform parent, Place place) =>
         Dress(parent.AddBox(place, "Loading"));
 
-    /// <summary>A button that plays a rewarded ad, and is covered for as long as none is ready.</summary>
-    public static BevelButton AddAdButton(this RectTransform parent, Place place, string text)
-    {
-        var button = parent.AddButton(place, Sprites.PurpleButton, text, Icons.Video);
-        var cover = button.Root.AddLoadingCover(At.Fill());
-        cover.SetMask(button.Face.Sprite, button.Face.Type);
-        cover.m_maskImage.SliceScale = button.Face.SliceScale;
-        button.Root.Add(new RewardedLoadingUI { m_loadingUi = cover });
-        return button;
-    }
-
     private static LoadingUiView Dress(RectTransform root)
     {
         root.SceneObject.Active = false;

@@ -30,7 +30,12 @@ public static class RewardCells
             _bagImage = recess.AddIcon(At.Fill(), null),
             _gemText = root.AddLabel(amount, "", look),
             _bagText = root.AddLabel(amount, "", look),
-            _collectShadow = root.AddSliced(At.Fill(), Sprites.Tile, tile.Frame.SliceScale, Palette.Ink.WithAlpha(0.6f)),
+            _collectShadow = root.AddSliced(
+                At.Fill(),
+                Sprites.Tile,
+                tile.Frame.SliceScale,
+                Palette.Ink.WithAlpha(0.6f)
+            ),
             _collectCheck = root.AddIcon(At.Fill(width * 0.2f).Up(width * 0.04f), Icons.Tick),
         };
         cell.Reset();

@@ -11,7 +11,8 @@ public static class ValueBars
 {
     private static readonly Vector2 FadeSeconds = new(0.15f, 0.3f);
 
-    public static Gradient HealthColors { get; } = new((0.15f, Palette.Red), (0.45f, Palette.Gold), (0.7f, Palette.Green));
+    public static Gradient HealthColors { get; } =
+        new((0.15f, Palette.Red), (0.45f, Palette.Gold), (0.7f, Palette.Green));
 
     public static Gradient StaminaColors { get; } = new((0.1f, Palette.Red), (0.4f, Palette.Blue));
 
@@ -20,7 +21,12 @@ public static class ValueBars
     {
         var root = AddFading(parent, place, "FillBar");
         var height = root.Rect.Height;
-        var glow = root.AddSliced(At.Fill(-height * 0.2f), Sprites.BarFill, height * 1.4f / Sprites.BarFill.Size.Y, Palette.Gold.WithAlpha(0f));
+        var glow = root.AddSliced(
+            At.Fill(-height * 0.2f),
+            Sprites.BarFill,
+            height * 1.4f / Sprites.BarFill.Size.Y,
+            Palette.Gold.WithAlpha(0f)
+        );
         var bar = root.AddBar(At.Fill(), colors.Evaluate(1f));
 
         return root.Add(
@@ -35,7 +41,12 @@ public static class ValueBars
     }
 
     /// <summary>A bar with a number on it and an icon over its left end, whose losses leave a white trail.</summary>
-    public static DelayedBarController AddDelayedBar(this RectTransform parent, Place place, Gradient colors, Sprite icon)
+    public static DelayedBarController AddDelayedBar(
+        this RectTransform parent,
+        Place place,
+        Gradient colors,
+        Sprite icon
+    )
     {
         var root = AddFading(parent, place, "DelayedBar");
         var height = root.Rect.Height;
@@ -68,7 +79,9 @@ public static class ValueBars
         var fromLeft = At.Left(size.X, size.Y).Pivoted(0f, 0.5f);
 
         var track = (RectTransform)fill.Transform.Parent!;
-        var mask = track.AddSliced(fromLeft.Right(fill.RectTransform.OffsetMin.X), Sprites.BarFill, fill.SliceScale).RectTransform;
+        var mask = track
+            .AddSliced(fromLeft.Right(fill.RectTransform.OffsetMin.X), Sprites.BarFill, fill.SliceScale)
+            .RectTransform;
         mask.Add(new ImageMask());
         mask.SiblingIndex = fill.Transform.SiblingIndex;
         fill.Transform.SetParent(mask);

@@ -12,6 +12,12 @@ internal sealed class GalleryScenario : IScenario
 
     public void Play(Playthrough run)
     {
+        ShowSample(run);
+        ScreensGallery.Show(run);
+    }
+
+    private static void ShowSample(Playthrough run)
+    {
         var host = run.Start(RingsideGame.Definition with { Scenes = [SampleScene.Definition] });
         host.Run(1f);
         host.Tap("PUNCH");
@@ -19,12 +25,23 @@ internal sealed class GalleryScenario : IScenario
         run.Expect(host.FindLabel("25") is not null, "a punch pays");
         run.Shots.Save("sample");
 
-        host.Tap(Scene.FindAll<Button>().Single(button => button.SceneObject.Name == "settings"));
-        run.Shots.Save("kit-popup");
-        host.Tap("OK");
-
         host.Tap("PIECES");
+        host.Run(0.3f);
         run.Shots.Save("kit-pieces");
+
+        host.Tap("WIDGETS");
+        host.Tap("LOAD");
+        host.Tap("HIT");
+        host.Run(1f);
+        host.Tap("HIT");
+        host.Run(0.3f);
+        run.Expect(host.FindLabel("900") is not null, "two hits take two fifths of the health");
+        run.Shots.Save("widgets");
+        host.Tap("CONFETTI");
+        host.Run(0.6f);
+        host.Tap("HEAL");
+        host.Run(0.3f);
+        run.Shots.Save("widgets-confetti");
 
         host.Tap("ICONS");
         run.Shots.Save("kit-icons");

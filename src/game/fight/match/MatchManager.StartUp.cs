@@ -1,3 +1,4 @@
+using _game.Scripts.Manager;
 using _game.Scripts.States;
 using _game.Scripts.Ui;
 using _game.Scripts.Utility;
@@ -33,6 +34,7 @@ public sealed partial class MatchManager
     {
         SimpleUiFactory.Initialize();
         TimeManager.Instance.Initialize();
+        ForceUpdateManager.Instance.Init();
     }
 
     private static void Initialize() => GameStateManager.Instance.Initialize();

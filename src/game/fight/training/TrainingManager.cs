@@ -1,4 +1,5 @@
 using _game.Scripts.States;
+using _game.Scripts.Ui;
 using _game.Scripts.Utility;
 
 namespace _game.Scripts.Fight;
@@ -9,9 +10,9 @@ public sealed class TrainingManager : SceneSingleton<TrainingManager>, IGameStat
     public required EnvironmentConfigSO EnvironmentConfigSo;
     public required LightConfigSO LightConfigSo;
 
-    public void OnStateEnter() { }
+    public void OnStateEnter() => SimpleUiFactory.Get<TopBarCanvasController>().Show();
 
-    public void OnStateExit() { }
+    public void OnStateExit() => SimpleUiFactory.Get<TopBarCanvasController>().Hide();
 
     public LightConfigSO GetLightConfig() => LightConfigSo;
 

@@ -28,7 +28,9 @@ public class FillBarController : BarController
         glow.Alpha = 0f;
         _glowTween = glow.FadeTo(1f, GlowRiseSeconds)
             .WithEase(Ease.InCubic)
-            .OnComplete(() => _glowTween = Tween.Delay(GlowHoldSeconds, () => glow.Alpha = 0f).InRealTime().TiedTo(glow));
+            .OnComplete(() =>
+                _glowTween = Tween.Delay(GlowHoldSeconds, () => glow.Alpha = 0f).InRealTime().TiedTo(glow)
+            );
     }
 
     protected override void OnFirstFrame() => m_glowImage?.Alpha = 0f;

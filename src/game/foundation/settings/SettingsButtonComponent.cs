@@ -1,3 +1,4 @@
+using _game.Scripts.Utility;
 using _game.WyrPackages.com.zorvane.customcomponents;
 using Ringside.Engine.Rendering;
 using Ringside.Engine.Ui;

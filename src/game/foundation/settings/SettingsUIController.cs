@@ -1,6 +1,8 @@
 using _game.Scripts.Fight;
+using _game.Scripts.Haptics;
+using _game.Scripts.Sound;
+using _game.Scripts.Utility;
 using _game.WyrPackages.com.zorvane.customcomponents;
-using Ringside.Engine.Storage;
 using Ringside.Engine.Ui;
 
 namespace _game.Scripts.Ui;
@@ -18,7 +20,7 @@ public sealed class SettingsUIController : UiController
     private static InputController? PlayerInput => CharacterManager.Instance.BoxerPlayer?.InputController;
 
     /// <summary>Whether a switch is on, as each is at first.</summary>
-    public static bool GetPref(SettingsType type) => Preferences.GetInt(type.ToString(), 1) == 1;
+    public static bool GetPref(SettingsType type) => ZorvPrefAdapter.Instance.GetInt(type.ToString(), 1) == 1;
 
     /// <summary>Redraws every switch.</summary>
     public void Init()
@@ -45,7 +47,7 @@ public sealed class SettingsUIController : UiController
             _ => null,
         };
 
-    protected override void OnFirstFrame() => Apply(SettingsType.Haptic, GetPref(SettingsType.Haptic));
+    protected override void OnFirstFrame() => Taptic.tapticOn = GetPref(SettingsType.Haptic);
 
     protected override void OnShow()
     {
@@ -58,14 +60,27 @@ public sealed class SettingsUIController : UiController
 
     private static void Apply(SettingsType type, bool state)
     {
-        //APPLY
+        switch (type)
+        {
+            case SettingsType.Sound:
+                SoundManager.Instance.SetSoundActive(state);
+                break;
+            case SettingsType.Music:
+                SoundManager.Instance.SetMusicActive(state);
+                break;
+            case SettingsType.Haptic:
+                Taptic.tapticOn = state;
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(type));
+        }
     }
 
     private void Switch(SettingsType type, bool state)
     {
         Apply(type, state);
-        Preferences.SetInt(type.ToString(), state ? 1 : 0);
-        Preferences.Save();
+        ZorvPrefAdapter.Instance.SetInt(type.ToString(), state ? 1 : 0);
+        ZorvPrefAdapter.Instance.Save();
         UpdatePref(type);
     }
 

@@ -1,6 +1,6 @@
 using _game.Scripts.Fight;
+using _game.Scripts.Ui;
 using Ringside.Engine.Audio;
-using Ringside.Engine.Storage;
 using Ringside.Engine.Tweens;
 
 namespace _game.Scripts.Sound;
@@ -108,8 +108,8 @@ public sealed class SoundManager : Component
 
     protected override void OnFirstFrame()
     {
-        _isSoundOn = Preferences.GetInt("Sound", 1) == 1;
-        _isMusicOn = Preferences.GetInt("Music", 1) == 1;
+        _isSoundOn = SettingsUIController.GetPref(SettingsType.Sound);
+        _isMusicOn = SettingsUIController.GetPref(SettingsType.Music);
     }
 
     /// <param name="isPlay">The sound is about to be played, so one that is switched off counts as not found.</param>

@@ -1,7 +1,6 @@
 using _game.Scripts.Ui;
 using _game.Scripts.Utility;
 using CommonPackageFiles.Scripts.Utility;
-using Ringside.Engine.Storage;
 
 namespace _game.Scripts.Manager;
 
@@ -13,7 +12,7 @@ public sealed class ForceUpdateManager : Singleton<ForceUpdateManager>
 
     public void Init()
     {
-        Preferences.SetString(LastSavedVersionKey, Application.Version);
+        ZorvPrefAdapter.Instance.SetString(LastSavedVersionKey, Application.Version);
         CheckNewVersion();
     }
 
@@ -53,7 +52,10 @@ public sealed class ForceUpdateManager : Singleton<ForceUpdateManager>
     }
 
     private static Version ReadVersion(RemoteKey key) =>
-        Parse(HandleNullableRemoteVersion(RemoteConfigUtility.GetInstance().GetRemoteWithKey(key, NoVersion)), $"{key}");
+        Parse(
+            HandleNullableRemoteVersion(RemoteConfigUtility.GetInstance().GetRemoteWithKey(key, NoVersion)),
+            $"{key}"
+        );
 
     private static Version Parse(string text, string source)
     {

@@ -1,4 +1,5 @@
 using _game.Scripts.Patterns;
+using _game.Scripts.Utility;
 using Ringside.Engine.Rendering;
 
 namespace _game.Scripts.Progression;

@@ -1,0 +1,23 @@
+using _game.Scripts.Utility;
+
+namespace Ringside.Content.Theme;
+
+/// <summary>The sprites that the game's rules ask for by name.</summary>
+public static class NamedSprites
+{
+    public static SpriteSoBase Build() =>
+        new()
+        {
+            SpriteList =
+            [
+                Sprites.OrangeButton,
+                Sprites.GrayButton,
+                Icons.SoundOn,
+                Icons.SoundOff,
+                Icons.MusicOn,
+                Icons.MusicOff,
+                Icons.VibrationOn,
+                Icons.VibrationOff,
+            ],
+        };
+}

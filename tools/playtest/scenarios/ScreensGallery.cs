@@ -1,0 +1,57 @@
+using _game.Scripts.Ui;
+using CommonPackageFiles;
+using CommonPackageFiles.Scripts.Utility;
+using Ringside.Content;
+using Ringside.Engine.Hosting;
+
+namespace Ringside.Playtest;
+
+/// <summary>The gallery's pictures of the screens that every part of the game shares, from the running game.</summary>
+internal static class ScreensGallery
+{
+    private const float SettleSeconds = 0.5f;
+
+    public static void Show(Playthrough run)
+    {
+        var host = StartGame(run);
+        HoveringTextCanvasController.Instance.PlayAnimation("Not Enough Resource Available!");
+        BannerController.Instance!.Show();
+        Save("toast-and-banner");
+        host.Run(2.5f);
+
+        host.Tap(SimpleUiFactory.Get<TopBarCanvasController>().m_settingsButton);
+        host.Run(SettleSeconds);
+        host.Tap(SimpleUiFactory.Get<SettingsUIController>().m_musicButtonComponent!.m_button);
+        Save("settings");
+
+        foreach (var kind in (string[])["optional", "force"])
+        {
+            host = StartGame(run, newerVersionKey: $"{kind}_update_version");
+            Save($"update-{kind}");
+            run.Expect(SimpleUiFactory.IsShown<ForceUpdateUIController>(), $"the {kind} update prompt shows");
+        }
+
+        void Save(string name)
+        {
+            host.Run(SettleSeconds);
+            run.Shots.Save(name);
+        }
+    }
+
+    private static HeadlessHost StartGame(Playthrough run, string? newerVersionKey = null)
+    {
+        var game = RingsideGame.Definition;
+        var disk = new MemoryDisk();
+        if (newerVersionKey is not null)
+        {
+            disk["remote_config.json"] =
+                $$$"""{"data":{"keys":["{{{newerVersionKey}}}_v{{{game.Version}}}"],"values":["99.0.0"]}}""";
+        }
+        run.HostOptions = run.HostOptions with { Disk = disk };
+
+        var host = run.Start(game);
+        host.RunUntil(() => Scene.Find<TopBarCanvasController>() is { IsShown: true });
+        host.Run(SettleSeconds);
+        return host;
+    }
+}
