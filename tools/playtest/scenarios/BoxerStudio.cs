@@ -45,6 +45,9 @@ internal sealed class BoxerStudio
     public Shot Portrait(BoxerBlendData look, GearModel[] outfit, float turn) =>
         Shoot(look, outfit, StudioPose.Stand, turn, new(0f, 1.7f, 0f), 12.5f, new(0f, 420f, 1080f, 1080f));
 
+    public Shot Torso(BoxerBlendData look, GearModel[] outfit, StudioPose pose, float turn) =>
+        Shoot(look, outfit, pose, turn, new(0f, 1.42f, 0f), 23f, new(0f, 420f, 1080f, 1080f));
+
     private static void Strike(StudioPose pose, Transform[] bones)
     {
         switch (pose)

@@ -9,25 +9,22 @@ namespace Ringside.Content.Boxers;
 internal static class Boots
 {
     private const float Top = 0.31f;
-    private const float SoleTop = 0.03f;
+    
 
     private static readonly Sculpt Last = SculptLast();
 
     private static readonly Lazy<Surface> Leather = new(() =>
-        Fitted(Last.ToSurface(0.009f, 560).Where(point => point.Y - Top).Creased(Last, 0.012f, new(0.5f, 0.46f, 0.54f)))
+        Fitted(Last.ToSurface(0.01f, 480).Where(point => point.Y - Top).Where(point => 0.02f - point.Y).Creased(Last, 0.012f, new(0.5f, 0.46f, 0.54f)))
     );
 
     public static Mesh Build(GearStyle style)
     {
         var boot = Leather.Value.Painted(
             style.Main,
-            [
-                (style.Trim, p => p.Y - SoleTop),
-                .. style.PatternCoats(p => new(MathF.Atan2(p.X - Ankle.X, p.Z) * 1.1f, p.Y / Top)),
-            ]
+            style.PatternCoats(p => new(MathF.Atan2(p.X - Ankle.X, p.Z) * 1.1f, p.Y / Top))
         );
         var trimmings =
-            Collar().Tinted(style.Trim)
+            (Collar() + Sole()).Tinted(style.Trim)
             + style.Rivets(Last, 0.012f, OnLeg(0.26f, 0.08f), OnLeg(0.26f, 0f, -0.09f), new(Ankle.X, 0.09f, 0.19f))
             + style.Wing(OnLeg(0.19f, 0.055f, -0.01f), 0.15f, Rotations.Euler(0f, -15f, -14f));
         var badge = style
@@ -41,12 +38,32 @@ internal static class Boots
     private static Sculpt SculptLast()
     {
         var boot = new Sculpt();
-        BodySculpt.AddShin(boot, Physique.Fit, ease: 0.013f);
+        BodySculpt.AddShin(boot, Physique.Fit, ease: 0.012f);
         return boot.Trim(point => point.Y - Top - 0.02f)
-            .Add(Form.Ball(new(Ankle.X, 0.055f, -0.008f), 0.056f), 0.03f)
-            .Add(Form.Capsule(new(Ankle.X, 0.08f, 0.02f), new(Ankle.X, 0.04f, 0.11f), 0.046f), 0.03f)
-            .Add(Form.Egg(new(Ankle.X, 0.035f, 0.115f), new(0.062f, 0.05f, 0.078f)), 0.02f)
-            .Trim(point => -point.Y, 0.008f);
+            .Add(Form.Ball(new(Ankle.X, 0.052f, -0.008f), 0.06f), 0.03f)
+            .Add(Form.Capsule(new(Ankle.X, 0.08f, 0.02f), new(Ankle.X, 0.045f, 0.11f), 0.05f), 0.03f)
+            .Add(Form.Egg(new(Ankle.X, 0.04f, 0.12f), new(0.068f, 0.058f, 0.082f)), 0.02f)
+            .Trim(point => 0.012f - point.Y, 0.008f);
+    }
+
+    /// <summary>A slab that follows the foot's outline and stands a little proud of it.</summary>
+    private static Surface Sole()
+    {
+        (float Height, float Proud, float Tilt)[] section = [(0f, -0.06f, -9f), (0f, 0f, -1.5f), (0.008f, 0.006f, 0f), (0.026f, 0.006f, 0.2f), (0.034f, -0.003f, 1.5f)];
+        return Surface.Of(mesh =>
+            mesh.Sheet(
+                18,
+                section.Length - 1,
+                (side, row) =>
+                {
+                    var (sin, cos) = float.SinCosPi(side / 9f);
+                    var edge = Last.Cast(new(Ankle.X, 0.034f, 0.07f), -Vector3.Normalize(new(sin * 0.55f, 0f, cos)));
+                    var outward = Vector3.Normalize(Last.NormalAt(edge) with { Y = 0f });
+                    var (height, proud, tilt) = section[row];
+                    return (edge with { Y = height } + outward * proud, Vector3.Normalize(outward + Vector3.UnitY * tilt));
+                }
+            )
+        );
     }
 
     private static Surface Collar() =>

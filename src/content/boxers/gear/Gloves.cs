@@ -11,19 +11,17 @@ namespace Ringside.Content.Boxers;
 internal static class Gloves
 {
     private static readonly Sculpt Mitt = new Sculpt()
-        .Add(Form.Egg(new(0.115f, 0.016f, 0f), new(0.108f, 0.084f, 0.098f)))
-        .Add(Form.Capsule(new(0.162f, -0.036f, -0.036f), new(0.162f, -0.036f, 0.022f), 0.056f), 0.025f)
+        .Add(Form.Egg(new(0.118f, 0.012f, 0f), new(0.106f, 0.09f, 0.1f)))
+        .Add(Form.Capsule(new(0.158f, -0.038f, -0.026f), new(0.158f, -0.038f, 0.016f), 0.062f), 0.03f)
         .Add(Form.Capsule(new(0.012f, 0f, 0f), new(0.06f, -0.004f, 0f), 0.056f, 0.07f), 0.02f)
-        .Cut(Form.Capsule(new(0.098f, -0.088f, -0.07f), new(0.098f, -0.088f, 0.04f), 0.02f), 0.014f)
+        .Cut(Form.Capsule(new(0.085f, -0.094f, -0.06f), new(0.085f, -0.094f, 0.04f), 0.02f), 0.02f)
         .Strand(
-            [new(0.05f, -0.022f, 0.055f), new(0.095f, -0.042f, 0.09f), new(0.145f, -0.058f, 0.082f)],
-            0.042f,
-            0.031f,
+            [new(0.055f, -0.022f, 0.052f), new(0.095f, -0.044f, 0.088f), new(0.146f, -0.062f, 0.084f)], 0.044f, 0.033f,
             0.005f
         );
 
     private static readonly Lazy<Surface> Leather = new(() =>
-        Mitt.ToSurface(0.007f, 800).Creased(Mitt, 0.02f, new(0.4f, 0.36f, 0.44f))
+        Mitt.ToSurface(0.007f, 900).Creased(Mitt, 0.02f, new(0.4f, 0.36f, 0.44f))
     );
 
     public static Mesh Build(GearStyle style)

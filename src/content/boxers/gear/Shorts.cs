@@ -31,7 +31,7 @@ internal static class Shorts
             style.Main,
             [
                 (style.Main.Shaded(0.3f), p => MathF.Max(p.Y - Hem - 0.004f, Vector3.Distance(p, OnLeg(Hem)) - 0.08f)),
-                (style.Trim, p => p.Y - Hem - 0.026f),
+                (style.Trim, p => p.Y - Hem - 0.03f),
                 .. style.PatternCoats(p => new(MathF.Atan2(p.Z, p.X - Hip.X - 0.02f) * 1.2f, (p.Y - Hem) / 0.36f)),
             ]
         );
@@ -49,7 +49,7 @@ internal static class Shorts
             style.Rivets(Fit, 0.013f, new(0.09f, 0.935f, 0.12f), new(0.16f, 0.935f, 0.06f), new(0.16f, 0.935f, -0.06f))
             + style.Wing(Fit.Snap(new(0.22f, 0.85f, 0f)), 0.15f, Rotations.Euler(0f, -20f, -18f));
         var label = Decals.Between(t => new(t * 0.05f, BandBottom + 0.016f), t => new(t * 0.05f, BandTop - 0.016f), 4);
-        var patch = Fitted(label.Inked(style.Main, 15).StuckOn(Fit, new(0f, 0f, 0.3f)));
+        var patch = Fitted(label.Inked(style.Main, 11).StuckOn(Fit, new(0f, 0f, 0.3f)));
         return (legs + Band.Value.Tinted(style.Trim) + Fitted(studs))
             .WithMirrorImage()
             .ToSkinnedMesh(nameof(Shorts), (stripe + patch).WithMirrorImage() + Fitted(badge));
@@ -59,9 +59,9 @@ internal static class Shorts
     {
         var cloth = new Sculpt(mirrored: true);
         BodySculpt.AddWaist(cloth, b, ease: 0.012f);
-        var (hip, hem) = (b.Size(0.074f, 0.092f, 0.108f, fat: 0.032f), b.Size(0.082f, 0.102f, 0.118f, fat: 0.02f));
+        var (hip, hem) = (b.Size(0.08f, 0.096f, 0.11f, fat: 0.04f), b.Size(0.092f, 0.11f, 0.124f, fat: 0.026f));
         return cloth
-            .Add(Form.Capsule(OnLeg(0.87f, -0.022f), OnLeg(Hem + 0.02f, 0f, 0.004f), hip, hem), 0.03f)
+            .Add(Form.Capsule(OnLeg(0.87f, -0.022f), OnLeg(Hem + 0.02f, 0.006f, 0.004f), hip, hem), 0.03f)
             .Trim(point => Hem - point.Y, 0.008f)
             .Trim(point => point.Y - 1.08f);
     }
@@ -75,8 +75,13 @@ internal static class Shorts
                 var point = vertex.Position;
                 var onCloth = Fit.Snap(point);
                 var carried = (Fit.Carry(onCloth, Others[build]) - onCloth) with { Y = 0f };
-                var snug = Scalar.SmoothStep(0.88f, 0.96f, point.Y);
-                var hugged = snug > 0f ? build.Swelling(new(0f, point.Y, 0f), point) : carried;
+                var snug = Scalar.SmoothStep(0.82f, 0.96f, point.Y);
+
+                // A belly pushes the front of the waistband down.
+                var sag = Vector3.UnitY * build.Fat * -0.05f * Scalar.SmoothStep(-0.05f, 0.12f, point.Z);
+                var within = Vector3.UnitY * point.Y;
+                var inward = Vector3.Normalize(within - point);
+                var hugged = snug > 0f ? build.Body.Cast(within + sag, inward) - Physique.Fit.Body.Cast(within, inward) : carried;
                 return vertex with { Position = point + Vector3.Lerp(carried, hugged, snug) };
             }
         );
@@ -87,9 +92,7 @@ internal static class Shorts
         (float Height, float Lift)[] section =
         [
             (BandBottom, 0.008f),
-            (BandBottom + 0.008f, 0.023f),
-            (1.002f, 0.024f),
-            (BandTop - 0.008f, 0.021f),
+            (BandBottom + 0.008f, 0.021f), (1.002f, 0.02f), (BandTop - 0.008f, 0.016f),
             (BandTop, -0.004f),
         ];
         var band = Surface.Of(mesh =>
@@ -110,7 +113,7 @@ internal static class Shorts
             )
         );
         var pleats = band.Vertices.Select(
-            (vertex, i) => vertex with { Color = Color.White.Shaded(i % (gathers + 1) % 2 == 0 ? 1f : 0.86f) }
+            (vertex, i) => vertex with { Color = Color.White.Shaded(i % (gathers + 1) % 2 == 0 ? 1f : 0.9f) }
         );
         return Fitted(new([.. pleats], [.. band.Corners]));
     }

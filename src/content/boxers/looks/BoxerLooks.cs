@@ -13,13 +13,13 @@ public static class BoxerLooks
     /// <summary>The player, from scrawny to huge.</summary>
     public static IReadOnlyList<BoxerBlendData> PlayerStages { get; } =
     [
-        Look([Quiff, FaceEager, NosePlaster], (Skinny, 100), (Gaunt, 60), (SkinPale, 50)),
-        Look([Quiff, FaceEager], (Skinny, 65), (Gaunt, 35), (SkinPale, 25)),
+        Look([Quiff, FaceEager, Plaster], (Skinny, 100), (Gaunt, 40), (SkinPale, 50)),
+        Look([Quiff, FaceEager], (Skinny, 65), (Gaunt, 25), (SkinPale, 25)),
         Look([Quiff], (Skinny, 30), (Gaunt, 10)),
         Look([Quiff], (Brawn, 5), (SquareJaw, 15), (SkinTan, 15)),
         Look([Quiff], (Brawn, 40), (SquareJaw, 40), (SkinTan, 30)),
         Look([Quiff], (Brawn, 75), (SquareJaw, 70), (SkinTan, 45)),
-        Look([Quiff, FaceGrin], (Brawn, 100), (ApeArms, 45), (SquareJaw, 100), (SkinTan, 60)),
+        Look([Quiff, FaceProud], (Brawn, 100), (ApeArms, 45), (SquareJaw, 100), (SkinTan, 60)),
     ];
 
     /// <summary>Ordinary opponents, roughly from the least to the most frightening.</summary>
@@ -30,14 +30,14 @@ public static class BoxerLooks
         Look([FlatTop, HairBlack, FaceGrin, SkinDark], (Skinny, 15), (SquareJaw, 20), (BigNose, 30)),
         Look([Mohawk, HairPink, FaceSnarl, ChestTattoo, SkinPale], (Skinny, 35), (Gaunt, 40)),
         Look([Dreadlocks, Goatee, HairBlack, FaceSmug, SkinBrown], (Brawn, 25), (BigNose, 30)),
-        Look([BuzzCut, MuttonChops, HairGinger, FaceSnarl, NosePlaster], (Brawn, 35), (Fat, 35), (SquareJaw, 70), (SkinPale, 60)),
+        Look([BuzzCut, MuttonChops, HairGinger, FaceSnarl, Plaster], (Brawn, 35), (Fat, 35), (SquareJaw, 70), (SkinPale, 60)),
         Look([Spikes, HairBlue, Scar, SkinTan], (Brawn, 50), (SquareJaw, 30)),
         Look([FullBeard, HairWhite, FaceStern, EyePatch, ChestTattoo], (Brawn, 70), (Fat, 15), (SquareJaw, 50), (SkinBrown, 60)),
     ];
 
     public static IReadOnlyList<BossLook> Bosses { get; } =
     [
-        new("Mount Dumpling", Look([Topknot, HairBlack, FaceStern, StagePaint, Fat, Jowls], (Brawn, 45), (SkinPale, 60))),
+        new("Mount Dumpling", Look([Topknot, HairBlack, FaceStern, StagePaint, Fat, Jowls], (Brawn, 45), (SkinTan, 20))),
         new("Disco Dynamo", Look([Afro, MuttonChops, HairBlack, FaceGrin, Shades, GoldChain, SkinDark], (Brawn, 45), (SquareJaw, 40))),
         new("Ulf Ironbeard", Look([Mane, BraidedBeard, HairGinger, FaceSnarl, WarPaint, ChestTattoo, SkinPale], (Brawn, 85), (Fat, 30), (BigNose, 70))),
         new("Doctor Marrow", Look([Spikes, HairWhite, FaceManic, SkullPaint, SkinAsh, Gaunt], (Skinny, 90), (ApeArms, 35), (SwellCrown, 40))),

@@ -144,7 +144,7 @@ internal static class BodyMeshes
     private static Surface SculptRightHalf()
     {
         var fit = Physique.Fit.Body;
-        var half = fit.ToHalfSurface(0.011f, 3200);
+        var half = fit.ToHalfSurface(0.011f, 3300);
         return Physique.Shaped(
             half.Map(vertex => Shaded(fit, vertex.Position)),
             (vertex, build) => Shaded(build.Body, fit.Carry(vertex.Position, build.Body))
@@ -152,10 +152,10 @@ internal static class BodyMeshes
 
         static Vertex Shaded(Sculpt body, Vector3 point)
         {
-            var normal = body.NormalAt(point, 0.007f);
+            var normal = body.NormalAt(point, 0.008f);
             return new(point, normal)
             {
-                Color = Color.Lerp(SkinShadow, Color.White, body.OpennessAt(point, normal, 0.022f)),
+                Color = Color.Lerp(SkinShadow, Color.White, body.OpennessAt(point, normal, 0.03f)),
             };
         }
     }

@@ -7,24 +7,24 @@ internal static class BoxerMaterials
 {
     public const float Outline = 0.007f;
 
-    private static readonly Color FairSkin = Color.Hex(0xF7B98C);
-    private static readonly Color BrownHair = Color.Hex(0x6B3A1E);
+    private static readonly Color FairSkin = Color.Hex(0xEFAC7C);
+    private static readonly Color BrownHair = Color.Hex(0x7A4220);
 
     private static readonly (BoxerShape Shape, Color Color)[] SkinTones =
     [
-        (BoxerShape.SkinPale, Color.Hex(0xFFD6BC)),
-        (BoxerShape.SkinTan, Color.Hex(0xDE9859)),
+        (BoxerShape.SkinPale, Color.Hex(0xF2BE9E)),
+        (BoxerShape.SkinTan, Color.Hex(0xD68F52)),
         (BoxerShape.SkinBrown, Color.Hex(0xB06E42)),
         (BoxerShape.SkinDark, Color.Hex(0x7E4B30)),
-        (BoxerShape.SkinGreen, Color.Hex(0x7DBE48)),
-        (BoxerShape.SkinRed, Color.Hex(0xE8483A)),
+        (BoxerShape.SkinGreen, Color.Hex(0x6FAE42)),
+        (BoxerShape.SkinRed, Color.Hex(0xD93E32)),
         (BoxerShape.SkinAsh, Color.Hex(0x9C92C4)),
         (BoxerShape.SkinGold, Color.Hex(0xFFC930)),
     ];
 
     private static readonly (BoxerShape Shape, Color Color)[] HairColors =
     [
-        (BoxerShape.HairBlack, Color.Hex(0x2A2533)),
+        (BoxerShape.HairBlack, Color.Hex(0x302B3E)),
         (BoxerShape.HairBlond, Color.Hex(0xFFD04A)),
         (BoxerShape.HairGinger, Color.Hex(0xF06A1C)),
         (BoxerShape.HairWhite, Color.Hex(0xF0F0F8)),

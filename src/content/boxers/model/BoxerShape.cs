@@ -43,6 +43,7 @@ public enum BoxerShape
 
     // Pieces, each shown from half weight up. Of the faces and of the hairdos, only the heaviest shows.
     FaceEager,
+    FaceProud,
     FaceSmug,
     FaceSnarl,
     FaceGrin,
@@ -62,7 +63,7 @@ public enum BoxerShape
     FullBeard,
     BraidedBeard,
     MuttonChops,
-    NosePlaster,
+    Plaster,
     Scar,
     EyePatch,
     Shades,

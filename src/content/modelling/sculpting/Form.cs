@@ -21,10 +21,56 @@ public abstract class Form(Vector3 center, float reach)
     public static Form Block(Vector3 center, Vector3 halfSize, float rounding, Quaternion? rotation = null) =>
         new BlockForm(center, halfSize, rounding, rotation ?? Quaternion.Identity);
 
+    /// <summary>A strand that curves smoothly through the points of a path and tapers towards its end.</summary>
+    public static Form Strand(Vector3[] path, float radius, float endRadius)
+    {
+        const int stepsPerPoint = 3;
+        var steps = (path.Length - 1) * stepsPerPoint;
+        var links = new Form[steps];
+        for (var i = 0; i < steps; i++)
+        {
+            var (start, end) = ((float)i / steps, (i + 1f) / steps);
+            links[i] = Capsule(Along(path, start), Along(path, end), Girth(start), Girth(end));
+        }
+        var middle = Along(path, 0.5f);
+        return new ChainForm(links, middle, links.Max(link => Vector3.Distance(link.Center, middle) + link.Reach));
+
+        float Girth(float share) => float.Lerp(radius, endRadius, share * share);
+    }
+
     public abstract float Distance(Vector3 point);
 
     /// <summary>Where a point goes when this form is moved and stretched into another of its kind.</summary>
     public abstract Vector3 Carry(Vector3 point, Form other);
+
+    /// <summary>A Catmull-Rom curve through the points, from 0 to 1.</summary>
+    private static Vector3 Along(Vector3[] path, float share)
+    {
+        var i = Math.Min((int)(share * (path.Length - 1)), path.Length - 2);
+        var t = share * (path.Length - 1) - i;
+        var (b, c) = (path[i], path[i + 1]);
+        var (a, d) = (i > 0 ? path[i - 1] : 2f * b - c, i + 2 < path.Length ? path[i + 2] : 2f * c - b);
+        return b + 0.5f * t * (c - a + t * (2f * a - 5f * b + 4f * c - d + t * (3f * (b - c) + d - a)));
+    }
+
+    private sealed class ChainForm(Form[] links, Vector3 center, float reach) : Form(center, reach)
+    {
+        private readonly Form[] _links = links;
+
+        public override float Distance(Vector3 point)
+        {
+            var nearest = float.MaxValue;
+            foreach (var link in _links)
+                nearest = float.MinNative(nearest, link.Distance(point));
+            return nearest;
+        }
+
+        public override Vector3 Carry(Vector3 point, Form other)
+        {
+            var (index, link) = _links.Index().MinBy(each => each.Item.Distance(point));
+            return link.Carry(point, ((ChainForm)other)._links[index]);
+        }
+    }
 
     private abstract class TurnedForm(Vector3 center, Vector3 size, Quaternion rotation, float reach)
         : Form(center, reach)

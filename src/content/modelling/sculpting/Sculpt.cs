@@ -25,16 +25,8 @@ public sealed class Sculpt(bool mirrored = false)
         With(new(null, outside, blend, Removes: true));
 
     /// <summary>A tapering strand through the points of a path: a lock of hair, a horn, a finger.</summary>
-    public Sculpt Strand(ReadOnlySpan<Vector3> path, float radius, float endRadius, float blend = 0f)
-    {
-        for (var i = 1; i < path.Length; i++)
-        {
-            var (from, to) = ((i - 1f) / (path.Length - 1), i / (path.Length - 1f));
-            var (thick, thin) = (float.Lerp(radius, endRadius, from * from), float.Lerp(radius, endRadius, to * to));
-            Add(Form.Capsule(path[i - 1], path[i], thick, thin), blend);
-        }
-        return this;
-    }
+    public Sculpt Strand(Vector3[] path, float radius, float endRadius, float blend = 0f) =>
+        Add(Form.Strand(path, radius, endRadius), blend);
 
     public float Distance(Vector3 point)
     {

@@ -117,10 +117,8 @@ public sealed class Surface(Vertex[] vertices, int[] corners, Surface.Shape[]? s
                 kept.AddRange([polygon[0], polygon[i - 1], polygon[i]]);
         }
 
-        return Rebuild(all => [.. all, .. cuts.Keys.Select(edge => Cut(all, edge.Inside, edge.Outside))], [.. kept])
-            .Compacted();
-
-        Vertex Cut(Vertex[] all, int a, int b) => Vertex.Lerp(all[a], all[b], values[a] / (values[a] - values[b]));
+        var shares = cuts.Keys.Select(edge => Crossing(field, _vertices[edge.Inside].Position, _vertices[edge.Outside].Position)).ToArray();
+        return Rebuild(all => [.. all, .. cuts.Keys.Select((edge, i) => Vertex.Lerp(all[edge.Inside], all[edge.Outside], shares[i]))], [.. kept]).Compacted();
     }
 
     /// <summary>The surface without the vertices that no triangle uses.</summary>
@@ -134,6 +132,15 @@ public sealed class Surface(Vertex[] vertices, int[] corners, Surface.Shape[]? s
             all => Array.ConvertAll(used, index => all[index]),
             Array.ConvertAll(_corners, corner => renumbered[corner])
         );
+    }
+
+    /// <summary>The share of the way from a point inside to one outside at which the field changes its sign.</summary>
+    private static float Crossing(Func<Vector3, float> field, Vector3 inside, Vector3 outside)
+    {
+        var share = 0.5f;
+        for (var step = 0.25f; step > 0.0005f; step /= 2f)
+            share += field(Vector3.Lerp(inside, outside, share)) < 0f ? step : -step;
+        return share;
     }
 
     private Vertex[] InShape(string name) => Array.Find(_shapes, shape => shape.Name == name)?.Vertices ?? _vertices;

@@ -11,16 +11,19 @@ internal static class Faces
 
     private static readonly Color Enamel = Color.Hex(0xFFFDF6);
     private static readonly Color Gullet = Color.Hex(0x5A1622);
-    private static readonly Vector2 EyeCenter = new(0.054f, 0.002f);
+    private static readonly Vector2 EyeCenter = new(0.057f, 0.002f);
 
     public static Mesh Determined() =>
         Face(new(Color.Hex(0x2E86D8), Lid: 0.016f, Slant: 0.26f), Lips(-0.092f, -0.095f, -0.084f));
 
     public static Mesh Eager() =>
         Face(
-            new(Color.Hex(0x2E86D8), Lid: 0.024f, Slant: 0.04f, BrowLift: 0.008f, Brow: 0.016f),
-            OpenMouth(0.034f, -0.084f, -0.09f, -0.11f, 0.45f)
+            new(Color.Hex(0x2E86D8), Lid: 0.021f, Slant: 0.17f, Iris: 0.0175f, BrowLift: 0.003f, Brow: 0.018f),
+            OpenMouth(0.038f, -0.08f, -0.088f, -0.108f, 0.55f)
         );
+
+    public static Mesh Proud() =>
+        Face(new(Color.Hex(0x2E86D8), Lid: 0.014f, Slant: 0.3f, Brow: 0.023f), OpenMouth(0.048f, -0.078f, -0.088f, -0.113f, 0.68f));
 
     public static Mesh Smug() =>
         Face(
@@ -60,7 +63,7 @@ internal static class Faces
 
     private static Surface Eye(Gaze gaze)
     {
-        var (radii, pupil) = (new Vector2(0.03f, 0.027f), EyeCenter + new Vector2(-0.003f, -0.001f));
+        var (radii, pupil) = (new Vector2(0.032f, 0.028f), EyeCenter + new Vector2(-0.003f, -0.001f));
         var ball =
             Oval(EyeCenter, radii, 18).Inked(Enamel, 2)
             + Oval(pupil, new(gaze.Iris, gaze.Iris * 1.1f))
@@ -101,7 +104,7 @@ internal static class Faces
     {
         var line = Curve(new(-0.036f, left), new(0f, middle), new(0.04f, right));
         var underLip = Curve(new(-0.014f, middle - 0.014f), new(0f, middle - 0.017f), new(0.015f, middle - 0.013f));
-        return Stroke(line, 0.003f, 0.0065f, 0.004f).Inked(Gullet, 1)
+        return Stroke(line, 0.004f, 0.008f, 0.005f).Inked(Gullet, 1)
             + Stroke(underLip, 0.001f, 0.003f, 0.001f, 4).Inked(Gullet, 1);
     }
 

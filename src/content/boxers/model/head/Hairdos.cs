@@ -7,14 +7,14 @@ namespace Ringside.Content.Boxers;
 /// <summary>Hair, sculpted in the head's frame and left white for its material to colour.</summary>
 internal static class Hairdos
 {
-    public static Mesh Loose(Sculpt hair) => Finish(hair, 1300);
+    public static Mesh Loose(Sculpt hair) => Finish(hair, 1500);
 
     /// <summary>What shows of a hairdo through the open crown of a helmet.</summary>
-    public static Mesh Tucked(Sculpt hair) => Finish(hair.Trim(Helmets.OutsideCrownOpening, 0.02f), 700);
+    public static Mesh Tucked(Sculpt hair) => Finish(hair.Trim(Helmets.OutsideCrownOpening, 0.02f), 800);
 
     public static Mesh Finish(Sculpt hair, int triangles)
     {
-        var surface = (hair.ToHalfSurface(0.008f, hair.IsMirrored ? triangles / 2 : triangles))
+        var surface = hair.ToHalfSurface(0.0075f, hair.IsMirrored ? triangles / 2 : triangles)
             .Exposed()
             .Creased(hair, 0.018f, new(0.4f, 0.36f, 0.42f))
             .Tinted(vertex =>
@@ -29,34 +29,22 @@ internal static class Hairdos
 
     public static Sculpt Quiff()
     {
-        var hair = Cap(0.013f, mirrored: false)
-            .Add(Form.Egg(new(0f, 0.125f, -0.01f), new(0.105f, 0.06f, 0.125f)), 0.02f);
-        for (var i = -2; i <= 2; i++)
+        var hair = Cap(0.012f, mirrored: false).Add(Form.Egg(new(0f, 0.115f, -0.012f), new(0.112f, 0.066f, 0.132f)), 0.02f);
+
+        // A few fat locks spring from the forehead and sweep back over the crown, each leaning to his right.
+        (float X, float Height, float Girth)[] locks = [(-0.078f, -0.03f, 0.031f), (-0.034f, 0.008f, 0.042f), (0.024f, 0.016f, 0.044f), (0.074f, -0.022f, 0.034f)];
+        foreach (var (x, height, girth) in locks)
         {
-            var (x, drop) = (i * 0.037f, i * i * 0.007f);
+            var back = x * x * 4.5f;
             hair.Strand(
-                [
-                    new(x, 0.15f - drop, -0.02f),
-                    new(x, 0.152f - drop, 0.075f),
-                    new(x * 0.95f + 0.012f, 0.172f - drop, 0.135f - drop),
-                    new(x * 0.9f + 0.03f, 0.222f - drop * 1.4f, 0.155f - drop),
-                ],
-                0.042f,
-                0.009f,
-                0.006f
-            );
+                [new(x * 0.85f, 0.122f + height * 0.3f, 0.092f - back), new(x, 0.172f + height, 0.1f - back), new(x * 1.15f + 0.012f, 0.212f + height, 0.05f - back), new(x * 1.25f + 0.022f, 0.236f + height, -0.025f - back)],
+                girth, 0.005f, 0.005f);
         }
         for (var i = -1; i <= 1; i++)
-            hair.Strand(
-                [
-                    new(i * 0.05f, 0.14f, -0.03f),
-                    new(i * 0.055f, 0.155f - i * i * 0.015f, -0.09f),
-                    new(i * 0.065f, 0.165f - i * i * 0.025f, -0.145f),
-                ],
-                0.038f,
-                0.008f,
-                0.006f
-            );
+        {
+            var drop = i * i * 0.026f;
+            hair.Strand([new(i * 0.05f, 0.155f - drop, 0.01f), new(i * 0.062f, 0.168f - drop, -0.06f), new(i * 0.074f + 0.01f, 0.186f - drop, -0.14f + drop * 0.5f)], 0.042f, 0.005f, 0.005f);
+        }
         return hair;
     }
 
@@ -73,7 +61,7 @@ internal static class Hairdos
             var outward = Rotations.Euler(42f - i * 24f, 0f, 0f).Rotate(Vector3.UnitY);
             var root = HeadSculpt.Skull.Snap(outward * 0.15f);
             var length = 0.135f - MathF.Abs(i - 2) * 0.014f;
-            hair.Add(Form.Capsule(root, root + outward * length - Vector3.UnitZ * 0.015f, 0.034f, 0.007f), 0.012f);
+            hair.Add(Form.Capsule(root, root + outward * length - Vector3.UnitZ * 0.015f, 0.038f, 0.006f), 0.016f);
         }
         return hair;
     }
@@ -81,9 +69,9 @@ internal static class Hairdos
     public static Sculpt Afro()
     {
         var center = new Vector3(0f, 0.135f, -0.035f);
-        var hair = new Sculpt(mirrored: true).Add(Form.Ball(center, 0.185f));
-        foreach (var outward in Spread(64).Where(each => each.X > -0.1f))
-            hair.Add(Form.Ball(center + outward * 0.16f, 0.055f), 0.012f);
+        var hair = new Sculpt(mirrored: true).Add(Form.Ball(center, 0.17f));
+        foreach (var outward in Spread(40).Where(each => each.X > -0.1f))
+            hair.Add(Form.Ball(center + outward * 0.14f, 0.075f), 0.008f);
         return hair.Trim(point => MathF.Min(BelowHairline(point), 0.1f - point.Y), 0.02f);
     }
 
@@ -110,7 +98,7 @@ internal static class Hairdos
     {
         var hair = Cap(0.013f);
         foreach (
-            var outward in Spread(44).Where(each => each.X > -0.1f && each.Y > 0.05f + MathF.Max(each.Z, 0f) * 0.75f)
+            var outward in Spread(44).Where(each => each.X > -0.1f && each.Y > 0.15f + MathF.Max(each.Z, 0f) * 0.8f)
         )
         {
             var root = HeadSculpt.Skull.Snap(outward * 0.15f);

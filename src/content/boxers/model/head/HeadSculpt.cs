@@ -9,9 +9,13 @@ namespace Ringside.Content.Boxers;
 /// </summary>
 internal static class HeadSculpt
 {
-    private static readonly Vector3 Origin = BoxerSkeleton.JointOf(Bone.Head) + new Vector3(0f, 0.185f, 0.015f);
+    private const float Scale = 1.07f;
+
+    private static readonly Vector3 Origin = BoxerSkeleton.JointOf(Bone.Head) + new Vector3(0f, 0.195f, 0.018f);
     private static readonly Vector3 NeckTop = new(0f, -0.15f, -0.01f);
     private static readonly Vector3 NoseTip = new(0f, -0.038f, 0.152f);
+
+    private static readonly Lazy<Surface> Meshed = new(() => Whole!.ToHalfSurface(0.006f, 850));
 
     private static readonly (BoxerShape Shape, Func<Vector3, Vector3> Warp)[] Warps =
     [
@@ -29,7 +33,7 @@ internal static class HeadSculpt
         (BoxerShape.Jowls, p => p + new Vector3(p.X * 0.36f, -0.008f, p.Z * 0.1f) * Bell(p.Y + 0.11f, 0.09f)),
         (
             BoxerShape.Gaunt,
-            p => p + new Vector3(p.X * (-0.05f - 0.2f * SmoothStep(0f, -0.15f, p.Y)), MathF.Max(p.Y, 0f) * 0.06f, 0f)
+            p => p + new Vector3(p.X * (-0.02f - 0.17f * SmoothStep(0f, -0.15f, p.Y)), MathF.Max(p.Y, 0f) * 0.06f, 0f)
         ),
         (
             BoxerShape.BigNose,
@@ -54,6 +58,9 @@ internal static class HeadSculpt
                 0.006f
             );
 
+    /// <summary>The triangles of the right half, unpainted.</summary>
+    public static Surface RightHalf => Meshed.Value;
+
     /// <summary>The dome of the skull, with room to spare for what covers it.</summary>
     public static Form Cranium(float ease = 0f) =>
         Form.Egg(new(0f, 0.025f, -0.008f), new Vector3(0.13f, 0.135f, 0.143f) + new Vector3(ease));
@@ -61,8 +68,7 @@ internal static class HeadSculpt
     public static Surface Skin()
     {
         var blush = new Color(1f, 0.8f, 0.76f);
-        var skin = Whole
-            .ToHalfSurface(0.006f, 850)
+        var skin = RightHalf
             .Creased(Whole, 0.014f, BodyMeshes.SkinShadow)
             .Tinted(vertex => Color.Lerp(Color.White, blush, Ruddiness(vertex.Position)));
         return Mounted(skin.WithMirrorImage());
@@ -80,7 +86,7 @@ internal static class HeadSculpt
                 surface,
                 (shaped, each) => shaped.WithShape(each.Shape.ToString(), vertex => vertex.Warped(each.Warp))
             )
-            .Map(vertex => vertex with { Position = vertex.Position + Origin })
+            .Map(vertex => vertex with { Position = vertex.Position * Scale + Origin })
             .PinnedTo(Bone.Head);
 
     /// <summary>Sticks flat figures onto the face, as seen from straight ahead.</summary>
@@ -92,8 +98,8 @@ internal static class HeadSculpt
     private static Sculpt SculptSkull() =>
         new Sculpt(mirrored: true)
             .Add(Cranium())
-            .Add(Form.Egg(new(0f, -0.05f, 0.032f), new(0.112f, 0.105f, 0.102f)), 0.025f)
-            .Add(Form.Capsule(new(0.076f, -0.098f, 0.005f), new(0.024f, -0.14f, 0.088f), 0.03f, 0.031f), 0.03f)
+            .Add(Form.Egg(new(0f, -0.048f, 0.032f), new(0.116f, 0.102f, 0.105f)), 0.025f)
+            .Add(Form.Capsule(new(0.074f, -0.09f, 0.01f), new(0.02f, -0.128f, 0.088f), 0.033f, 0.035f), 0.03f)
             .Add(Form.Capsule(new(0f, 0.042f, 0.112f), new(0.062f, 0.048f, 0.094f), 0.02f), 0.025f);
 
     private static float Bell(float offset, float width) => MathF.Exp(-offset * offset / (width * width));

@@ -9,18 +9,14 @@ namespace Ringside.Content.Boxers;
 internal static class Trimmings
 {
     private static readonly Color Ivory = Color.Hex(0xFBF1D8);
+    private static readonly Color Hollow = Color.Hex(0x3A1A55);
     private static readonly Color Gold = Color.Hex(0xFFC526);
 
-    public static Mesh NosePlaster()
+    public static Mesh Plaster()
     {
-        var strip = Stroke(
-            Curve(new(-0.03f, -0.03f), new(0f, -0.018f), new(0.03f, -0.03f)),
-            0.013f,
-            0.015f,
-            0.013f,
-            14
-        );
-        return OnHead(strip.Inked(Ivory, 1).StuckOn(HeadSculpt.Whole, new(0f, 0f, 0.2f)));
+        var strip = Stroke(t => new(-0.016f + t * 0.032f, 0f), 0.011f, 0.011f, 0.011f, 3);
+        var cross = Surface.Join(((float[])[35f, -50f]).Select((turn, i) => strip.Placed(new(0.078f, -0.05f, 0f), Rotations.Euler(0f, 0f, turn)).Inked(Ivory.Shaded(0.88f + i * 0.1f), 1 + i)));
+        return Paint(cross);
     }
 
     public static Mesh Scar()
@@ -43,10 +39,10 @@ internal static class Trimmings
     public static Mesh Shades()
     {
         var lens =
-            Star(new(0.056f, 0.003f), 0.056f, waist: 0.62f).Inked(Gold, 12)
+            Star(new(0.056f, 0.003f), 0.056f, waist: 0.62f).Inked(Gold, 15)
             + Star(new(0.056f, 0.003f), 0.045f, waist: 0.62f)
                 .Tinted(v => Color.Lerp(Color.Hex(0xFF4FB8), Color.Hex(0x2A0F5A), 0.5f + v.Position.Y * 18f))
-                .Lifted(0.0115f);
+                .Lifted(0.014f);
         return Paint(lens.WithMirrorImage());
     }
 
@@ -91,12 +87,9 @@ internal static class Trimmings
 
     public static Mesh SkullPaint()
     {
-        var mask = HeadSculpt
-            .Whole.ToHalfSurface(0.008f, 520)
-            .Where(p => 0.045f + MathF.Max(-0.04f - p.Y, 0f) * 0.35f - p.Z);
-        var bone = mask.Painted(Ivory, (Faces.Ink, p => Vector3.Distance(p, new(0f, -0.044f, 0.165f)) - 0.026f))
-            .Lifted(0.0012f);
-        var socket = Oval(new(0.056f, 0.003f), new(0.042f, 0.041f), 16).Inked(Color.Hex(0x3A1A55)).OnFace();
+        var mask = HeadSculpt.RightHalf.Where(p => 0.05f + MathF.Max(-0.03f - p.Y, 0f) * 0.3f - p.Z);
+        var bone = mask.Painted(Ivory.Shaded(0.94f), (Hollow, p => Vector3.Distance(p, new(0f, -0.042f, 0.168f)) - 0.03f)).Lifted(0.0008f);
+        var socket = Oval(new(0.058f, 0.002f), new(0.041f, 0.04f), 16).Lifted(0.0004f).Tinted(Hollow).OnFace();
         return OnHead((bone + socket).WithMirrorImage());
     }
 
@@ -166,7 +159,7 @@ internal static class Trimmings
     private static Surface ChainOn(Physique build) =>
         Surface.Of(mesh =>
         {
-            const int links = 22;
+            const int links = 20;
             var medal = Vector3.Zero;
             for (var link = links - 1; link >= 0; link--)
             {
@@ -176,7 +169,7 @@ internal static class Trimmings
                     new(sin * 0.095f, 1.485f - hang * hang * 0.1f - cos * 0.02f, cos * 0.1f)
                 );
                 medal = Physique.Fit.Body.Carry(point, build.Body);
-                mesh.Sphere(medal + build.Body.NormalAt(medal) * 0.008f, 0.018f, 6);
+                mesh.Sphere(medal + build.Body.NormalAt(medal) * 0.008f, 0.017f, 7);
             }
             var front = medal + new Vector3(0f, -0.045f, 0.035f);
             mesh.Cylinder(front, front + new Vector3(0f, 0.003f, 0.014f), 0.042f);
