@@ -99,7 +99,13 @@ internal sealed class BoxersScenario : IScenario
                 studio.Figure(stages[4], red, turn == 90f ? StudioPose.Guard : StudioPose.Stand, turn)
             )
         );
-        Sheet("torsos", 4, from pose in (StudioPose[])[StudioPose.Stand, StudioPose.Flex, StudioPose.Punch] from look in extremes select studio.Torso(look, red, pose, pose == StudioPose.Punch ? 110f : 18f));
+        Sheet(
+            "torsos",
+            4,
+            from pose in (StudioPose[])[StudioPose.Stand, StudioPose.Flex, StudioPose.Punch]
+            from look in extremes
+            select studio.Torso(look, red, pose, pose == StudioPose.Punch ? 110f : 18f)
+        );
         run.Figures["most_triangles"] = studio.MostTriangles;
 
         void Sheet(string name, int columns, IEnumerable<Shot> shots) =>

@@ -9,12 +9,30 @@ namespace Ringside.Content.Boxers;
 internal static class Boots
 {
     private const float Top = 0.31f;
-    
 
+    private static readonly BeltPoint[] Collar =
+    [
+        new(-0.02f, -0.003f, -70f),
+        new(-0.01f, 0.01f, -20f),
+        new(0.005f, 0.008f, 40f),
+        new(0.01f, -0.014f, 90f),
+    ];
+    private static readonly BeltPoint[] Sole =
+    [
+        new(-0.034f, -0.06f, -90f),
+        new(-0.034f, 0.002f, -50f),
+        new(-0.008f, 0.007f, 10f),
+        new(0f, -0.003f, 60f),
+    ];
     private static readonly Sculpt Last = SculptLast();
 
     private static readonly Lazy<Surface> Leather = new(() =>
-        Fitted(Last.ToSurface(0.01f, 480).Where(point => point.Y - Top).Where(point => 0.02f - point.Y).Creased(Last, 0.012f, new(0.5f, 0.46f, 0.54f)))
+        Fitted(
+            Last.ToSurface(0.01f, 520)
+                .Where(point => point.Y - Top)
+                .Where(point => 0.02f - point.Y)
+                .Creased(Last, 0.012f, new(0.5f, 0.46f, 0.54f))
+        )
     );
 
     public static Mesh Build(GearStyle style)
@@ -24,12 +42,12 @@ internal static class Boots
             style.PatternCoats(p => new(MathF.Atan2(p.X - Ankle.X, p.Z) * 1.1f, p.Y / Top))
         );
         var trimmings =
-            (Collar() + Sole()).Tinted(style.Trim)
+            (Last.Belt(OnLeg(Top), 14, Collar) + Last.Belt(new(Ankle.X, 0.034f, 0.07f), 18, Sole, width: 0.55f)).Tinted(
+                style.Trim
+            )
             + style.Rivets(Last, 0.012f, OnLeg(0.26f, 0.08f), OnLeg(0.26f, 0f, -0.09f), new(Ankle.X, 0.09f, 0.19f))
             + style.Wing(OnLeg(0.19f, 0.055f, -0.01f), 0.15f, Rotations.Euler(0f, -15f, -14f));
-        var badge = style
-            .Badge(0.026f, style.Trim)
-            .StuckOn(Last, OnLeg(0.2f, 0.15f, -0.008f), Rotations.Euler(0f, 90f, 0f));
+        var badge = style.Badge(0.026f).StuckOn(Last, OnLeg(0.2f, 0.15f, -0.008f), Rotations.Euler(0f, 90f, 0f));
         return (boot + Fitted(trimmings))
             .WithMirrorImage()
             .ToSkinnedMesh(nameof(Boots), Fitted(Laces(style) + badge).WithMirrorImage());
@@ -39,49 +57,12 @@ internal static class Boots
     {
         var boot = new Sculpt();
         BodySculpt.AddShin(boot, Physique.Fit, ease: 0.012f);
-        return boot.Trim(point => point.Y - Top - 0.02f)
+        return boot.Trim(point => point.Y - Top - 0.05f)
             .Add(Form.Ball(new(Ankle.X, 0.052f, -0.008f), 0.06f), 0.03f)
             .Add(Form.Capsule(new(Ankle.X, 0.08f, 0.02f), new(Ankle.X, 0.045f, 0.11f), 0.05f), 0.03f)
             .Add(Form.Egg(new(Ankle.X, 0.04f, 0.12f), new(0.068f, 0.058f, 0.082f)), 0.02f)
             .Trim(point => 0.012f - point.Y, 0.008f);
     }
-
-    /// <summary>A slab that follows the foot's outline and stands a little proud of it.</summary>
-    private static Surface Sole()
-    {
-        (float Height, float Proud, float Tilt)[] section = [(0f, -0.06f, -9f), (0f, 0f, -1.5f), (0.008f, 0.006f, 0f), (0.026f, 0.006f, 0.2f), (0.034f, -0.003f, 1.5f)];
-        return Surface.Of(mesh =>
-            mesh.Sheet(
-                18,
-                section.Length - 1,
-                (side, row) =>
-                {
-                    var (sin, cos) = float.SinCosPi(side / 9f);
-                    var edge = Last.Cast(new(Ankle.X, 0.034f, 0.07f), -Vector3.Normalize(new(sin * 0.55f, 0f, cos)));
-                    var outward = Vector3.Normalize(Last.NormalAt(edge) with { Y = 0f });
-                    var (height, proud, tilt) = section[row];
-                    return (edge with { Y = height } + outward * proud, Vector3.Normalize(outward + Vector3.UnitY * tilt));
-                }
-            )
-        );
-    }
-
-    private static Surface Collar() =>
-        Surface.Of(mesh =>
-        {
-            var center = OnLeg(Top - 0.005f, 0f, -0.008f);
-            mesh.Sheet(
-                14,
-                4,
-                (side, step) =>
-                {
-                    var outward = Rotations.Euler(0f, side * 360f / 14f, 0f).Rotate(Vector3.UnitZ);
-                    var (up, away) = float.SinCosPi(step * 0.33f - 0.5f);
-                    var normal = outward * away + Vector3.UnitY * up;
-                    return (Physique.Fit.Body.Cast(center, -outward) + outward * 0.009f + normal * 0.015f, normal);
-                }
-            );
-        });
 
     /// <summary>Seen from ahead and above, so that they run down the shin and on over the instep.</summary>
     private static Surface Laces(GearStyle style)

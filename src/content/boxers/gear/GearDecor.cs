@@ -32,7 +32,7 @@ internal static class GearDecor
             };
 
         /// <summary>The emblem as a flat figure about the origin.</summary>
-        public Surface Badge(float radius, Color color)
+        public Surface Badge(float radius)
         {
             var figure = style.Emblem switch
             {
@@ -60,7 +60,7 @@ internal static class GearDecor
                 ),
                 _ => Surface.Empty,
             };
-            return figure.Inked(color, 1);
+            return figure.Inked(style.Trim, 1);
         }
 
         /// <summary>Studs or spikes, at the points of a sculpt's surface nearest to the given ones.</summary>

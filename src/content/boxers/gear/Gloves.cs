@@ -16,7 +16,9 @@ internal static class Gloves
         .Add(Form.Capsule(new(0.012f, 0f, 0f), new(0.06f, -0.004f, 0f), 0.056f, 0.07f), 0.02f)
         .Cut(Form.Capsule(new(0.085f, -0.094f, -0.06f), new(0.085f, -0.094f, 0.04f), 0.02f), 0.02f)
         .Strand(
-            [new(0.055f, -0.022f, 0.052f), new(0.095f, -0.044f, 0.088f), new(0.146f, -0.062f, 0.084f)], 0.044f, 0.033f,
+            [new(0.055f, -0.022f, 0.052f), new(0.095f, -0.044f, 0.088f), new(0.146f, -0.062f, 0.084f)],
+            0.044f,
+            0.033f,
             0.005f
         );
 
@@ -34,7 +36,7 @@ internal static class Gloves
             + style.Rivets(Mitt, 0.014f, new(0.2f, 0.07f, -0.055f), new(0.21f, 0.08f, 0f), new(0.2f, 0.07f, 0.055f))
             + style.Wing(new(0.06f, 0.03f, -0.078f), 0.14f, Rotations.Look(Vector3.UnitX, new(0f, 1f, -0.7f)));
         var badge = style
-            .Badge(0.038f, style.Trim)
+            .Badge(0.038f)
             .StuckOn(Mitt, new(0.1f, 0.15f, 0f), Rotations.Look(Vector3.UnitY, Vector3.UnitX));
         return (BodyMeshes.OnHand(mitt) + Cuff(style))
             .WithMirrorImage()

@@ -16,20 +16,36 @@ internal static class Helmets
         .Cut(FaceOpening, 0.016f)
         .Trim(point => point.Y - Rim, 0.02f)
         .Trim(point => -0.088f - point.Z * 0.2f - point.Y, 0.02f)
-        .Strand([new(0.118f, -0.04f, 0f), new(0.116f, -0.07f, 0.035f), new(0.098f, -0.066f, 0.078f)], 0.038f, 0.025f, 0.008f)
-        .Strand([new(-0.03f, 0.107f, 0.118f), new(0.03f, 0.107f, 0.118f), new(0.082f, 0.104f, 0.086f), new(0.114f, 0.098f, 0.03f)], 0.036f, 0.024f, 0.005f)
-        .Add(Form.Block(new(0f, 0.025f, -0.145f), new(0.07f, 0.072f, 0.042f), 0.036f), 0.005f)
+        .Strand(
+            [new(0.118f, -0.04f, 0f), new(0.116f, -0.07f, 0.035f), new(0.098f, -0.066f, 0.078f)],
+            0.038f,
+            0.025f,
+            0.008f
+        )
+        .Strand(
+            [
+                new(-0.03f, 0.107f, 0.118f),
+                new(0.03f, 0.107f, 0.118f),
+                new(0.082f, 0.104f, 0.086f),
+                new(0.114f, 0.098f, 0.03f),
+            ],
+            0.036f,
+            0.024f,
+            0.005f
+        )
+        .Add(Form.Block(new(0f, 0.022f, -0.14f), new(0.066f, 0.068f, 0.042f), 0.04f), 0.005f)
         .Cut(Form.Egg(new(0f, 0.16f, -0.01f), new(0.092f, 0.05f, 0.1f)), 0.012f);
 
     private static readonly Lazy<Surface> Padding = new(() =>
-        Shell.ToHalfSurface(0.007f, 700).Exposed().Creased(Shell, 0.018f, new(0.45f, 0.4f, 0.5f))
+        Shell.ToHalfSurface(0.007f, 640).Exposed().Creased(Shell, 0.018f, new(0.45f, 0.4f, 0.5f))
     );
 
     /// <summary>Positive where hair would be in the helmet's way: anywhere but in a funnel above its open crown.</summary>
     public static float OutsideCrownOpening(Vector3 point)
     {
         var radius = new Vector2(point.X, (point.Z + 0.008f) * 0.91f).Length();
-        return MathF.Max(0.1f - point.Y, (radius - 0.1f - MathF.Max(point.Y - Rim + 0.005f, 0f) * 2.6f) * 0.4f);
+        var height = MathF.Max(point.Y - Rim, 0f);
+        return MathF.Max(0.1f - point.Y, (radius - 0.1f - height * (0.5f + height * 16f)) / (1.2f + height * 24f));
     }
 
     public static Mesh Build(GearStyle style)
@@ -37,7 +53,7 @@ internal static class Helmets
         var shell = Padding.Value.Painted(
             style.Main,
             [
-                (style.Trim, p => Rim - 0.012f + MathF.Max(p.Z - 0.04f, 0f) * 0.25f - p.Y), (style.Trim, p => HeadSculpt.Skull.Distance(p) - 0.011f),
+                (style.Trim, p => HeadSculpt.Skull.Distance(p) - 0.013f),
                 .. style.PatternCoats(p => new(MathF.Atan2(p.X, p.Z) * 1.3f, (p.Y + 0.1f) / 0.24f)),
             ]
         );
@@ -57,7 +73,7 @@ internal static class Helmets
                 new(0.15f, 0.11f, -0.05f),
                 new(0.07f, 0.11f, -0.15f)
             ) + style.Wing(new(0.168f, 0.02f, -0.01f), 0.2f, Rotations.Euler(10f, 0f, -16f));
-        var badge = style.Badge(0.022f, style.Trim).StuckOn(Shell, new(0f, 0.104f, 0.25f));
+        var badge = style.Badge(0.022f).StuckOn(Shell, new(0f, 0.104f, 0.25f));
         return HeadSculpt
             .Mounted((shell + ear + ornaments).WithMirrorImage())
             .ToSkinnedMesh("Helmet", HeadSculpt.Mounted(badge));

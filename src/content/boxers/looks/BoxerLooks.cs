@@ -25,7 +25,7 @@ public static class BoxerLooks
     /// <summary>Ordinary opponents, roughly from the least to the most frightening.</summary>
     public static IReadOnlyList<BoxerBlendData> Opponents { get; } =
     [
-        Look([Spikes, HairBlond, FaceSmug, SkinPale], (Skinny, 85), (Gaunt, 80), (BigNose, 50)),
+        Look([BowlCut, HairBlond, FaceSmug, SkinPale], (Skinny, 85), (Gaunt, 80), (BigNose, 50)),
         Look([Moustache, HairBlack, FaceStern], (Skinny, 35), (Fat, 60), (Jowls, 60), (BigNose, 100), (SkinTan, 40)),
         Look([FlatTop, HairBlack, FaceGrin, SkinDark], (Skinny, 15), (SquareJaw, 20), (BigNose, 30)),
         Look([Mohawk, HairPink, FaceSnarl, ChestTattoo, SkinPale], (Skinny, 35), (Gaunt, 40)),
@@ -40,7 +40,7 @@ public static class BoxerLooks
         new("Mount Dumpling", Look([Topknot, HairBlack, FaceStern, StagePaint, Fat, Jowls], (Brawn, 45), (SkinTan, 20))),
         new("Disco Dynamo", Look([Afro, MuttonChops, HairBlack, FaceGrin, Shades, GoldChain, SkinDark], (Brawn, 45), (SquareJaw, 40))),
         new("Ulf Ironbeard", Look([Mane, BraidedBeard, HairGinger, FaceSnarl, WarPaint, ChestTattoo, SkinPale], (Brawn, 85), (Fat, 30), (BigNose, 70))),
-        new("Doctor Marrow", Look([Spikes, HairWhite, FaceManic, SkullPaint, SkinAsh, Gaunt], (Skinny, 90), (ApeArms, 35), (SwellCrown, 40))),
+        new("Doctor Marrow", Look([TopHat, Goatee, HairWhite, FaceManic, SkullPaint, SkinAsh, Gaunt], (Skinny, 70), (ApeArms, 45))),
         new("Grumm the Wrecker", Look([Mohawk, HairBlack, FaceSnarl, Tusks, Scar, SkinGreen, Brawn, ApeArms, SquareJaw, BigNose], (Fat, 25), (SmallHead, 70), (Jowls, 40))),
         new("Don Inferno", Look([Horns, BuzzCut, Goatee, Moustache, HairBlack, FaceManic, SkinRed, Brawn], (Gaunt, 40), (ApeArms, 20))),
     ];

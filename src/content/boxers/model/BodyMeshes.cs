@@ -96,7 +96,17 @@ internal static class BodyMeshes
 
     /// <summary>Puts a surface that was modelled in the arm's frame, about the wrist, on the right hand.</summary>
     public static Surface OnHand(Surface surface) =>
-        surface.Placed(Limbs.Wrist, Limbs.ArmTurn).PinnedTo(Bone.HandRight);
+        Physique
+            .Shaped(
+                surface,
+                (vertex, build) =>
+                    vertex with
+                    {
+                        Position = vertex.Position * build.Size(0.95f, 1f, 1.08f, fat: 0.04f, ape: 0.1f),
+                    }
+            )
+            .Placed(Limbs.Wrist, Limbs.ArmTurn)
+            .PinnedTo(Bone.HandRight);
 
     /// <summary>Makes a sleeve about a limb's axis widen and narrow with the limb.</summary>
     public static Surface Hugging(Surface sleeve, Vector3 from, Vector3 to) =>
@@ -144,7 +154,7 @@ internal static class BodyMeshes
     private static Surface SculptRightHalf()
     {
         var fit = Physique.Fit.Body;
-        var half = fit.ToHalfSurface(0.011f, 3300);
+        var half = fit.ToHalfSurface(0.011f, 3100);
         return Physique.Shaped(
             half.Map(vertex => Shaded(fit, vertex.Position)),
             (vertex, build) => Shaded(build.Body, fit.Carry(vertex.Position, build.Body))
@@ -153,10 +163,12 @@ internal static class BodyMeshes
         static Vertex Shaded(Sculpt body, Vector3 point)
         {
             var normal = body.NormalAt(point, 0.008f);
-            return new(point, normal)
-            {
-                Color = Color.Lerp(SkinShadow, Color.White, body.OpennessAt(point, normal, 0.03f)),
-            };
+            var crease = Scalar.SmoothStep(1.05f, 0.25f, body.OpennessAt(point, normal, 0.03f));
+
+            // The armpit is a crease only while the arm hangs down.
+            crease *=
+                0.3f + 0.7f * Scalar.SmoothStep(0.07f, 0.14f, Vector3.Distance(point, Limbs.OnArm(0.06f, -0.09f)));
+            return new(point, normal) { Color = Color.Lerp(Color.White, SkinShadow, crease * 0.85f) };
         }
     }
 }

@@ -35,6 +35,7 @@ internal sealed class BoxerPiece(string name, Func<Mesh> build, Func<BoxerFigure
         Face(FaceStern, Faces.Stern),
         .. Hairdo(Quiff, Hairdos.Quiff),
         .. Hairdo(BuzzCut, Hairdos.BuzzCut),
+        .. Hairdo(BowlCut, Hairdos.BowlCut),
         .. Hairdo(FlatTop, Hairdos.FlatTop),
         .. Hairdo(Mohawk, Hairdos.Mohawk),
         .. Hairdo(Afro, Hairdos.Afro),
@@ -57,6 +58,7 @@ internal sealed class BoxerPiece(string name, Func<Mesh> build, Func<BoxerFigure
         Extra(ChestTattoo, Trimmings.ChestTattoo, Stuff.Paint),
         Extra(Tusks, Trimmings.Tusks, Stuff.Shiny),
         Extra(Horns, Trimmings.Horns, Stuff.Shiny),
+        Extra(TopHat, Trimmings.TopHat, Stuff.Cloth),
         Extra(GoldChain, Trimmings.GoldChain, Stuff.Shiny),
     ];
 

@@ -51,6 +51,7 @@ public enum BoxerShape
     FaceStern,
     Quiff,
     BuzzCut,
+    BowlCut,
     FlatTop,
     Mohawk,
     Afro,
@@ -72,6 +73,7 @@ public enum BoxerShape
     SkullPaint,
     Tusks,
     Horns,
+    TopHat,
     GoldChain,
     ChestTattoo,
 }

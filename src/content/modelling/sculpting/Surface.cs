@@ -117,8 +117,35 @@ public sealed class Surface(Vertex[] vertices, int[] corners, Surface.Shape[]? s
                 kept.AddRange([polygon[0], polygon[i - 1], polygon[i]]);
         }
 
-        var shares = cuts.Keys.Select(edge => Crossing(field, _vertices[edge.Inside].Position, _vertices[edge.Outside].Position)).ToArray();
-        return Rebuild(all => [.. all, .. cuts.Keys.Select((edge, i) => Vertex.Lerp(all[edge.Inside], all[edge.Outside], shares[i]))], [.. kept]).Compacted();
+        var shares = cuts
+            .Keys.Select(edge => Crossing(field, _vertices[edge.Inside].Position, _vertices[edge.Outside].Position))
+            .ToArray();
+        return Rebuild(
+                all =>
+                    [
+                        .. all,
+                        .. cuts.Keys.Select((edge, i) => Vertex.Lerp(all[edge.Inside], all[edge.Outside], shares[i])),
+                    ],
+                [.. kept]
+            )
+            .Compacted();
+    }
+
+    /// <summary>The surface without the loose crumbs that have no vertex where <paramref name="isRoot"/> holds.</summary>
+    public Surface Rooted(Func<Vector3, bool> isRoot)
+    {
+        var isHeld = Array.ConvertAll(_vertices, vertex => isRoot(vertex.Position));
+        for (var spreads = true; spreads; )
+        {
+            spreads = false;
+            for (var first = 0; first < _corners.Length; first += 3)
+            {
+                var (a, b, c) = (_corners[first], _corners[first + 1], _corners[first + 2]);
+                if (isHeld[a] != isHeld[b] || isHeld[b] != isHeld[c])
+                    spreads = isHeld[a] = isHeld[b] = isHeld[c] = true;
+            }
+        }
+        return new Surface(_vertices, Array.FindAll(_corners, corner => isHeld[corner]), _shapes).Compacted();
     }
 
     /// <summary>The surface without the vertices that no triangle uses.</summary>

@@ -10,10 +10,10 @@ internal static class Beards
         Hairdos.Finish(
             new Sculpt(mirrored: true).Strand(
                 [
-                    new(0.012f, -0.069f, 0.138f),
-                    new(0.045f, -0.078f, 0.132f),
-                    new(0.075f, -0.07f, 0.122f),
-                    new(0.092f, -0.045f, 0.118f),
+                    new(0.012f, -0.068f, 0.142f),
+                    new(0.044f, -0.076f, 0.13f),
+                    new(0.072f, -0.068f, 0.118f),
+                    new(0.086f, -0.042f, 0.116f),
                 ],
                 0.017f,
                 0.006f,
@@ -25,7 +25,7 @@ internal static class Beards
     public static Mesh Goatee() =>
         Hairdos.Finish(
             new Sculpt(mirrored: true)
-                .Add(Form.Egg(new(0f, -0.152f, 0.1f), new(0.042f, 0.03f, 0.032f)))
+                .Add(Form.Egg(new(0f, -0.15f, 0.106f), new(0.044f, 0.03f, 0.034f)))
                 .Strand(
                     [new(0f, -0.155f, 0.105f), new(0f, -0.19f, 0.122f), new(0f, -0.215f, 0.15f)],
                     0.026f,
@@ -64,7 +64,7 @@ internal static class Beards
             .Add(Form.Capsule(new(0.118f, 0.005f, 0.034f), new(0.094f, -0.1f, 0.032f), 0.014f, 0.032f))
             .Add(Form.Capsule(new(0.09f, -0.1f, 0.04f), new(0.028f, -0.158f, 0.098f), 0.034f, 0.042f), 0.015f)
             .Strand(
-                [new(0.01f, -0.068f, 0.134f), new(0.046f, -0.076f, 0.124f), new(0.064f, -0.115f, 0.108f)],
+                [new(0.01f, -0.066f, 0.138f), new(0.048f, -0.072f, 0.12f), new(0.066f, -0.115f, 0.098f)],
                 0.013f,
                 0.014f,
                 0.006f

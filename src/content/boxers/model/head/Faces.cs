@@ -9,21 +9,26 @@ internal static class Faces
 {
     public static readonly Color Ink = Color.Hex(0x24141C);
 
+    private const int MouthSteps = 14;
+
     private static readonly Color Enamel = Color.Hex(0xFFFDF6);
     private static readonly Color Gullet = Color.Hex(0x5A1622);
     private static readonly Vector2 EyeCenter = new(0.057f, 0.002f);
 
     public static Mesh Determined() =>
-        Face(new(Color.Hex(0x2E86D8), Lid: 0.016f, Slant: 0.26f), Lips(-0.092f, -0.095f, -0.084f));
+        Face(new(Color.Hex(0x2E86D8), Lid: 0.016f, Slant: 0.26f), Lips(-0.086f, -0.093f, -0.082f));
 
     public static Mesh Eager() =>
         Face(
             new(Color.Hex(0x2E86D8), Lid: 0.021f, Slant: 0.17f, Iris: 0.0175f, BrowLift: 0.003f, Brow: 0.018f),
-            OpenMouth(0.038f, -0.08f, -0.088f, -0.108f, 0.55f)
+            OpenMouth(0.043f, -0.08f, -0.088f, -0.108f, 0.55f)
         );
 
     public static Mesh Proud() =>
-        Face(new(Color.Hex(0x2E86D8), Lid: 0.014f, Slant: 0.3f, Brow: 0.023f), OpenMouth(0.048f, -0.078f, -0.088f, -0.113f, 0.68f));
+        Face(
+            new(Color.Hex(0x2E86D8), Lid: 0.014f, Slant: 0.3f, Brow: 0.023f),
+            OpenMouth(0.048f, -0.078f, -0.088f, -0.113f, 0.68f)
+        );
 
     public static Mesh Smug() =>
         Face(
@@ -34,7 +39,7 @@ internal static class Faces
     public static Mesh Snarl() =>
         Face(
             new(Color.Hex(0x8A4A1E), Lid: 0.011f, Slant: 0.48f, Iris: 0.013f, Brow: 0.025f),
-            ClenchedTeeth(0.046f, -0.104f, -0.08f, -0.114f)
+            ClenchedTeeth(0.052f, -0.104f, -0.08f, -0.114f)
         );
 
     public static Mesh Grin() =>
@@ -102,9 +107,9 @@ internal static class Faces
 
     private static Surface Lips(float left, float middle, float right)
     {
-        var line = Curve(new(-0.036f, left), new(0f, middle), new(0.04f, right));
+        var line = Curve(new(-0.046f, left), new(0f, middle), new(0.048f, right));
         var underLip = Curve(new(-0.014f, middle - 0.014f), new(0f, middle - 0.017f), new(0.015f, middle - 0.013f));
-        return Stroke(line, 0.004f, 0.008f, 0.005f).Inked(Gullet, 1)
+        return Stroke(line, 0.004f, 0.008f, 0.005f, 12).Inked(Gullet, 1)
             + Stroke(underLip, 0.001f, 0.003f, 0.001f, 4).Inked(Gullet, 1);
     }
 
@@ -113,7 +118,7 @@ internal static class Faces
     {
         var (upper, lower) = (Lip(halfWidth, corners, top), Lip(halfWidth, corners, bottom));
         return Rim(halfWidth, corners, top, bottom)
-            + Between(upper, t => Vector2.Lerp(upper(t), lower(t), teeth)).Inked(Enamel, 2)
+            + Between(upper, t => Vector2.Lerp(upper(t), lower(t), teeth), MouthSteps).Inked(Enamel, 2)
             + Oval(new(0f, bottom + 0.004f), new(halfWidth * 0.36f, 0.004f), 8).Inked(Color.Hex(0xE8626E), 2);
     }
 
@@ -125,14 +130,18 @@ internal static class Faces
             .Select(gap =>
                 Stroke(t => Vector2.Lerp(upper(gap / 6f), lower(gap / 6f), t), 0.0014f, 0.0014f, 0.0014f, 2)
             );
-        var bite = Stroke(t => (upper(t) + lower(t)) / 2f, 0.002f, 0.002f, 0.002f);
+        var bite = Stroke(t => (upper(t) + lower(t)) / 2f, 0.002f, 0.002f, 0.002f, MouthSteps);
         return Rim(halfWidth, corners, top, bottom)
-            + Between(upper, lower).Inked(Enamel, 2)
+            + Between(upper, lower, MouthSteps).Inked(Enamel, 2)
             + Surface.Join([.. gaps, bite]).Inked(Color.Hex(0x9A8A90), 3);
     }
 
     private static Surface Rim(float halfWidth, float corners, float top, float bottom) =>
-        Between(Lip(halfWidth + 0.005f, corners, top + 0.003f), Lip(halfWidth + 0.005f, corners, bottom - 0.003f), 10)
+        Between(
+                Lip(halfWidth + 0.005f, corners, top + 0.003f),
+                Lip(halfWidth + 0.005f, corners, bottom - 0.003f),
+                MouthSteps
+            )
             .Inked(Gullet, 1);
 
     private static Func<float, Vector2> Lip(float halfWidth, float corners, float middle) =>

@@ -7,7 +7,7 @@ namespace Ringside.Content.Boxers;
 /// <summary>Hair, sculpted in the head's frame and left white for its material to colour.</summary>
 internal static class Hairdos
 {
-    public static Mesh Loose(Sculpt hair) => Finish(hair, 1500);
+    public static Mesh Loose(Sculpt hair) => Finish(hair, 1400);
 
     /// <summary>What shows of a hairdo through the open crown of a helmet.</summary>
     public static Mesh Tucked(Sculpt hair) => Finish(hair.Trim(Helmets.OutsideCrownOpening, 0.02f), 800);
@@ -15,6 +15,7 @@ internal static class Hairdos
     public static Mesh Finish(Sculpt hair, int triangles)
     {
         var surface = hair.ToHalfSurface(0.0075f, hair.IsMirrored ? triangles / 2 : triangles)
+            .Rooted(point => HeadSculpt.Skull.Distance(point) < 0.02f)
             .Exposed()
             .Creased(hair, 0.018f, new(0.4f, 0.36f, 0.42f))
             .Tinted(vertex =>
@@ -27,23 +28,76 @@ internal static class Hairdos
 
     public static Sculpt BuzzCut() => Cap(0.009f);
 
+    public static Sculpt BowlCut()
+    {
+        var hair = Cap(0.008f);
+        for (var i = 0; i < 8; i++)
+        {
+            var outward = Rotations.Euler(0f, 11f + i * 22.5f, 0f).Rotate(Vector3.UnitZ) * new Vector3(0.93f, 0f, 1f);
+            var fringe = 0.088f - MathF.Min(i, 5f) * 0.016f;
+            hair.Strand(
+                [At(0.02f, 0.155f), At(0.092f, 0.134f), At(0.136f, fringe + 0.022f), At(0.152f, fringe - 0.012f)],
+                0.036f,
+                0.02f,
+                0.006f
+            );
+
+            Vector3 At(float reach, float height) => outward * reach + new Vector3(0f, height, -0.008f);
+        }
+        return hair;
+    }
+
     public static Sculpt Quiff()
     {
-        var hair = Cap(0.012f, mirrored: false).Add(Form.Egg(new(0f, 0.115f, -0.012f), new(0.112f, 0.066f, 0.132f)), 0.02f);
+        var hair = Cap(0.012f, mirrored: false)
+            .Add(Form.Egg(new(0f, 0.115f, -0.012f), new(0.112f, 0.066f, 0.132f)), 0.02f);
 
         // A few fat locks spring from the forehead and sweep back over the crown, each leaning to his right.
-        (float X, float Height, float Girth)[] locks = [(-0.078f, -0.03f, 0.031f), (-0.034f, 0.008f, 0.042f), (0.024f, 0.016f, 0.044f), (0.074f, -0.022f, 0.034f)];
+        (float X, float Height, float Girth)[] locks =
+        [
+            (-0.078f, -0.03f, 0.031f),
+            (-0.034f, 0.008f, 0.042f),
+            (0.024f, 0.016f, 0.044f),
+            (0.074f, -0.022f, 0.034f),
+        ];
         foreach (var (x, height, girth) in locks)
         {
             var back = x * x * 4.5f;
             hair.Strand(
-                [new(x * 0.85f, 0.122f + height * 0.3f, 0.092f - back), new(x, 0.172f + height, 0.1f - back), new(x * 1.15f + 0.012f, 0.212f + height, 0.05f - back), new(x * 1.25f + 0.022f, 0.236f + height, -0.025f - back)],
-                girth, 0.005f, 0.005f);
+                [
+                    new(x * 0.85f, 0.122f + height * 0.3f, 0.092f - back),
+                    new(x, 0.166f + height, 0.106f - back),
+                    new(x * 1.15f + 0.012f, 0.2f + height, 0.058f - back),
+                    new(x * 1.25f + 0.022f, 0.222f + height, -0.025f - back),
+                ],
+                girth,
+                0.005f,
+                0.005f
+            );
         }
         for (var i = -1; i <= 1; i++)
         {
             var drop = i * i * 0.026f;
-            hair.Strand([new(i * 0.05f, 0.155f - drop, 0.01f), new(i * 0.062f, 0.168f - drop, -0.06f), new(i * 0.074f + 0.01f, 0.186f - drop, -0.14f + drop * 0.5f)], 0.042f, 0.005f, 0.005f);
+            hair.Strand(
+                [
+                    new(i * 0.05f, 0.155f - drop, 0.01f),
+                    new(i * 0.062f, 0.168f - drop, -0.06f),
+                    new(i * 0.074f + 0.01f, 0.186f - drop, -0.14f + drop * 0.5f),
+                ],
+                0.042f,
+                0.005f,
+                0.005f
+            );
+            hair.Strand(
+                [
+                    new(i * 0.04f, 0.1f - drop, -0.075f),
+                    new(i * 0.058f, 0.085f - drop, -0.125f + drop * 0.5f),
+                    new(i * 0.075f, 0.075f - drop, -0.18f + drop),
+                ],
+                0.04f,
+                0.005f,
+                0.006f
+            );
         }
         return hair;
     }

@@ -13,7 +13,7 @@ internal static class HeadSculpt
 
     private static readonly Vector3 Origin = BoxerSkeleton.JointOf(Bone.Head) + new Vector3(0f, 0.195f, 0.018f);
     private static readonly Vector3 NeckTop = new(0f, -0.15f, -0.01f);
-    private static readonly Vector3 NoseTip = new(0f, -0.038f, 0.152f);
+    private static readonly Vector3 NoseTip = new(0f, -0.036f, 0.154f);
 
     private static readonly Lazy<Surface> Meshed = new(() => Whole!.ToHalfSurface(0.006f, 850));
 
@@ -98,9 +98,11 @@ internal static class HeadSculpt
     private static Sculpt SculptSkull() =>
         new Sculpt(mirrored: true)
             .Add(Cranium())
-            .Add(Form.Egg(new(0f, -0.048f, 0.032f), new(0.116f, 0.102f, 0.105f)), 0.025f)
-            .Add(Form.Capsule(new(0.074f, -0.09f, 0.01f), new(0.02f, -0.128f, 0.088f), 0.033f, 0.035f), 0.03f)
-            .Add(Form.Capsule(new(0f, 0.042f, 0.112f), new(0.062f, 0.048f, 0.094f), 0.02f), 0.025f);
+            .Add(Form.Egg(new(0f, -0.045f, 0.026f), new(0.117f, 0.1f, 0.102f)), 0.025f)
+            .Add(Form.Capsule(new(0.074f, -0.09f, 0.008f), new(0.018f, -0.128f, 0.074f), 0.033f, 0.033f), 0.025f)
+            .Add(Form.Egg(new(0f, -0.085f, 0.08f), new(0.056f, 0.048f, 0.056f)), 0.018f)
+            .Add(Form.Egg(new(0f, -0.14f, 0.1f), new(0.04f, 0.027f, 0.03f)), 0.012f)
+            .Add(Form.Capsule(new(0f, 0.042f, 0.112f), new(0.058f, 0.048f, 0.092f), 0.02f), 0.025f);
 
     private static float Bell(float offset, float width) => MathF.Exp(-offset * offset / (width * width));
 }

@@ -15,7 +15,14 @@ internal static class Trimmings
     public static Mesh Plaster()
     {
         var strip = Stroke(t => new(-0.016f + t * 0.032f, 0f), 0.011f, 0.011f, 0.011f, 3);
-        var cross = Surface.Join(((float[])[35f, -50f]).Select((turn, i) => strip.Placed(new(0.078f, -0.05f, 0f), Rotations.Euler(0f, 0f, turn)).Inked(Ivory.Shaded(0.88f + i * 0.1f), 1 + i)));
+        var cross = Surface.Join(
+            ((float[])[35f, -50f]).Select(
+                (turn, i) =>
+                    strip
+                        .Placed(new(0.078f, -0.05f, 0f), Rotations.Euler(0f, 0f, turn))
+                        .Inked(Ivory.Shaded(0.88f + i * 0.1f), 1 + i)
+            )
+        );
         return Paint(cross);
     }
 
@@ -88,7 +95,11 @@ internal static class Trimmings
     public static Mesh SkullPaint()
     {
         var mask = HeadSculpt.RightHalf.Where(p => 0.05f + MathF.Max(-0.03f - p.Y, 0f) * 0.3f - p.Z);
-        var bone = mask.Painted(Ivory.Shaded(0.94f), (Hollow, p => Vector3.Distance(p, new(0f, -0.042f, 0.168f)) - 0.03f)).Lifted(0.0008f);
+        var bone = mask.Painted(
+                Ivory.Shaded(0.94f),
+                (Hollow, p => Vector3.Distance(p, new(0f, -0.042f, 0.168f)) - 0.03f)
+            )
+            .Lifted(0.0008f);
         var socket = Oval(new(0.058f, 0.002f), new(0.041f, 0.04f), 16).Lifted(0.0004f).Tinted(Hollow).OnFace();
         return OnHead((bone + socket).WithMirrorImage());
     }
@@ -96,7 +107,7 @@ internal static class Trimmings
     public static Mesh Tusks() =>
         Ivories(
             new Sculpt(mirrored: true).Strand(
-                [new(0.04f, -0.112f, 0.116f), new(0.052f, -0.09f, 0.14f), new(0.062f, -0.048f, 0.146f)],
+                [new(0.036f, -0.11f, 0.11f), new(0.052f, -0.09f, 0.136f), new(0.064f, -0.046f, 0.142f)],
                 0.014f,
                 0.004f
             ),
@@ -120,6 +131,40 @@ internal static class Trimmings
             ),
             440,
             Color.Hex(0xFFE2A8)
+        );
+
+    /// <summary>It sits high enough to clear a helmet.</summary>
+    public static Mesh TopHat() =>
+        OnHead(
+            Surface.Of(mesh =>
+            {
+                using var cocked = mesh.At(new(0f, 0.138f, -0.012f), Rotations.Euler(-5f, 0f, 0f));
+                mesh.Paint(Color.Hex(0x2A2238))
+                    .Lathe(
+                        [
+                            new(0.05f, 0f),
+                            new(0.14f, 0.004f),
+                            new(0.175f, 0.022f),
+                            new(0.17f, 0.032f),
+                            new(0.135f, 0.018f),
+                            new(0.1f, 0.016f),
+                        ],
+                        18
+                    )
+                    .Lathe(
+                        [
+                            new(0.1f, 0.06f),
+                            new(0.105f, 0.13f),
+                            new(0.124f, 0.215f),
+                            new(0.116f, 0.226f),
+                            new(0f, 0.226f),
+                        ],
+                        18
+                    );
+                mesh.Paint(Color.Hex(0x9B3DF0))
+                    .Lathe([new(0.108f, 0.016f), new(0.106f, 0.062f), new(0.098f, 0.066f)], 18);
+                mesh.Paint(Ivory).Ellipsoid(new(0f, 0.045f, 0.106f), new(0.022f, 0.022f, 0.01f), 8);
+            })
         );
 
     public static Mesh GoldChain()
