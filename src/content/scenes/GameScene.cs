@@ -1,7 +1,9 @@
 using _game.Scripts.Fight;
 using _game.Scripts.Manager;
 using _game.Scripts.States;
+using _game.Scripts.Survival;
 using _game.Scripts.Utility;
+using CommonPackageFiles;
 using CommonPackageFiles.Scripts.Utility;
 using Ringside.Content.Screens;
 using Ringside.Content.Stages;
@@ -70,7 +72,13 @@ public static class GameScene
             new GameStateManager(),
             new CanvasContainerResizerManager(),
             new DataStoreManager { SpriteList = NamedSprites.Build() },
+            new ResourceManager(),
+            new CoinManager(),
+            new App(),
+            new AdManager(),
+            new AdUtility(),
             new FlowManager(),
+            new SurvivalManager(),
             new CharacterManager(),
             new TrainingManager
             {

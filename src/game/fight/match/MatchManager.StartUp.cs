@@ -1,8 +1,10 @@
+using _game.Scripts.Analytics;
 using _game.Scripts.Manager;
 using _game.Scripts.States;
 using _game.Scripts.Ui;
 using _game.Scripts.Utility;
 using _game.WyrPackages.EventSystem;
+using CommonPackageFiles.Scripts.Utility;
 
 namespace _game.Scripts.Fight;
 
@@ -13,6 +15,7 @@ public sealed partial class MatchManager
     {
         _instance = this;
         InitSystems();
+        ZorvEvent.ResetTimer();
     }
 
     protected override void OnFirstFrame()
@@ -21,6 +24,7 @@ public sealed partial class MatchManager
         // The flows must be listening before the first state is entered.
         FlowManager.Instance.CheckFlows();
         Initialize();
+        StartRoutine(SendPrefRoutine());
     }
 
     protected override void OnFocusChanged(bool hasFocus)
@@ -32,10 +36,19 @@ public sealed partial class MatchManager
     // Each system may rely on those before it.
     private static void InitSystems()
     {
+        DeviceResolutionManager.Instance.Init();
         SimpleUiFactory.Initialize();
         TimeManager.Instance.Initialize();
         ForceUpdateManager.Instance.Init();
     }
 
     private static void Initialize() => GameStateManager.Instance.Initialize();
+
+    // By the end of the second frame every component has read its preferences, so the index is whole.
+    private static IEnumerator<Wait> SendPrefRoutine()
+    {
+        yield return Wait.EndOfFrame;
+        yield return Wait.EndOfFrame;
+        ZorvPrefAdapter.Instance.SendPrefEvent();
+    }
 }

@@ -1,3 +1,4 @@
+using _game.Scripts.Analytics;
 using _game.Scripts.States;
 using _game.Scripts.Ui;
 using _game.Scripts.Utility;
@@ -10,7 +11,11 @@ public sealed class TrainingManager : SceneSingleton<TrainingManager>, IGameStat
     public required EnvironmentConfigSO EnvironmentConfigSo;
     public required LightConfigSO LightConfigSo;
 
-    public void OnStateEnter() => SimpleUiFactory.Get<TopBarCanvasController>().Show();
+    public void OnStateEnter()
+    {
+        SimpleUiFactory.Get<TopBarCanvasController>().Show();
+        ZorvEvent.TrainingStateEnter();
+    }
 
     public void OnStateExit() => SimpleUiFactory.Get<TopBarCanvasController>().Hide();
 

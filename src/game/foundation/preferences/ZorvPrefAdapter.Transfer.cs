@@ -1,5 +1,8 @@
 using System.Globalization;
 using System.Text.Json;
+using _game.Scripts.Fight;
+using CommonPackageFiles.Scripts.Utility;
+using HalvexSDK;
 using Ringside.Engine.Json;
 using Ringside.Engine.Storage;
 
@@ -8,7 +11,32 @@ namespace _game.Scripts.Utility;
 // Moving a player's progress out of and into the game as one text.
 public sealed partial class ZorvPrefAdapter
 {
+    private static ULogger? _uLogger;
     private static Action? _pendingImport;
+
+    /// <summary>Logs the stored index, copies it to the clipboard and returns it.</summary>
+    /// <param name="fromDebugConsole">Brings it up to date first. Otherwise it is as it was last saved.</param>
+    public string ExportPrefs(bool fromDebugConsole)
+    {
+        if (fromDebugConsole)
+            SaveStoredPref();
+        var json = Preferences.GetString(ZORV_ALL_KEYS_PREF_KEY);
+        (_uLogger ??= new(nameof(ZorvPrefAdapter), isEnabled: true)).Log(json);
+        Application.Device.Clipboard.Text = json;
+        return json;
+    }
+
+    /// <summary>At the start of a session: reports the last session's index if that is asked for, or else saves it.</summary>
+    public void SendPrefEvent()
+    {
+        if (!RemoteConfigUtility.GetInstance().GetRemoteWithKey(RemoteKey.IS_EXPORT_PREF, false))
+        {
+            SaveStoredPref();
+            return;
+        }
+        var report = Params.New().Set("pref", ExportPrefs(fromDebugConsole: false));
+        Halvex.Event("session_start_pref", MatchManager.Instance.GetLevel(), report);
+    }
 
     /// <summary>
     /// Stores every entry of an exported text and starts the game over from its first scene. A text with any fault is

@@ -21,7 +21,7 @@ public sealed partial class ZorvPrefAdapter : Singleton<ZorvPrefAdapter>, IPrefC
     static ZorvPrefAdapter()
     {
         StaticState.OnEnd(Lifetime.Scene, FinishImport);
-        StaticState.OnEnd(Lifetime.Run, () => _storedPrefData = null);
+        StaticState.OnEnd(Lifetime.Run, () => (_storedPrefData, _uLogger) = (null, null));
     }
 
     public static string GetPrefWithPrefix(string key) => key;
