@@ -1,7 +1,8 @@
 using Ringside.Content;
 using Ringside.Desktop;
+using Ringside.Services;
 
-var game = RingsideGame.Definition;
+var game = RingsideGame.Definition.WithLocalServices();
 var options = CommandLine.Parse(args, game);
 if (options.Mistake is { } mistake)
 {

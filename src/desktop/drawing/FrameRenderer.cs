@@ -45,6 +45,8 @@ internal sealed class FrameRenderer : IRenderer, IDisposable
         while (PhotographNewModels());
     }
 
+    public void Prepare(Texture texture) => TextureRasteriser.Prepare(texture);
+
     public PixelTexture ReadPixels(RenderTexture texture)
     {
         var target = _textures.TargetOf(texture);

@@ -42,6 +42,16 @@ public static class Resources
         return sprite;
     }
 
+    /// <summary>The paths of all the sprites that ship as files, in alphabetical order.</summary>
+    public static IEnumerable<string> ListSprites()
+    {
+        var folder = Path.Combine(Folder, "sprites");
+        return Directory
+            .EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories)
+            .Select(file => Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace('\\', '/'))
+            .Order(StringComparer.Ordinal);
+    }
+
     /// <summary>For content, to which a missing sprite is a mistake.</summary>
     public static Sprite RequireSprite(string path) =>
         LoadSprite(path) ?? throw new FileNotFoundException($"There is no sprite \"{path}\".");

@@ -9,6 +9,9 @@ public interface IRenderer
     /// <summary>Draws the enabled cameras, then the UI.</summary>
     void DrawFrame();
 
+    /// <summary>Does ahead of time whatever would slow the first frame that shows a texture.</summary>
+    void Prepare(Texture texture) { }
+
     /// <summary>A copy of what was last drawn into a texture; transparent when nothing was.</summary>
     PixelTexture ReadPixels(RenderTexture texture);
 }

@@ -12,6 +12,12 @@ internal static class TextureRasteriser
     // Parsing costs far more than drawing, and one picture is often wanted at several sizes.
     private static readonly ConditionalWeakTable<SvgTexture, SKSvg> Parsed = [];
 
+    public static void Prepare(Texture texture)
+    {
+        if (texture is SvgTexture svg)
+            Parsed.GetValue(svg, Parse);
+    }
+
     /// <summary>Premultiplied pixels in rows from the bottom up. A picture that cannot be read is logged and comes out clear.</summary>
     public static uint[] Rasterise(Texture texture, int width, int height)
     {

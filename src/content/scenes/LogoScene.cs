@@ -1,0 +1,50 @@
+using HalvexSDK;
+using Ringside.Content.Kit;
+using Ringside.Content.Theme;
+using Ringside.Engine.Assets;
+using Ringside.Engine.Rendering;
+using Ringside.Engine.Ui;
+
+namespace Ringside.Content.Scenes;
+
+/// <summary>The first scene: the logos, behind which the publisher's core starts and the game gets ready.</summary>
+public static class LogoScene
+{
+    private const string GameScene = "game";
+
+    /// <summary>What is built in the background meanwhile.</summary>
+    private static readonly Action[] WarmUpJobs = [];
+
+    public static SceneDefinition Definition { get; } = new("logo", Build);
+
+    private static IEnumerable<SceneObject> Build()
+    {
+        var core = new SceneObject("Halvex");
+        core.Add(new HalvexCore());
+
+        var camera = new SceneObject("Camera");
+        camera.Add(new Camera { IsMain = true });
+
+        var canvas = Elements.NewCanvas("Logos");
+        canvas.AddImage(At.Center(1500, 1500).Down(40), Sprites.Glow, Palette.Purple.WithAlpha(0.3f));
+        var publisher = canvas.AddIcon(
+            At.Center(520, 134).Up(470),
+            Resources.RequireSprite("HalvexResources/PellamLogo")
+        );
+        var studio = canvas.AddIcon(At.Center(900, 760), null);
+
+        var splash = new SceneObject("Splash");
+        splash.Add(
+            new HalvexStudioLogoHelper
+            {
+                canvas = canvas.SceneObject.Get<Canvas>()!,
+                logoImage = studio,
+                pellamLogo = [publisher.SceneObject],
+            }
+        );
+        var warmUp = splash.Add(new WarmUp { Jobs = WarmUpJobs });
+        splash.Add(new HalvexSceneLoader { GameScene = GameScene, BeforeLoading = warmUp.Finish });
+
+        return [core, camera, canvas.SceneObject, splash];
+    }
+}

@@ -1,0 +1,105 @@
+using HalvexSDK;
+using Ringside.Content.Scenes;
+using Ringside.Engine.Assets;
+
+namespace Ringside.Content.Tests.Scenes;
+
+public sealed class LogoSceneTests
+{
+    [Theory]
+    [InlineData(null, 2.5)]
+    [InlineData("4", 4)]
+    [InlineData("Infinity", 2.5)]
+    public void The_logo_shows_for_the_remote_minimum(string? remote, double seconds)
+    {
+        var json = $$$"""{"data":{"keys":["{{{HalvexSceneLoader.MinimumSecondsKey}}}"],"values":["{{{remote}}}"]}}""";
+        using var host = Start(new() { [HalvexCore.RemoteConfigFile] = remote is null ? null : json });
+
+        host.RunUntil(() => Scene.Name == "game");
+
+        Assert.InRange(Clock.RealTime, seconds, seconds + 0.1);
+        Assert.Empty(host.Errors);
+    }
+
+    [Theory]
+    [InlineData(HalvexCore.SettingsFile)]
+    [InlineData(HalvexCore.RemoteConfigFile)]
+    [InlineData(HalvexCore.OpenResponseFile)]
+    public void Garbage_in_a_configuration_file_is_logged_by_name_and_the_game_runs(string file)
+    {
+        const string WrongTypes = """{"hosts":7,"data":7,"ad_config":7}""";
+        foreach (var garbage in new[] { "\0\u00ff<junk>", "{\"a\":", "[1]", "", "null", WrongTypes })
+        {
+            using var host = Start(new() { [file] = garbage });
+
+            host.RunUntil(() => Scene.Name == "game");
+            host.Run(0.5f);
+            Halvex.AdEventV2("loaded", "{}");
+
+            Assert.StartsWith(file, Assert.Single(host.Errors).Message);
+        }
+    }
+
+    [Fact]
+    public void Loading_the_first_scene_again_keeps_the_one_core_and_reaches_the_game()
+    {
+        using var host = Start(new());
+        host.RunUntil(() => Scene.Name == "game");
+        var core = HalvexCore.Require();
+        var session = core.GetCurrentSession();
+
+        Scene.LoadFirst();
+        host.Step();
+        Assert.Equal("logo", Scene.Name);
+        host.RunUntil(() => Scene.Name == "game");
+
+        Assert.Same(core, Assert.Single(Scene.FindAll<HalvexCore>(includeInactive: true)));
+        Assert.Same(session, HalvexCore.Require().GetCurrentSession());
+        Assert.Empty(host.Errors);
+    }
+
+    [Fact]
+    public void Listed_adapters_are_in_place_before_the_game_wakes()
+    {
+        var game = RingsideGame.Definition with
+        {
+            Assets = [.. RingsideGame.Definition.Assets, new Asset<IHalvexAdapter>("consent", () => new Refusal())],
+        };
+        using var host = new HeadlessHost(game);
+
+        host.Step();
+
+        Assert.IsType<Refusal>(HalvexCore.Require().ConsentAdapter);
+        Assert.Equal("denied", HalvexCore.Require().GetCurrentSession().consent_status);
+    }
+
+    [Fact]
+    public void The_warm_up_waits_for_slow_jobs_and_survives_failing_ones()
+    {
+        using var host = new HeadlessHost();
+        var isBuilt = false;
+        Action slow = () =>
+        {
+            Thread.Sleep(200);
+            isBuilt = true;
+        };
+
+        host.Add(new WarmUp { Jobs = [() => throw new InvalidOperationException("no mesh"), slow] }).Finish();
+
+        Assert.True(isBuilt);
+        Assert.Equal("no mesh", Assert.Single(host.Errors).Message);
+    }
+
+    private static HeadlessHost Start(MemoryDisk disk) => new(RingsideGame.Definition, new() { Disk = disk });
+
+    private sealed class Refusal : IConsentHalvexAdapter
+    {
+        public bool DidAnalyticsConsentSet() => true;
+
+        public bool GetAnalyticsConsentStatus() => false;
+
+        public bool DidCrashReportingConsentSet() => true;
+
+        public bool GetCrashReportingConsentStatus() => false;
+    }
+}
