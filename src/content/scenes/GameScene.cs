@@ -1,5 +1,6 @@
 using _game.Scripts.Fight;
 using _game.Scripts.Manager;
+using _game.Scripts.Progression;
 using _game.Scripts.States;
 using _game.Scripts.Survival;
 using _game.Scripts.Utility;
@@ -80,6 +81,7 @@ public static class GameScene
             new FlowManager(),
             new SurvivalManager(),
             new CharacterManager(),
+            new UpgradeManager(),
             new TrainingManager
             {
                 LightConfigSo = StageLighting.GymLight,

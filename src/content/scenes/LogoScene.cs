@@ -1,4 +1,5 @@
 using HalvexSDK;
+using Ringside.Content.Boxers;
 using Ringside.Content.Kit;
 using Ringside.Content.Theme;
 using Ringside.Engine.Assets;
@@ -10,10 +11,8 @@ namespace Ringside.Content.Scenes;
 /// <summary>The first scene: the logos, behind which the publisher's core starts and the game gets ready.</summary>
 public static class LogoScene
 {
-    private const string GameScene = "game";
-
     /// <summary>What is built in the background meanwhile.</summary>
-    private static readonly Action[] WarmUpJobs = [];
+    private static readonly Action[] WarmUpJobs = [BoxerModel.Prepare];
 
     public static SceneDefinition Definition { get; } = new("logo", Build);
 
@@ -43,7 +42,7 @@ public static class LogoScene
             }
         );
         var warmUp = splash.Add(new WarmUp { Jobs = WarmUpJobs });
-        splash.Add(new HalvexSceneLoader { GameScene = GameScene, BeforeLoading = warmUp.Finish });
+        splash.Add(new HalvexSceneLoader { GameScene = GameScene.Name, BeforeLoading = warmUp.Finish });
 
         return [core, camera, canvas.SceneObject, splash];
     }

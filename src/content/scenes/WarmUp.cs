@@ -11,7 +11,7 @@ public sealed class WarmUp : Component
     private const int SpritesPerFrame = 4;
 
     private readonly Queue<string> _sprites = new(Resources.ListSprites());
-    private Task[] _running = [];
+    private Task[]? _running;
 
     /// <summary>They run side by side and must leave the scene alone: touching a <see cref="Lazy{T}"/> is the usual job.</summary>
     public required IReadOnlyList<Action> Jobs { get; init; }
@@ -22,13 +22,12 @@ public sealed class WarmUp : Component
     /// </summary>
     public void Finish()
     {
+        var running = StartJobs();
         PrepareSprites(_sprites.Count);
-        Task.WaitAll(_running);
+        Task.WaitAll(running);
     }
 
-    protected override void OnCreated() => _running = [.. Jobs.Select(job => Task.Run(() => Run(job)))];
-
-    protected override void OnUpdate() => PrepareSprites(SpritesPerFrame);
+    protected override void OnCreated() => StartRoutine(Work());
 
     private static void Run(Action job)
     {
@@ -41,6 +40,20 @@ public sealed class WarmUp : Component
             Log.Exception(exception);
         }
     }
+
+    private IEnumerator<Wait> Work()
+    {
+        // The logo gets onto the screen first: the jobs take every core.
+        yield return Wait.NextFrame;
+        StartJobs();
+        while (_sprites.Count > 0)
+        {
+            PrepareSprites(SpritesPerFrame);
+            yield return Wait.NextFrame;
+        }
+    }
+
+    private Task[] StartJobs() => _running ??= [.. Jobs.Select(job => Task.Run(() => Run(job)))];
 
     private void PrepareSprites(int count)
     {

@@ -22,10 +22,20 @@ public sealed class HalvexTests
         {
             Assert.Equal(
                 $"s{i} {(i == 1 ? "changed" : $"text{i}")} i{i} {i} d{i} {i}.5",
-                record.Pick($"key_string{i}", $"value_string{i}", $"key_int{i}", $"value_int{i}", $"key_double{i}", $"value_double{i}")
+                record.Pick(
+                    $"key_string{i}",
+                    $"value_string{i}",
+                    $"key_int{i}",
+                    $"value_int{i}",
+                    $"key_double{i}",
+                    $"value_double{i}"
+                )
             );
         }
-        Assert.Equal("You cannot set more than 8 string values for event parameters.", Assert.Single(host.Errors).Message);
+        Assert.Equal(
+            "You cannot set more than 8 string values for event parameters.",
+            Assert.Single(host.Errors).Message
+        );
     }
 
     [Fact]
@@ -58,7 +68,13 @@ public sealed class HalvexTests
         Halvex.LevelCompleted(20, "L20");
 
         Assert.Equal(
-            ["level_started L20 0", "level_failed L20 4000", "level_completed other 4000", "level_completed L20 4000", "heard L20 0"],
+            [
+                "level_started L20 0",
+                "level_failed L20 4000",
+                "level_completed other 4000",
+                "level_completed L20 4000",
+                "heard L20 0",
+            ],
             Recorded().Select(record => record.Pick("type", "level_id", "level_time"))
         );
         Assert.Equal("<RateUs> RateUs only works on IOS", host.Logged[^1].Message);
@@ -86,7 +102,10 @@ public sealed class HalvexTests
 
         Assert.Equal([1, 2, 2, 3], recurring);
         Assert.Equal("FFWWWWWWWW", Preferences.GetString("halvex_last_X_levels_fail_count"));
-        Assert.Equal((13, "SUCCESS"), (Preferences.GetInt("halvex_last_level"), Preferences.GetString("halvex_last_level_state")));
+        Assert.Equal(
+            (13, "SUCCESS"),
+            (Preferences.GetInt("halvex_last_level"), Preferences.GetString("halvex_last_level_state"))
+        );
         Assert.Equal(12, host.Logged.Count(line => line.Level == LogLevel.Warning));
         Assert.Empty(Recorded());
     }
@@ -114,7 +133,10 @@ public sealed class HalvexTests
         Halvex.InterstitialEvent("inter", level, "other", "id", 1, "net");
         Halvex.RewardedEvent("video", level, "shop", "other", "gems", "id", 2, "net");
 
-        Assert.Equal("AdEvent_loaded -1 {}", Assert.Single(Recorded("/v3/ad_event")).Pick("type", "level", "custom_data"));
+        Assert.Equal(
+            "AdEvent_loaded -1 {}",
+            Assert.Single(Recorded("/v3/ad_event")).Pick("type", "level", "custom_data")
+        );
         Assert.Equal(
             "inter L3 ad_placement_source net|id 1",
             Recorded()[0].Pick("type", "level_id", "key_string1", "value_string2", "value_int1")

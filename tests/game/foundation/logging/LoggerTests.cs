@@ -18,7 +18,12 @@ public sealed class LoggerTests
 
         Assert.Empty(host.Logged);
         Assert.Equal(
-            ["LogMessage INFO|AD|loaded", "LogMessage ERROR|AD|late", "LogMessage ERROR|AD|lost", "LogException [AD] lost"],
+            [
+                "LogMessage INFO|AD|loaded",
+                "LogMessage ERROR|AD|late",
+                "LogMessage ERROR|AD|lost",
+                "LogException [AD] lost",
+            ],
             reporter.Calls
         );
     }

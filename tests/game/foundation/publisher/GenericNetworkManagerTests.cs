@@ -30,7 +30,9 @@ public sealed class GenericNetworkManagerTests : IDisposable
         Assert.Equal((method, body ?? ""), (request.Method, request.Body));
         Assert.Equal(
             ["application/json", "gzip", Signature(body ?? ""), GameId],
-            new[] { "Content-Type", "Content-Encoding", "Authorization", "GameID" }.Select(name => request.Headers[name])
+            new[] { "Content-Type", "Content-Encoding", "Authorization", "GameID" }.Select(name =>
+                request.Headers[name]
+            )
         );
         Assert.Contains(_host.Logged, line => line.Message == "<WEB_REQUEST> RES CODE:201");
         Assert.DoesNotContain(_host.Logged, line => line.ToString().Contains(Secret));

@@ -77,7 +77,10 @@ public sealed class HalvexCoreTests
         Halvex.Event("still_sent", 0);
 
         Assert.Equal(($"{Utils.Timestamp()}", "0"), (disk[HalvexCore.FirstOpenFile], disk[HalvexCore.TimeSpentFile]));
-        Assert.Equal("<ReadLongFromFile> File 'FIRST_OPEN_TS' contains invalid long. Raw: 'soon'", host.Errors[0].Message);
+        Assert.Equal(
+            "<ReadLongFromFile> File 'FIRST_OPEN_TS' contains invalid long. Raw: 'soon'",
+            host.Errors[0].Message
+        );
         Assert.Equal(3, host.Errors.Count);
         Assert.Single(Recorded());
     }

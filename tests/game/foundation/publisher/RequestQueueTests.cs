@@ -47,9 +47,11 @@ public sealed class RequestQueueTests : IDisposable
             Assert.Equal(
                 $"android test.ringside 1.0.0 en en_US x64 Headless group_b 00:00:00 not_required []",
                 Record(request)
-                    .Pick(
-                        [.. "platform bundle app_version lang locale device_cpu_arch device_model user_tag timezone_offset consent_status mirror_data".Split(' ')]
-                    )
+                    .Pick([
+                        .. "platform bundle app_version lang locale device_cpu_arch device_model user_tag timezone_offset consent_status mirror_data".Split(
+                            ' '
+                        ),
+                    ])
             );
             Assert.Equal($"{Core.userId} {Core.userId}", Record(request).Pick("user_id", "halvex_id"));
             Assert.Equal($"{start} {start}", Record(request).Pick("session_id", "first_install_time"));

@@ -33,7 +33,9 @@ public sealed class RemoteConfigTests
     public void A_value_of_no_use_gives_the_default_in_silence()
     {
         using var host = new HeadlessHost();
-        Store.Load("""{"tag":"a","data":{"keys":["one","no","comma","point","nil"],"values":[1," False ","1,5","1.5",null]}}""");
+        Store.Load(
+            """{"tag":"a","data":{"keys":["one","no","comma","point","nil"],"values":[1," False ","1,5","1.5",null]}}"""
+        );
 
         Assert.Equal((true, false), (Store.GetBool("one", true), Store.GetBool("no", true)));
         Assert.Equal((15f, 1.5), (Store.GetFloat("comma", 0f), Store.GetDouble("point", 0)));
@@ -67,10 +69,14 @@ public sealed class RemoteConfigTests
         using var host = new HeadlessHost();
         Store.variables["charge_perfect_range_v1.0.0"] = json;
 
-        var range = Remote.GetRemoteJsonWithKey(RemoteKey.CHARGE_PERFECT_RANGE, new Window { Pivot = 1, HalfRange = 2 });
+        var range = Remote.GetRemoteJsonWithKey(
+            RemoteKey.CHARGE_PERFECT_RANGE,
+            new Window { Pivot = 1, HalfRange = 2 }
+        );
 
         Assert.Equal((pivot, halfRange), (range.Pivot, range.HalfRange));
-        const string Line = "[REMOTE_CONFIG_UTIL] Parsing remote key charge_perfect_range_v1.0.0 failed using default value 1~2.";
+        const string Line =
+            "[REMOTE_CONFIG_UTIL] Parsing remote key charge_perfect_range_v1.0.0 failed using default value 1~2.";
         Assert.Equal(isLogged ? [Line] : [], host.Errors.Select(error => error.Message));
     }
 

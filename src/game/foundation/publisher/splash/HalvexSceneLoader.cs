@@ -15,6 +15,8 @@ public sealed class HalvexSceneLoader : Component
 
     private IEnumerator<Wait> LoadGame()
     {
+        // The first frame is slow to draw, and only time with the logo on screen counts.
+        yield return Wait.NextFrame;
         var seconds = RemoteConfig.GetInstance().GetFloat(MinimumSecondsKey, DefaultMinimumSeconds);
         yield return Wait.RealSeconds(float.IsFinite(seconds) ? seconds : DefaultMinimumSeconds);
 
