@@ -22,6 +22,9 @@ internal sealed class Playthrough(PlaytestOptions options, GameWindow? window)
 
     public PlaytestOptions Options => options;
 
+    /// <summary>Null in a run without pictures.</summary>
+    public GameWindow? Window => window;
+
     /// <summary>What every game of this run is started with. They share a disk and a calendar.</summary>
     public HostOptions HostOptions { get; set; } =
         new()

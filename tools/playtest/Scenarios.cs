@@ -11,5 +11,6 @@ internal static class Scenarios
         new BoxersScenario(),
         new PunchesScenario(),
         new SparringScenario(),
+        new RenderingScenario(),
     ];
 }

@@ -68,7 +68,7 @@ public sealed class GameWindow : IDisposable
             loop.RunFrame((float)(now - lastFrame).TotalSeconds);
             lastFrame = now;
             Poll();
-            Raylib.SwapScreenBuffer();
+            Present();
 
             // Counted from when the frame was due, so that oversleeping does not add up; a late one owes nothing.
             var period = TimeSpan.FromSeconds(Screen.TargetFrameRate > 0 ? 1.0 / Screen.TargetFrameRate : 0.0);
@@ -77,6 +77,9 @@ public sealed class GameWindow : IDisposable
                 Thread.Sleep(1);
         }
     }
+
+    /// <summary>Shows what the renderer has drawn.</summary>
+    public void Present() => Raylib.SwapScreenBuffer();
 
     /// <summary>Ends <see cref="Run"/> after the current frame. Any thread may call it.</summary>
     public void Close() => _isClosing = true;
@@ -89,7 +92,7 @@ public sealed class GameWindow : IDisposable
         var pixels = Framebuffer.Window.Read(picture);
         foreach (ref var pixel in pixels.AsSpan())
             pixel |= 0xFF000000;
-        Raylib.SwapScreenBuffer();
+        Present();
         return new(picture.Width, picture.Height, pixels);
     }
 
@@ -122,7 +125,7 @@ public sealed class GameWindow : IDisposable
         if (!Raylib.IsWindowResized())
             return;
         _renderer.DrawFrame();
-        Raylib.SwapScreenBuffer();
+        Present();
     }
 
     private void Poll()
