@@ -12,5 +12,8 @@ public sealed class ModelTexture(int width, int height, Func<SceneObject> buildM
     /// <summary>The share of the picture that the model spans; above 1 crops it.</summary>
     public float Fill { get; init; } = 0.9f;
 
+    /// <summary>Outlines are at least this share of the picture's height, so that they match the drawn icons'.</summary>
+    public float MinOutline { get; init; } = 0.012f;
+
     public SceneObject BuildModel() => buildModel();
 }

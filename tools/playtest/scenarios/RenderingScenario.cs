@@ -13,6 +13,8 @@ internal sealed class RenderingScenario : IScenario
     private const int Side = 64;
     private const uint Red = 0xFF0000FF;
 
+    private static readonly Color ConfettiPink = Color.Hex(0xFF4D6D);
+
     public string Name => "rendering";
 
     public string Summary => "checks the renderer's pixels (with --shots)";
@@ -33,7 +35,7 @@ internal sealed class RenderingScenario : IScenario
         var target = Film(run.Start(), new(0f, 0f, -5f), Vector3.Zero);
         var mesh = new MeshBuilder();
         while (mesh.VertexCount <= ushort.MaxValue)
-            mesh.Sphere(new(0f, 0f, -50f), 1f, sides: 64);
+            mesh.Sphere(new(0f, 50f, 0f), 1f, sides: 64);
         var upperRight = mesh.Quad(new(1f, 1f, 0f), Vector3.UnitX, Vector3.UnitY).Build("Large");
         var quad = Place(upperRight, new(ShaderKind.Unlit) { Color = new(1f, 0f, 0f) });
 
@@ -87,14 +89,13 @@ internal sealed class RenderingScenario : IScenario
         var beam = new Material(ShaderKind.Unlit) { Blend = BlendMode.Additive, Color = Color.Hex(0xFF5030) };
         host.Add(new LineRenderer { Points = [new(1.5f, 0.1f, -2f), new(-0.3f, 0.9f, 0.3f)], Material = beam });
         host.Add(Sparks()).Transform.Position = new(-0.3f, 1.25f, 0.2f);
-        host.Add(Confetti()).Transform.Position = new(540f, 1400f, 0f);
+        var confetti = host.Add(Confetti());
+        (confetti.SceneObject.Layer, confetti.Transform.Position) = (Camera.OverUiLayer, new(540f, 1400f, 0f));
         Scene.Add(Camera.BuildOverUi().SceneObject);
         host.Run(0.3f);
-        var withoutConfetti = run.Shots.Take("above the UI: nothing");
 
-        Scene.FindAll<ParticleSystem>()[^1].SceneObject.Layer = Camera.OverUiLayer;
         var full = run.Shots.Take("confetti");
-        run.Expect(!full.Picture!.Pixels.SequenceEqual(withoutConfetti.Picture!.Pixels), "confetti is drawn");
+        run.Expect(full.Picture!.Pixels.Contains(ConfettiPink.ToRgba32()), "confetti shows above the UI, clear of the fog");
         run.Expect(PixelAt(icon.ReadPixels(), 0f, 1f) >> 24 == 255, "a model fills its icon");
 
         Screen.SetResolution(Screen.OutputSize.Width / 2, Screen.OutputSize.Height / 2);
@@ -124,7 +125,7 @@ internal sealed class RenderingScenario : IScenario
             Size = (20f, 32f),
             Angle = (0f, 360f),
             Tumble = (200f, 700f),
-            Colors = [Color.Hex(0xFF4D6D), Color.Hex(0xFFD23F), Color.Hex(0x3BCEAC)],
+            Colors = [ConfettiPink, Color.Hex(0xFFD23F), Color.Hex(0x3BCEAC)],
         };
 
     private static SceneObject Copy(string name)

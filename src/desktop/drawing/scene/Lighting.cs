@@ -5,9 +5,19 @@ namespace Ringside.Desktop.Drawing;
 /// <summary>The light and the surroundings that a picture is taken in.</summary>
 internal readonly record struct Lighting(Atmosphere Atmosphere, Quaternion Rotation, Color Color)
 {
+    private static readonly Atmosphere StudioAir = new() { AmbientIntensity = 1.1f };
+    private static readonly Quaternion StudioLightFromCamera = Rotations.Euler(38f, 32f, 0f);
+
     public float ShadowStrength { get; init; }
 
     public float ShadowDistance { get; init; }
+
+    /// <summary>In metres, for whatever has an outline at all.</summary>
+    public float MinOutline { get; init; }
+
+    /// <summary>Clear air and a light over the camera's shoulder, for what belongs to the UI and not to the room.</summary>
+    public static Lighting OfStudio(Camera camera) =>
+        new(StudioAir, camera.Transform.Rotation * StudioLightFromCamera, Color.White);
 
     public static Lighting OfScene() =>
         Light.Main is { } light
@@ -25,6 +35,8 @@ internal readonly record struct Lighting(Atmosphere Atmosphere, Quaternion Rotat
         shader.Set("lightColor", Color.ToVector());
         shader.Set("shadowColor", air.ShadowColor.ToVector());
         shader.Set("shadowReach", new Vector4(ShadowStrength, ShadowDistance, 0f, 0f));
+
+        shader.Set("minOutline", new Vector4(MinOutline));
 
         var (above, around, below) = air.Ambient;
         shader.Set("ambientAbove", above.ToVector() * air.AmbientIntensity);

@@ -5,9 +5,6 @@ namespace Ringside.Desktop.Drawing;
 /// <summary>Takes the picture of a <see cref="ModelTexture"/>, in the same light whatever the scene's.</summary>
 internal static class ModelStudio
 {
-    private static readonly Atmosphere Surroundings = new() { AmbientIntensity = 1.08f };
-    private static readonly Quaternion LightFromCamera = Rotations.Euler(38f, 32f, 0f);
-
     public static void Photograph(ModelTexture picture, SmoothTarget target, ScenePainter painter)
     {
         var renderers = picture.BuildModel().GetAllInChildren<Renderer>().FindAll(renderer => renderer.Enabled);
@@ -17,10 +14,11 @@ internal static class ModelStudio
             return;
 
         var (half, aspect) = (seen.HalfSize, (float)picture.Width / picture.Height);
+        var height = 2f * MathF.Max(half.Y, half.X / aspect) / picture.Fill;
         var camera = new SceneObject("Studio").Add(
             new Camera
             {
-                OrthographicHeight = 2f * MathF.Max(half.Y, half.X / aspect) / picture.Fill,
+                OrthographicHeight = height,
                 FarPlane = 2f * half.Z + 2f,
                 ClearMode = ClearMode.Color,
                 BackgroundColor = Color.Clear,
@@ -30,7 +28,7 @@ internal static class ModelStudio
         camera.Transform.Rotation = rotation;
         camera.Transform.Position = rotation.Rotate(seen.Center with { Z = seen.Min.Z - 1f });
 
-        painter.Draw(camera, renderers, new(Surroundings, rotation * LightFromCamera, Color.White), target);
+        painter.Draw(camera, renderers, Lighting.OfStudio(camera) with { MinOutline = height * picture.MinOutline }, target);
         target.Resolve();
         target.ReleaseSamples();
         target.Texture.BuildMipmaps();

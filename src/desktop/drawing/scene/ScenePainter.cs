@@ -28,7 +28,7 @@ internal sealed class ScenePainter(TextureCache textures, MeshCache meshes) : ID
             if ((camera.LayerMask >> renderer.SceneObject.Layer & 1) != 0)
                 _list.Add(renderer, _view);
         }
-        DrawListed(camera, Lighting.OfScene(), target, area);
+        DrawListed(camera, camera.DrawsOverUi ? Lighting.OfStudio(camera) : Lighting.OfScene(), target, area);
     }
 
     /// <summary>Draws renderers that need not be in the scene.</summary>
