@@ -12,5 +12,6 @@ internal static class Scenarios
         new PunchesScenario(),
         new SparringScenario(),
         new RenderingScenario(),
+        new FrameCostScenario(),
     ];
 }
