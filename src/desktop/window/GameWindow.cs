@@ -13,12 +13,14 @@ public sealed class GameWindow : IDisposable
     private const string Title = "Ringside";
     private const float MaxShareOfMonitor = 0.9f;
     private const int SuspendedPollMilliseconds = 30;
+    private const int SuspendedPollsPerRepaint = 20;
 
     private static readonly PixelSize DefaultSize = new(540, 960);
 
     private readonly WindowInput _input = new();
     private readonly FrameRenderer _renderer = new();
     private volatile bool _isClosing;
+    private long _suspendedPolls;
 
     private GameWindow() { }
 
@@ -39,7 +41,7 @@ public sealed class GameWindow : IDisposable
         }
 
         Display.WatchRaylib();
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.VSyncHint);
         var (width, height) = size ?? DefaultSize;
         Raylib.InitWindow(width, height, Title);
         Raylib.SetExitKey(Raylib_cs.KeyboardKey.Null);
@@ -122,7 +124,9 @@ public sealed class GameWindow : IDisposable
     {
         Thread.Sleep(SuspendedPollMilliseconds);
         Poll();
-        if (!Raylib.IsWindowResized())
+        // Now and then too, since not every desktop keeps the picture of a window that was covered.
+        var isDue = ++_suspendedPolls % SuspendedPollsPerRepaint == 0 || Raylib.IsWindowResized();
+        if (!isDue || Raylib.IsWindowMinimized())
             return;
         _renderer.DrawFrame();
         Present();

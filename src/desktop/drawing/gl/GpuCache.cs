@@ -11,8 +11,6 @@ internal sealed class GpuCache<TSource, TCopy> : IDisposable
     private readonly ConditionalWeakTable<TSource, TCopy> _copies = [];
     private readonly List<(WeakReference<TSource> Source, TCopy Copy)> _entries = [];
 
-    public int Count => _entries.Count;
-
     public bool TryGet(TSource source, [NotNullWhen(true)] out TCopy? copy) => _copies.TryGetValue(source, out copy);
 
     /// <summary>Releases the copy that <paramref name="source"/> had before, if any.</summary>

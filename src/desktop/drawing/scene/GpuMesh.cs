@@ -50,23 +50,23 @@ internal sealed class GpuMesh : IDisposable
         Vertices.Update<uint>(VertexPart.Color, colors);
     }
 
-    /// <summary>Joins the normals that meet at a sharp edge, where an outline would otherwise split open.</summary>
     public void EnsureHullNormals(Mesh mesh)
     {
-        if (_hasHullNormals)
-            return;
+        if (!_hasHullNormals)
+            Vertices.Add<Vector3>(VertexPart.HullNormal, JoinedNormals(mesh));
         _hasHullNormals = true;
-
-        const float CellsPerMetre = 5000f;
-        var cells = Array.ConvertAll(
-            mesh.Positions,
-            position => Vector3.Round(position * CellsPerMetre) + Vector3.Zero
-        );
-        Dictionary<Vector3, Vector3> sums = [];
-        foreach (var (cell, normal) in cells.Zip(mesh.Normals).Distinct())
-            CollectionsMarshal.GetValueRefOrAddDefault(sums, cell, out _) += normal;
-        Vertices.Add<Vector3>(VertexPart.HullNormal, Array.ConvertAll(cells, cell => sums[cell].NormalizedOrZero()));
     }
 
     public void Dispose() => Vertices.Dispose();
+
+    /// <summary>Joins the normals that meet at a sharp edge, where an outline would otherwise split open.</summary>
+    private static Vector3[] JoinedNormals(Mesh mesh)
+    {
+        const float CellsPerMetre = 5000f;
+        var cells = Array.ConvertAll(mesh.Positions, position => Vector3.Round(position * CellsPerMetre));
+        Dictionary<Vector3, Vector3> sums = [];
+        foreach (var (cell, normal) in cells.Zip(mesh.Normals).Distinct())
+            CollectionsMarshal.GetValueRefOrAddDefault(sums, cell, out _) += normal;
+        return Array.ConvertAll(cells, cell => sums[cell].NormalizedOrZero());
+    }
 }

@@ -3,8 +3,8 @@ using Ringside.Engine.Rendering;
 namespace Ringside.Desktop.Drawing;
 
 /// <summary>
-/// The scene's shaders, compiled as they are first needed. Textures and shadows are variants, not branches, because a
-/// software renderer pays for both sides of a branch.
+/// The scene's shaders, compiled as they are first needed. Textures and shadows are variants, so that a surface
+/// without them pays nothing for them.
 /// </summary>
 internal sealed class SceneShaders : IDisposable
 {

@@ -10,6 +10,10 @@ internal sealed unsafe class ShadowMap : IDisposable
 
     // The covered area grows in steps and moves by whole texels, so that the edges of still shadows do not crawl.
     private const float SizeStep = 1f;
+    private const float BlurMetres = 0.013f;
+
+    // Any wider, and the four look-ups would show as four shadows.
+    private const float MaxBlurTexels = 1.6f;
 
     private readonly ShaderProgram _shader = new("depth");
     private readonly uint _texture;
@@ -76,7 +80,8 @@ internal sealed unsafe class ShadowMap : IDisposable
     {
         shader.SetTextureSlot("shadowMap", TextureSlot);
         shader.Set("worldToShadow", _worldToClip);
-        shader.Set("shadowTexel", new Vector4(1f / Size, _texelMetres, 0f, 0f));
+        var texels = Math.Clamp(BlurMetres / _texelMetres, 1f, MaxBlurTexels);
+        shader.Set("shadowBlur", new Vector4(texels / Size, texels * _texelMetres, 0f, 0f));
     }
 
     public void Dispose()

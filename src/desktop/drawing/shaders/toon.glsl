@@ -15,7 +15,7 @@ uniform sampler2D picture;
 #if SHADOWED
 VARYING vec3 vShadow;
 uniform mat4 worldToShadow;
-uniform vec4 shadowTexel; // its size in the map, and in metres
+uniform vec4 shadowBlur;  // its radius in the map, and in metres
 uniform vec4 shadowReach; // strength, distance
 uniform sampler2DShadow shadowMap;
 #endif
@@ -30,7 +30,7 @@ void main() {
 #endif
 #if SHADOWED
     // Looking the shadow up a little off the surface keeps it from shading itself.
-    vec3 lifted = vWorld + (vNormal * 1.9 + toLight.xyz * 1.2) * shadowTexel.y;
+    vec3 lifted = vWorld + (vNormal * 1.9 + toLight.xyz * 1.2) * shadowBlur.y;
     vShadow = (worldToShadow * vec4(lifted, 1.0)).xyz * 0.5 + 0.5;
 #endif
     gl_Position = worldToClip * vec4(vWorld, 1.0);
@@ -43,20 +43,30 @@ vec3 surroundings(float up, vec4 above, vec4 around, vec4 below) {
     return mix(around.rgb, up > 0.0 ? above.rgb : below.rgb, abs(up));
 }
 
-float sunlight(float depth) {
 #if SHADOWED
-    vec2 step = vec2(0.9, 0.35) * shadowTexel.x;
-    float lit = texture(shadowMap, vShadow + vec3(step.x, step.y, 0.0))
-        + texture(shadowMap, vShadow + vec3(-step.y, step.x, 0.0))
-        + texture(shadowMap, vShadow + vec3(-step.x, -step.y, 0.0))
-        + texture(shadowMap, vShadow + vec3(step.y, -step.x, 0.0));
+float litAt(vec2 offset) { return textureLod(shadowMap, vShadow + vec3(offset * shadowBlur.x, 0.0), 0.0); }
+
+// Look-ups are most of what a pixel costs a software renderer, so only the soft edge of a shadow gets all four.
+float sunlight(float depth, float sunward) {
     vec2 fromMiddle = abs(vShadow.xy - 0.5);
-    float inMap = max(fromMiddle.x, fromMiddle.y) < 0.5 ? 1.0 : 0.0;
-    float near = clamp((1.0 - depth / shadowReach.y) * 6.0, 0.0, 1.0);
-    return mix(1.0, smoothstep(0.0, 4.0, lit), shadowReach.x * near * inMap);
+    if (sunward <= 0.0 || depth >= shadowReach.y || max(fromMiddle.x, fromMiddle.y) >= 0.5)
+        return 1.0;
+
+    float lit = (litAt(vec2(0.9, 0.35)) + litAt(vec2(-0.9, -0.35))) * 0.5;
+    if (lit > 0.0 && lit < 1.0)
+        lit = lit * 0.5 + (litAt(vec2(-0.35, 0.9)) + litAt(vec2(0.35, -0.9))) * 0.25;
+    return mix(1.0, lit, shadowReach.x * min((1.0 - depth / shadowReach.y) * 6.0, 1.0));
+}
 #else
-    return 1.0;
+float sunlight(float depth, float sunward) { return 1.0; }
 #endif
+
+// A bright band above a dark horizon is what makes metal read as metal. Its darks deepen, or gold would turn olive.
+vec3 metal(vec3 base, vec3 hue, float up, float lit) {
+    float band = 0.72 + 0.55 * smoothstep(-0.25, 0.05, up) - 0.25 * smoothstep(0.35, 0.75, abs(up + 0.1)) * sign(up);
+    vec3 light = mix(surroundings(up, mirrorAbove, mirrorAround, mirrorBelow), vec3(0.75), 0.6) * band;
+    light += lightColor.rgb * (0.32 * lit);
+    return base * light * mix(hue, vec3(1.0), min(light.g * light.g, 1.0)) + max(light - 1.0, 0.0) * 0.5;
 }
 
 void main() {
@@ -69,7 +79,7 @@ void main() {
     float depth = depthOf(vWorld);
     float facing = max(dot(n, v), 0.0);
     float sunward = dot(n, toLight.xyz);
-    float lit = (0.72 * smoothstep(0.0, 0.3, sunward) + 0.28 * max(sunward, 0.0)) * sunlight(depth);
+    float lit = (0.72 * smoothstep(0.0, 0.3, sunward) + 0.28 * max(sunward, 0.0)) * sunlight(depth, sunward);
 
     // Shade leans to the shadow colour and deepens the surface's own hue, so that it never turns grey.
     vec3 hue = base.rgb / max(max(base.r, base.g), max(base.b, 0.01));
@@ -77,11 +87,8 @@ void main() {
     vec3 ambient = surroundings(n.y, ambientAbove, ambientAround, ambientBelow) * (0.9 + 0.16 * facing);
     vec3 rgb = base.rgb * (ambient * mix(shade, vec3(1.0), lit) + lightColor.rgb * (SUN_SHARE * lit));
 
-    // A bright band above a dark horizon is what makes metal read as metal.
-    float up = 2.0 * facing * n.y - v.y;
-    float band = 0.5 + 0.75 * smoothstep(-0.2, 0.1, up) - 0.3 * smoothstep(0.35, 0.75, abs(up + 0.1)) * sign(up);
-    vec3 mirrored = mix(surroundings(up, mirrorAbove, mirrorAround, mirrorBelow), vec3(0.7), 0.5) * band;
-    rgb = mix(rgb, base.rgb * (mirrored + lightColor.rgb * (0.38 * lit)), _Metal.x * 0.85);
+    if (_Metal.x > 0.0)
+        rgb = mix(rgb, metal(base.rgb, hue, 2.0 * facing * n.y - v.y, lit), _Metal.x * 0.85);
 
     float gloss = _Gloss.x;
     float aligned = dot(n, normalize(toLight.xyz + v));
