@@ -7,6 +7,15 @@ namespace Ringside.Desktop.Window;
 /// <summary>Finds out whether a window can be opened, since Raylib crashes when it tries and cannot.</summary>
 internal static unsafe class Display
 {
+    // How Raylib's warnings begin when there is no OpenGL, too old a version, or no pixel format to suit.
+    private static readonly string[] Refusals =
+    [
+        "GLFW: Error: 65542",
+        "GLFW: Error: 65543",
+        "GLFW: Error: 65545",
+        "GLFW: Failed to initialize",
+    ];
+
     public static bool IsAvailable()
     {
         if (!OperatingSystem.IsLinux())
@@ -31,7 +40,7 @@ internal static unsafe class Display
     {
         var message = Logging.GetLogMessage((nint)format, (nint)arguments);
         Log.Warning(message);
-        if (!message.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        if (Raylib.IsWindowReady() || !Array.Exists(Refusals, message.StartsWith))
             return;
         Console.Error.WriteLine("Ringside cannot open a window: the display does not offer OpenGL 3.3.");
         Environment.Exit(1);
