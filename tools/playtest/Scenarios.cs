@@ -12,6 +12,7 @@ internal static class Scenarios
         new PunchesScenario(),
         new SparringScenario(),
         new RenderingScenario(),
+        new RealInputScenario(),
         new FrameCostScenario(),
     ];
 }

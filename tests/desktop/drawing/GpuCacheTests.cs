@@ -11,7 +11,13 @@ public sealed class GpuCacheTests
     public void A_copy_is_released_once_its_source_is_collected_destroyed_or_copied_anew()
     {
         var (living, destroyed) = (new SceneObject("Living"), new SceneObject("Destroyed"));
-        Copy[] copies = [CopyOfForgottenSource(), _cache.Set(destroyed, new()), _cache.Set(living, new()), _cache.Set(living, new())];
+        Copy[] copies =
+        [
+            CopyOfForgottenSource(),
+            _cache.Set(destroyed, new()),
+            _cache.Set(living, new()),
+            _cache.Set(living, new()),
+        ];
 
         destroyed.Destroy();
         GC.Collect();

@@ -83,8 +83,16 @@ internal sealed class FrameCostScenario : IScenario
 
         var room = new MeshBuilder().Paint(Color.Hex(0x343A76)).Box(new(0f, 3f, 10f), new(30f, 16f, 1f));
         for (var seat = 0; seat < 120; seat++)
-            room.Paint(Color.Hex(0x6A5ACD)).Sphere(new(seat % 15 * 0.6f - 2f, seat / 15 * 0.55f - 1f, 5f + seat / 15 * 0.5f), 0.25f);
-        match.Add(new MeshRenderer { Mesh = room.Build("Room"), Material = new(), CastsShadows = false });
+            room.Paint(Color.Hex(0x6A5ACD))
+                .Sphere(new(seat % 15 * 0.6f - 2f, seat / 15 * 0.55f - 1f, 5f + seat / 15 * 0.5f), 0.25f);
+        match.Add(
+            new MeshRenderer
+            {
+                Mesh = room.Build("Room"),
+                Material = new(),
+                CastsShadows = false,
+            }
+        );
         return match;
 
         void AddBoxer(Vector3 position, Quaternion rotation, GearStyle style, int stage)

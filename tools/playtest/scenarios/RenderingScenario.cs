@@ -48,7 +48,10 @@ internal sealed class RenderingScenario : IScenario
 
         quad.Transform.EulerAngles = new(0f, 0f, 20f);
         var edges = target.ReadPixels().Pixels.ToArray().Where(pixel => pixel >> 24 is > 0 and < 255).ToList();
-        run.Expect(edges.Count > 0 && edges.All(pixel => (pixel & 0xFFFFFF) >= 0xF8), "edges are smooth, with no dark fringe");
+        run.Expect(
+            edges.Count > 0 && edges.All(pixel => (pixel & 0xFFFFFF) >= 0xF8),
+            "edges are smooth, with no dark fringe"
+        );
 
         quad.Transform.EulerAngles = new(0f, 180f, 0f);
         run.Expect(!target.ReadPixels().Pixels.ContainsAnyExcept(0u), "backs are not drawn");
@@ -59,7 +62,10 @@ internal sealed class RenderingScenario : IScenario
         var host = run.Start();
         var target = Film(host, new(0f, 5f, 0f), new(90f, 0f, 0f));
         host.Add(new Light()).Transform.EulerAngles = new(45f, 90f, 0f);
-        var floor = Place(new MeshBuilder().Quad(Vector3.Zero, Vector3.UnitX * 9f, Vector3.UnitZ * 9f).Build("Floor"), new());
+        var floor = Place(
+            new MeshBuilder().Quad(Vector3.Zero, Vector3.UnitX * 9f, Vector3.UnitZ * 9f).Build("Floor"),
+            new()
+        );
         var ball = Place(new MeshBuilder().Sphere(Vector3.UnitY, 0.4f).Build("Ball"), new());
 
         run.Expect(IsShaded(), "a shadow falls away from the light");
@@ -95,7 +101,10 @@ internal sealed class RenderingScenario : IScenario
         host.Run(0.3f);
 
         var full = run.Shots.Take("confetti");
-        run.Expect(full.Picture!.Pixels.Contains(ConfettiPink.ToRgba32()), "confetti shows above the UI, clear of the fog");
+        run.Expect(
+            full.Picture!.Pixels.Contains(ConfettiPink.ToRgba32()),
+            "confetti shows above the UI, clear of the fog"
+        );
         run.Expect(PixelAt(icon.ReadPixels(), 0f, 1f) >> 24 == 255, "a model fills its icon");
 
         Screen.SetResolution(Screen.OutputSize.Width / 2, Screen.OutputSize.Height / 2);
@@ -139,7 +148,13 @@ internal sealed class RenderingScenario : IScenario
     {
         var target = new RenderTexture(side, side);
         var camera = host.Add(
-            new Camera { OrthographicHeight = 4f, ClearMode = ClearMode.Color, BackgroundColor = Color.Clear, TargetTexture = target }
+            new Camera
+            {
+                OrthographicHeight = 4f,
+                ClearMode = ClearMode.Color,
+                BackgroundColor = Color.Clear,
+                TargetTexture = target,
+            }
         );
         (camera.Transform.Position, camera.Transform.EulerAngles) = (position, angles);
         return target;

@@ -28,7 +28,15 @@ internal static class ModelStudio
         camera.Transform.Rotation = rotation;
         camera.Transform.Position = rotation.Rotate(seen.Center with { Z = seen.Min.Z - 1f });
 
-        painter.Draw(camera, renderers, Lighting.OfStudio(camera) with { MinOutline = height * picture.MinOutline }, target);
+        painter.Draw(
+            camera,
+            renderers,
+            Lighting.OfStudio(camera) with
+            {
+                MinOutline = height * picture.MinOutline,
+            },
+            target
+        );
         target.Resolve();
         target.ReleaseSamples();
         target.Texture.BuildMipmaps();
