@@ -5,6 +5,7 @@ using Ringside.Desktop.Window;
 using Ringside.Engine.Hosting;
 using Ringside.Engine.Rendering;
 using Ringside.Engine.Storage;
+using Ringside.Services;
 
 namespace Ringside.Playtest;
 
@@ -50,7 +51,7 @@ internal sealed class Playthrough(PlaytestOptions options, GameWindow? window)
     public HeadlessHost Start(GameDefinition? game = null)
     {
         Quit();
-        _host = game is null ? new(HostOptions) : new(game, HostOptions);
+        _host = game is null ? new(HostOptions) : new(game.WithLocalServices(), HostOptions);
         _host.Step();
         return _host;
     }

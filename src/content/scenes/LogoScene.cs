@@ -12,7 +12,7 @@ namespace Ringside.Content.Scenes;
 public static class LogoScene
 {
     /// <summary>What is built in the background meanwhile.</summary>
-    private static readonly Action[] WarmUpJobs = [BoxerModel.Prepare];
+    private static readonly Action[] WarmUpJobs = [Halvex.Prepare, BoxerModel.Prepare];
 
     public static SceneDefinition Definition { get; } = new("logo", Build);
 

@@ -36,6 +36,13 @@ public static partial class Halvex
         core.PublishingAdapter?.LogEconomyEvent(source, type, amount, finalAmount - amount, finalAmount);
     }
 
+    /// <summary>Takes the cost of writing the first record of each kind away from the first punch. Any thread may call it.</summary>
+    public static void Prepare()
+    {
+        RecordJson.Write(new TransactionData());
+        RecordJson.Write(new EventData());
+    }
+
     private static void SendEvent(string path, string type, int level, string levelId, long levelTime, Params? bag)
     {
         HalvexLog.Log("EVENT", FormattableString.Invariant($"Event: {type}, Level: {level}, Parameters: {bag}"));
