@@ -25,6 +25,7 @@ public static class GameScene
     {
         yield return MainCamera();
         yield return GymLighting();
+        yield return Rooms.Training.Build();
         yield return UiInput();
         yield return Managers();
         yield return GameUi.Build();
@@ -41,9 +42,8 @@ public static class GameScene
 
     private static SceneObject MainCamera()
     {
-        var camera = Holding(new Camera { IsMain = true, FieldOfView = 50f });
-        camera.Transform.Position = new(-2.2f, 2.2f, -4f);
-        camera.Transform.LookAt(new(0f, 1f, 0f));
+        var camera = Holding(new Camera { IsMain = true, FieldOfView = CameraPoses.FieldOfView });
+        CameraPoses.Training.Apply(camera.Transform);
         return camera;
     }
 

@@ -1,6 +1,7 @@
 using HalvexSDK;
 using Ringside.Content.Boxers;
 using Ringside.Content.Kit;
+using Ringside.Content.Stages;
 using Ringside.Content.Theme;
 using Ringside.Engine.Assets;
 using Ringside.Engine.Rendering;
@@ -12,7 +13,7 @@ namespace Ringside.Content.Scenes;
 public static class LogoScene
 {
     /// <summary>What is built in the background meanwhile.</summary>
-    private static readonly Action[] WarmUpJobs = [Halvex.Prepare, BoxerModel.Prepare];
+    private static readonly Action[] WarmUpJobs = [Halvex.Prepare, BoxerModel.Prepare, Rooms.Prepare];
 
     public static SceneDefinition Definition { get; } = new("logo", Build);
 
