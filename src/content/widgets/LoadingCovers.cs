@@ -8,7 +8,7 @@ namespace Ringside.Content.Widgets;
 /// <summary>Spinners that lie over what is waiting. Their shade keeps the pointer from it.</summary>
 public static class LoadingCovers
 {
-    private const float SpinnerSize = 88f;
+    private const float SpinnerSize = 100f;
 
     /// <summary>For the <see cref="LoadingUiManager"/>.</summary>
     public static Template<LoadingUiView> Template { get; } =
@@ -18,6 +18,17 @@ public static class LoadingCovers
     public static LoadingUiView AddLoadingCover(this RectTransform parent, Place place) =>
         Dress(parent.AddBox(place, "Loading"));
 
+    /// <summary>A button that plays a rewarded ad, and is covered for as long as none is ready.</summary>
+    public static BevelButton AddAdButton(this RectTransform parent, Place place, string text)
+    {
+        var button = parent.AddButton(place, Sprites.PurpleButton, text, Icons.Video);
+        var cover = button.Root.AddLoadingCover(At.Fill());
+        cover.SetMask(button.Face.Sprite, button.Face.Type);
+        cover.m_maskImage.SliceScale = button.Face.SliceScale;
+        button.Root.Add(new RewardedLoadingUI { m_loadingUi = cover });
+        return button;
+    }
+
     private static LoadingUiView Dress(RectTransform root)
     {
         root.SceneObject.Active = false;
@@ -26,7 +37,7 @@ public static class LoadingCovers
         var mask = root.AddImage(At.Fill(), null);
         mask.RectTransform.Add(new ImageMask());
         var shade = mask.RectTransform.AddTapArea(At.Fill(), "Shade");
-        var background = shade.RectTransform.AddImage(At.Fill(), null, Palette.Ink.WithAlpha(0.8f));
+        var background = shade.RectTransform.AddImage(At.Fill(), null, Palette.Ink.WithAlpha(0.88f));
         var spinner = root.AddIcon(At.Center(SpinnerSize, SpinnerSize), Sprites.Spinner);
 
         return root.Add(
