@@ -11,7 +11,7 @@ public static class KitSample
     [
         ("HOME", HomePage.Build),
         ("PIECES", PiecesPage.Build),
-        ("WIDGETS", WidgetsPage.Build),
+        ("BARS", WidgetsPage.Build),
         ("ICONS", IconsPage.Build),
         ("LIST", ListPage.Build),
     ];

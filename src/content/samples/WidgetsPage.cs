@@ -14,7 +14,7 @@ internal static class WidgetsPage
 
     public static void Build(RectTransform page)
     {
-        var body = page.AddSheet("WIDGETS", Palette.Purple).AddColumn(At.Fill(), spacing: 24f);
+        var body = page.AddSheet("BARS", Palette.Purple).AddColumn(At.Fill(), spacing: 24f);
         AddBars(body.AddWell(At.Size(920f, 700f)));
         AddRewards(body.AddWell(At.Size(920f, 260f)).AddRow(At.Fill(), spacing: 30f));
         AddSpinners(body.AddWell(At.Size(920f, 220f)).AddRow(At.Fill(), spacing: 30f));
@@ -69,5 +69,6 @@ internal static class WidgetsPage
         var spinners = row.Add(new LoadingUiManager { m_loadingUi = LoadingCovers.Template });
         var busy = row.AddButton(At.Size(380f, 152f), Sprites.BlueButton, "LOAD");
         busy.Button.AddListener(() => spinners.Show(busy.Face, showBackground: true));
+        row.AddAdButton(At.Size(380f, 152f), "FREE");
     }
 }

@@ -37,7 +37,7 @@ public static class LoadingCovers
         var mask = root.AddImage(At.Fill(), null);
         mask.RectTransform.Add(new ImageMask());
         var shade = mask.RectTransform.AddTapArea(At.Fill(), "Shade");
-        var background = shade.RectTransform.AddImage(At.Fill(), null, Palette.Ink.WithAlpha(0.88f));
+        var background = shade.RectTransform.AddImage(At.Fill(), null, Palette.Ink.WithAlpha(0.74f));
         var spinner = root.AddIcon(At.Center(SpinnerSize, SpinnerSize), Sprites.Spinner);
 
         return root.Add(

@@ -29,7 +29,7 @@ internal sealed class GalleryScenario : IScenario
         host.Run(0.3f);
         run.Shots.Save("kit-pieces");
 
-        host.Tap("WIDGETS");
+        host.Tap("BARS");
         host.Tap("LOAD");
         host.Tap("HIT");
         host.Run(1f);

@@ -17,6 +17,7 @@ internal static class ScreensGallery
         HoveringTextCanvasController.Instance.PlayAnimation("Not Enough Resource Available!");
         BannerController.Instance!.Show();
         Save("toast-and-banner");
+        BannerController.Instance.Hide();
         host.Run(2.5f);
 
         host.Tap(SimpleUiFactory.Get<TopBarCanvasController>().m_settingsButton);
