@@ -63,10 +63,10 @@ public sealed class SettingsUIController : UiController
         switch (type)
         {
             case SettingsType.Sound:
-                SoundManager.Instance.SetSoundActive(state);
+                SoundManager.Instance?.SetSoundActive(state);
                 break;
             case SettingsType.Music:
-                SoundManager.Instance.SetMusicActive(state);
+                SoundManager.Instance?.SetMusicActive(state);
                 break;
             case SettingsType.Haptic:
                 Taptic.tapticOn = state;
