@@ -16,10 +16,29 @@ public sealed class FlexibleGridLayoutTests : CanvasStage
     [InlineData(FitType.FixedColumns, 0, 2, 2, 1, 10f, 70f, 50f, 50f)]
     [InlineData(FitType.FixedRows, -1, 2, 1, 2, 70f, 10f, 50f, 50f)]
     public void Cells_are_counted_sized_and_placed_by_the_fit_type(
-        FitType fit, int given, int children, int rows, int columns, float x, float y, float width, float height)
+        FitType fit,
+        int given,
+        int children,
+        int rows,
+        int columns,
+        float x,
+        float y,
+        float width,
+        float height
+    )
     {
         var grid = Root.AddBox(At.BottomLeft(340f, 340f), "Grid")
-            .Add(new FlexibleGridLayout { fitType = fit, rows = given, columns = given, cellSize = new(50f), spacing = new(10f), Padding = new(10f) });
+            .Add(
+                new FlexibleGridLayout
+                {
+                    fitType = fit,
+                    rows = given,
+                    columns = given,
+                    cellSize = new(50f),
+                    spacing = new(10f),
+                    Padding = new(10f),
+                }
+            );
         Host.Step();
         Assert.Equal(new(50f), grid.cellSize);
 

@@ -38,7 +38,10 @@ public sealed class UiEffectTests : CanvasStage
         List<string> calls = [];
         Host.Add(new TypeText()).SetText(label, sentence, 0.2f, line => calls.Add($"{line}"), () => calls.Add("end"));
 
-        foreach (var (seconds, text) in ((float, string)[])[(0.15f, "old"), (0.2f, "a<b>cd</b>"), (0.85f, "a<b>cd</b>"), (0.3f, "a<b>cd</b>\ne")])
+        foreach (
+            var (seconds, text) in ((float, string)[])
+                [(0.15f, "old"), (0.2f, "a<b>cd</b>"), (0.85f, "a<b>cd</b>"), (0.3f, "a<b>cd</b>\ne")]
+        )
         {
             Host.Run(seconds);
             Assert.Equal(text, label.Text);

@@ -4,6 +4,7 @@ using _game.Scripts.Sound;
 using _game.Scripts.Ui;
 using Ringside.Content;
 using Ringside.Content.Scenes;
+using Ringside.Engine.Audio;
 using Ringside.Engine.Storage;
 
 namespace Ringside.Game.Tests.Foundation;
@@ -95,9 +96,28 @@ public sealed class SettingsTests : IDisposable
         host.Step();
         Assert.Equal(LogoScene.Definition.Name, Scene.Name);
         host.RunUntil(() => Scene.Name == GameScene.Name);
+        if (!SoundManager.Instance.Exists())
+            host.Add(Beeper());
         host.Run(Fade);
         return host;
     }
+
+    private static SoundManager Beeper() =>
+        new()
+        {
+            AudioSourceTemp = new(() => new SceneObject("Source").Add(new AudioSource()).SceneObject),
+            m_punchBagSoundData = new() { HitDefaultSounds = [], PunchBagDefaultSounds = [] },
+            m_sounds =
+            [
+                new() { Type = AudioType.BuyButton, Audio = new("sound", [0f]) },
+                new()
+                {
+                    Type = AudioType.FightEnvSound,
+                    Audio = new("music", [0f]),
+                    IsMusic = true,
+                },
+            ],
+        };
 
     private void Quit()
     {

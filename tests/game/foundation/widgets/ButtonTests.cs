@@ -44,7 +44,9 @@ public sealed class ButtonTests : CanvasStage
     {
         var button = Root.AddTapArea(Middle, "Button");
         button.Transform.LocalScale = new(scale);
-        button.RectTransform.Add<Component>(hasOwnScale ? new WyrAnimator { CustomScale = true } : new CommonAnimator());
+        button.RectTransform.Add<Component>(
+            hasOwnScale ? new WyrAnimator { CustomScale = true } : new CommonAnimator()
+        );
 
         Host.Press(Host.TapPointOf(button));
         Host.Run(0.25f);

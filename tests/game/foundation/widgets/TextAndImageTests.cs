@@ -75,7 +75,10 @@ public sealed class TextAndImageTests : CanvasStage
         image.FillMethod = FillMethod.Radial360;
         image.InitSeparators(separator, 4);
 
-        Assert.Equal([0f, 270f, 180f, 90f], image.Transform.Children.Select(each => MathF.Round(each.LocalEulerAngles.Z)));
+        Assert.Equal(
+            [0f, 270f, 180f, 90f],
+            image.Transform.Children.Select(each => MathF.Round(each.LocalEulerAngles.Z))
+        );
         Assert.All(image.Transform.Children, each => Assert.Equal(Vector3.Zero, each.LocalPosition));
     }
 
@@ -84,7 +87,8 @@ public sealed class TextAndImageTests : CanvasStage
     [InlineData(1.5f, 100f)]
     public void A_growing_fill_stays_between_its_two_sizes(float amount, float width)
     {
-        var bar = Root.AddBox(Middle, "Bar").Add(new ZorvImageSizeDeltaFillBar { Min = new(20f), Max = new(100f, 20f) });
+        var bar = Root.AddBox(Middle, "Bar")
+            .Add(new ZorvImageSizeDeltaFillBar { Min = new(20f), Max = new(100f, 20f) });
         bar.SetFillAmount(amount);
         Assert.Equal(new(width, 20f), bar.RectTransform.Rect.Size);
     }
