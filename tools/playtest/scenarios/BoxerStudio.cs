@@ -18,6 +18,8 @@ internal enum StudioPose
 /// <summary>Photographs the boxer model alone, with no animator and no physics.</summary>
 internal sealed class BoxerStudio
 {
+    private static readonly Rect Square = new(0f, 420f, 1080f, 1080f);
+
     private readonly Playthrough _run;
     private readonly HeadlessHost _host;
     private readonly Camera _camera;
@@ -39,14 +41,26 @@ internal sealed class BoxerStudio
 
     public int MostTriangles { get; private set; }
 
+    /// <summary>Saves shots in rows, scaled down so that the sheet stays a handy size.</summary>
+    public void SaveSheet(string name, int columns, IEnumerable<Shot> shots) =>
+        _run.Shots.SaveGrid(name, [.. shots], columns, MathF.Min(2400f / columns / _run.Options.Size.Width, 1f));
+
     public Shot Figure(BoxerBlendData look, GearModel[] outfit, StudioPose pose, float turn) =>
         Shoot(look, outfit, pose, turn, new(0f, 1.02f, 0f), 30f, new(0f, 130f, 1080f, 1660f));
 
     public Shot Portrait(BoxerBlendData look, GearModel[] outfit, float turn) =>
-        Shoot(look, outfit, StudioPose.Stand, turn, new(0f, 1.7f, 0f), 12.5f, new(0f, 420f, 1080f, 1080f));
+        Shoot(look, outfit, StudioPose.Stand, turn, new(0f, 1.75f, 0f), 14.5f, Square);
 
     public Shot Torso(BoxerBlendData look, GearModel[] outfit, StudioPose pose, float turn) =>
-        Shoot(look, outfit, pose, turn, new(0f, 1.42f, 0f), 23f, new(0f, 420f, 1080f, 1080f));
+        Shoot(look, outfit, pose, turn, new(0f, 1.42f, 0f), 23f, Square);
+
+    public Shot Display(GearModel gear)
+    {
+        var stand = Scene.Add(new SceneObject("Gear"));
+        stand.Add(new MeshRenderer { Mesh = gear.DisplayMesh, Materials = gear.Materials });
+        stand.Transform.Position = Vector3.UnitY;
+        return Shoot(stand, "", Vector3.UnitY, gear.Kind == GearKind.Shorts ? 13f : 10f, Square);
+    }
 
     private static void Strike(StudioPose pose, Transform[] bones)
     {
@@ -114,15 +128,25 @@ internal sealed class BoxerStudio
         Strike(pose, bones);
         boxer.Transform.LocalEulerAngles = new(0f, -turn, 0f);
 
+        var triangles = boxer.GetAllInChildren<SkinnedMeshRenderer>().Sum(each => each.Mesh!.Indices.Length / 3);
+        MostTriangles = Math.Max(MostTriangles, triangles);
+        return Shoot(
+            boxer,
+            BoxerLooks.Bosses.FirstOrDefault(boss => boss.Look == look)?.Name ?? "",
+            focus,
+            fieldOfView,
+            crop
+        );
+    }
+
+    private Shot Shoot(SceneObject subject, string caption, Vector3 focus, float fieldOfView, Rect crop)
+    {
         _camera.FieldOfView = fieldOfView;
         _camera.Transform.Position = focus + new Vector3(0f, 0.55f, 5f);
         _camera.Transform.LookAt(focus);
         _host.Step();
-
-        var triangles = boxer.GetAllInChildren<SkinnedMeshRenderer>().Sum(each => each.Mesh!.Indices.Length / 3);
-        MostTriangles = Math.Max(MostTriangles, triangles);
-        var shot = _run.Shots.Take(BoxerLooks.Bosses.FirstOrDefault(boss => boss.Look == look)?.Name ?? "", crop);
-        boxer.Destroy();
+        var shot = _run.Shots.Take(caption, crop);
+        subject.Destroy();
         return shot;
     }
 }

@@ -23,6 +23,13 @@ internal sealed class BoxersScenario : IScenario
 
     public string Summary => "shows every body, look and boss, dressed and posed";
 
+    private static IReadOnlyList<BoxerBlendData> Stages => BoxerLooks.PlayerStages;
+
+    private static BoxerBlendData[] Bosses => [.. BoxerLooks.Bosses.Select(boss => boss.Look), BoxerLooks.GoldenBoy];
+
+    /// <summary>The thinnest, a middling, the largest and the fattest body.</summary>
+    private static BoxerBlendData[] Extremes => [Stages[0], Stages[3], Stages[^1], Bosses[0]];
+
     public void Play(Playthrough run)
     {
         var watch = Stopwatch.StartNew();
@@ -30,85 +37,90 @@ internal sealed class BoxersScenario : IScenario
         run.Figures["sculpting_ms"] = watch.ElapsedMilliseconds;
 
         var studio = new BoxerStudio(run);
-        var stages = BoxerLooks.PlayerStages;
-        BoxerBlendData[] bosses = [.. BoxerLooks.Bosses.Select(boss => boss.Look), BoxerLooks.GoldenBoy];
-        BoxerBlendData[] extremes = [stages[0], stages[3], stages[^1], bosses[0]];
-        BoxerBlendData[] cast = [stages[0], stages[3], stages[^1], .. BoxerLooks.Opponents, .. bosses];
-        GearKind[] bareheaded = [GearKind.Gloves, GearKind.Shorts, GearKind.Shoes];
-        var (red, blue) = (
-            GearModel.Outfit(GearStyle.RedCorner, bareheaded),
-            GearModel.Outfit(GearStyle.BlueCorner, bareheaded)
-        );
-        var helmeted = GearModel.Outfit(GearStyle.BlueCorner);
+        ShowCast(studio);
+        ShowHeads(studio);
+        ShowPoses(studio);
+        ShowGear(studio);
+        run.Figures["most_triangles"] = studio.MostTriangles;
+    }
 
-        Sheet(
-            "stages",
-            7,
-            from turn in (float[])[15f, 160f]
-            from look in stages
-            select studio.Figure(look, red, StudioPose.Stand, turn)
-        );
-        Sheet(
-            "opponents",
-            8,
-            from pose in (StudioPose[])[StudioPose.Stand, StudioPose.Guard]
-            from look in BoxerLooks.Opponents
-            select studio.Figure(look, blue, pose, pose == StudioPose.Stand ? 15f : 65f)
-        );
-        Sheet(
-            "bosses",
-            7,
-            from gear in (GearModel[][])[blue, helmeted]
-            from look in bosses
-            select studio.Figure(
-                look,
-                gear,
-                gear == blue ? StudioPose.Stand : StudioPose.Guard,
-                gear == blue ? 15f : 60f
-            )
-        );
-        Sheet("faces", 6, cast.Select(look => studio.Portrait(look, red, 22f)));
-        Sheet("profiles", 6, cast.Select(look => studio.Portrait(look, red, 95f)));
-        Sheet("helmets", 6, cast.Select((look, i) => studio.Portrait(look, helmeted, 10f + i % 3 * 45f)));
-        Sheet(
+    private static void ShowCast(BoxerStudio studio)
+    {
+        var (red, blue) = (Bareheaded(GearStyle.RedCorner), Bareheaded(GearStyle.BlueCorner));
+        LineUp("stages", Stages, red);
+        LineUp("opponents", BoxerLooks.Opponents, blue);
+        LineUp("bosses", Bosses, blue);
+
+        void LineUp(string name, IReadOnlyList<BoxerBlendData> looks, GearModel[] outfit) =>
+            studio.SaveSheet(
+                name,
+                looks.Count,
+                from view in ((StudioPose Pose, float Turn)[])
+                    [(StudioPose.Stand, 15f), (StudioPose.Guard, 70f), (StudioPose.Stand, 165f)]
+                from look in looks
+                select studio.Figure(look, outfit, view.Pose, view.Turn)
+            );
+    }
+
+    private static void ShowHeads(BoxerStudio studio)
+    {
+        var swollen = new BoxerBlendData
+        {
+            boxerBlendList =
+            [
+                .. BoxerLooks.GoldenBoy.boxerBlendList.Select(
+                    (blend, i) => i < 3 ? new() { blendName = blend.blendName, value = 100f } : blend
+                ),
+            ],
+        };
+        BoxerBlendData[] cast = [Stages[0], Stages[^1], .. BoxerLooks.Opponents, .. Bosses, swollen];
+        var helmet = GearModel.Outfit(GearStyle.BlueCorner, GearKind.Helmet);
+        studio.SaveSheet("faces", 6, cast.Select(look => studio.Portrait(look, [], 22f)));
+        studio.SaveSheet("profiles", 6, cast.Select(look => studio.Portrait(look, [], 90f)));
+        studio.SaveSheet("helmets", 6, cast.Select((look, i) => studio.Portrait(look, helmet, 10f + i % 4 * 42f)));
+    }
+
+    private static void ShowPoses(BoxerStudio studio)
+    {
+        var outfit = Bareheaded(GearStyle.RedCorner);
+        studio.SaveSheet(
             "poses",
             6,
-            from look in extremes[..^1].Except([stages[3]]).Append(bosses[0])
+            from look in Extremes
             from pose in (StudioPose[])[StudioPose.Guard, StudioPose.Punch, StudioPose.Flex]
-            from turn in (float[])[25f, 125f]
-            select studio.Figure(look, red, pose, turn)
+            from turn in (float[])[25f, 135f]
+            select studio.Torso(look, outfit, pose, turn)
         );
-        Sheet(
+        studio.SaveSheet(
             "bare",
             6,
-            from look in extremes
+            from look in Extremes
             from turn in (float[])[10f, 90f, 170f]
             select studio.Figure(look, [], StudioPose.Stand, turn)
         );
-        Sheet(
-            "gear",
-            5,
-            from look in (BoxerBlendData[])[stages[0], stages[^1]]
-            from style in Styles
-            select studio.Figure(look, GearModel.Outfit(style), StudioPose.Stand, 35f)
-        );
-        Sheet(
-            "player",
-            3,
-            ((float[])[20f, 90f, 200f]).Select(turn =>
-                studio.Figure(stages[4], red, turn == 90f ? StudioPose.Guard : StudioPose.Stand, turn)
-            )
-        );
-        Sheet(
-            "torsos",
-            4,
-            from pose in (StudioPose[])[StudioPose.Stand, StudioPose.Flex, StudioPose.Punch]
-            from look in extremes
-            select studio.Torso(look, red, pose, pose == StudioPose.Punch ? 110f : 18f)
-        );
-        run.Figures["most_triangles"] = studio.MostTriangles;
-
-        void Sheet(string name, int columns, IEnumerable<Shot> shots) =>
-            run.Shots.SaveGrid(name, [.. shots], columns, MathF.Min(2000f / columns / run.Options.Size.Width, 1f));
     }
+
+    private static void ShowGear(BoxerStudio studio)
+    {
+        GearModel[][] outfits =
+        [
+            GearModel.Outfit(GearStyle.RedCorner),
+            .. Styles.Select(style => GearModel.Outfit(style)),
+        ];
+        studio.SaveSheet(
+            "gear",
+            outfits.Length,
+            outfits.SelectMany(outfit => outfit).OrderBy(gear => gear.Kind).Select(studio.Display)
+        );
+        studio.SaveSheet(
+            "gear-worn",
+            outfits.Length,
+            from look in (BoxerBlendData[])[Stages[0], Stages[^1]]
+            from outfit in outfits
+            select studio.Figure(look, outfit, StudioPose.Stand, 35f)
+        );
+    }
+
+    private static GearModel[] Bareheaded(GearStyle style) =>
+        GearModel.Outfit(style, GearKind.Gloves, GearKind.Shorts, GearKind.Shoes);
 }

@@ -1,6 +1,5 @@
 using Ringside.Content.Modelling;
 using Ringside.Content.Modelling.Sculpting;
-using Ringside.Engine.Rendering;
 using static Ringside.Content.Boxers.Limbs;
 
 namespace Ringside.Content.Boxers;
@@ -20,9 +19,9 @@ internal static class Boots
     private static readonly BeltPoint[] Sole =
     [
         new(-0.034f, -0.06f, -90f),
-        new(-0.034f, 0.002f, -50f),
-        new(-0.008f, 0.007f, 10f),
-        new(0f, -0.003f, 60f),
+        new(-0.034f, 0.004f, -50f),
+        new(-0.003f, 0.008f, 15f),
+        new(0f, -0.008f, 80f),
     ];
     private static readonly Sculpt Last = SculptLast();
 
@@ -35,22 +34,20 @@ internal static class Boots
         )
     );
 
-    public static Mesh Build(GearStyle style)
+    public static GearParts Build(GearStyle style)
     {
         var boot = Leather.Value.Painted(
             style.Main,
             style.PatternCoats(p => new(MathF.Atan2(p.X - Ankle.X, p.Z) * 1.1f, p.Y / Top))
         );
         var trimmings =
-            (Last.Belt(OnLeg(Top), 14, Collar) + Last.Belt(new(Ankle.X, 0.034f, 0.07f), 18, Sole, width: 0.55f)).Tinted(
+            (Last.Belt(OnLeg(Top), 14, Collar) + Last.Belt(new(Ankle.X, 0.034f, 0.07f), 22, Sole, width: 0.55f)).Tinted(
                 style.Trim
             )
             + style.Rivets(Last, 0.012f, OnLeg(0.26f, 0.08f), OnLeg(0.26f, 0f, -0.09f), new(Ankle.X, 0.09f, 0.19f))
             + style.Wing(OnLeg(0.19f, 0.055f, -0.01f), 0.15f, Rotations.Euler(0f, -15f, -14f));
         var badge = style.Badge(0.026f).StuckOn(Last, OnLeg(0.2f, 0.15f, -0.008f), Rotations.Euler(0f, 90f, 0f));
-        return (boot + Fitted(trimmings))
-            .WithMirrorImage()
-            .ToSkinnedMesh(nameof(Boots), Fitted(Laces(style) + badge).WithMirrorImage());
+        return new(boot + Fitted(trimmings), Fitted(Laces(style) + badge));
     }
 
     private static Sculpt SculptLast()

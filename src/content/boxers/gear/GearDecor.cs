@@ -18,15 +18,15 @@ internal static class GearDecor
                 GearPattern.Dipped => [(style.Accent, point => chart(point).Y - 0.4f)],
                 GearPattern.Stripes =>
                 [
-                    (style.Main, point => chart(point).Y - 0.2f),
-                    (style.Accent, point => chart(point).Y - 0.32f),
-                    (style.Main, point => chart(point).Y - 0.42f),
-                    (style.Accent, point => chart(point).Y - 0.54f),
+                    (style.Main, point => chart(point).Y - 0.14f),
+                    (style.Accent, point => chart(point).Y - 0.22f),
+                    (style.Main, point => chart(point).Y - 0.29f),
+                    (style.Accent, point => chart(point).Y - 0.37f),
                 ],
                 GearPattern.Flames =>
                 [
                     (style.Accent, point => AboveFlames(chart(point))),
-                    (Color.Lerp(style.Accent, style.Main, 0.5f), point => AboveFlames(chart(point)) - 0.14f),
+                    (Color.Lerp(style.Accent, style.Trim, 0.7f), point => AboveFlames(chart(point)) - 0.14f),
                 ],
                 _ => [],
             };

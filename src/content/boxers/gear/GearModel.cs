@@ -1,3 +1,4 @@
+using Ringside.Content.Modelling.Sculpting;
 using Ringside.Engine.Rendering;
 
 namespace Ringside.Content.Boxers;
@@ -10,50 +11,92 @@ public enum GearKind
     Shoes,
 }
 
-/// <summary>A piece of gear in a style, skinned to the boxer's skeleton and carrying the shapes it needs to fit him.</summary>
-public sealed class GearModel(GearKind kind, GearStyle style)
+/// <summary>A piece of gear where it is worn at rest; of a pair, only the right one.</summary>
+/// <param name="Prints">What lies flat on the rest, and so has no outline.</param>
+internal sealed record GearParts(Surface Leather, Surface Prints);
+
+/// <summary>
+/// A piece of gear in a style. Its meshes are built on first use, on any thread. The sculpting is shared between
+/// styles, so a further style costs only its paint and trimmings.
+/// </summary>
+public sealed class GearModel
 {
-    // Sculpting is shared between styles, so a further style only costs its paint and trimmings.
-    private readonly Lazy<Mesh> _mesh = new(() =>
-        kind switch
-        {
-            GearKind.Gloves => Gloves.Build(style),
-            GearKind.Helmet => Helmets.Build(style),
-            GearKind.Shorts => Shorts.Build(style),
-            _ => Boots.Build(style),
-        }
-    );
+    private readonly Lazy<Mesh> _mesh;
+    private readonly Lazy<Mesh> _displayMesh;
+    private readonly GearStyle _style;
 
-    public GearKind Kind => kind;
-
-    /// <summary>Built on first use, on any thread.</summary>
-    public Mesh Mesh => _mesh.Value;
-
-    /// <summary>The outlined leather or satin, then what is printed on it.</summary>
-    public IReadOnlyList<Material> Materials { get; } =
-    [NewMaterial(style, BoxerMaterials.Outline), NewMaterial(style, 0f)];
+    public GearModel(GearKind kind, GearStyle style)
+    {
+        (Kind, _style) = (kind, style);
+        (_mesh, _displayMesh) = (new(BuildWorn), new(BuildDisplayed));
+        Materials = [NewMaterial(BoxerMaterials.Outline), NewMaterial(0f)];
+    }
 
     /// <summary>In the mesh's bone order. They all lie below the body's <see cref="SkinnedMeshRenderer.RootBone"/>.</summary>
     public static IReadOnlyList<string> BoneNames { get; } = [.. BoxerSkeleton.Bones.Select(bone => bone.ToString())];
 
-    internal static IEnumerable<Action> Preparations =>
-        Outfit(GearStyle.RedCorner).Select(gear => (Action)(() => _ = gear.Mesh));
+    public GearKind Kind { get; }
+
+    /// <summary>Skinned to the boxer's skeleton, with those of his blend shapes that it needs to fit him.</summary>
+    public Mesh Mesh => _mesh.Value;
+
+    /// <summary>For icons: rigid, only one of a pair, about the origin, and turned to show its best side towards +z.</summary>
+    public Mesh DisplayMesh => _displayMesh.Value;
+
+    /// <summary>For either mesh.</summary>
+    public IReadOnlyList<Material> Materials { get; }
 
     /// <summary>A matching set of the given kinds, or of all four.</summary>
     public static GearModel[] Outfit(GearStyle style, params GearKind[] kinds) =>
-        [.. (kinds.Length > 0 ? kinds : Enum.GetValues<GearKind>()).Select(each => new GearModel(each, style))];
+        [.. (kinds.Length > 0 ? kinds : Enum.GetValues<GearKind>()).Select(kind => new GearModel(kind, style))];
 
     /// <summary>A renderer on a new object outside the scene. Until it is given bones it shows the rest pose.</summary>
     public SkinnedMeshRenderer NewRenderer() =>
-        new SceneObject(kind.ToString()).Add(new SkinnedMeshRenderer { Mesh = Mesh, Materials = Materials });
+        new SceneObject(Kind.ToString()).Add(new SkinnedMeshRenderer { Mesh = Mesh, Materials = Materials });
 
-    private static Material NewMaterial(GearStyle style, float outline) =>
+    private GearParts BuildParts() =>
+        Kind switch
+        {
+            GearKind.Gloves => Gloves.Build(_style),
+            GearKind.Helmet => Helmets.Build(_style),
+            GearKind.Shorts => Shorts.Build(_style),
+            _ => Boots.Build(_style),
+        };
+
+    private Mesh BuildWorn()
+    {
+        var (leather, prints) = BuildParts();
+        return Kind is GearKind.Gloves or GearKind.Shoes
+            ? leather.WithMirrorImage().ToSkinnedMesh(Kind.ToString(), prints.WithMirrorImage())
+            : leather.ToSkinnedMesh(Kind.ToString(), prints);
+    }
+
+    private Mesh BuildDisplayed()
+    {
+        var turn = Kind switch
+        {
+            GearKind.Gloves => Rotations.Euler(0f, 0f, 20f)
+                * Rotations.Euler(0f, 68f, 90f)
+                * Quaternion.Conjugate(Limbs.ArmTurn),
+            GearKind.Helmet => Rotations.Euler(8f, 0f, 0f) * Rotations.Euler(0f, -32f, 0f),
+            GearKind.Shorts => Rotations.Euler(8f, 0f, 0f) * Rotations.Euler(0f, -22f, 0f),
+            _ => Rotations.Euler(8f, 0f, 0f) * Rotations.Euler(0f, -55f, 0f),
+        };
+        var (leather, prints) = BuildParts();
+        var points = leather.Vertices.Select(vertex => turn.Rotate(vertex.Position)).ToList();
+        var middle = (points.Aggregate(Vector3.Min) + points.Aggregate(Vector3.Max)) / 2f;
+        return Posed(leather).ToMesh(Kind.ToString(), details: Posed(prints));
+
+        Surface Posed(Surface surface) => surface.WithShapesInOrder([]).Placed(-middle, turn);
+    }
+
+    private Material NewMaterial(float outline) =>
         new()
         {
             Name = "Gear",
-            Gloss = style.Gloss,
-            Metal = style.Metal,
-            Emission = style.Glow,
+            Gloss = _style.Gloss,
+            Metal = _style.Metal,
+            Emission = _style.Glow,
             Rim = 0.8f,
             Outline = outline,
         };

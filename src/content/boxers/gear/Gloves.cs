@@ -1,6 +1,5 @@
 using Ringside.Content.Modelling;
 using Ringside.Content.Modelling.Sculpting;
-using Ringside.Engine.Rendering;
 
 namespace Ringside.Content.Boxers;
 
@@ -26,7 +25,7 @@ internal static class Gloves
         Mitt.ToSurface(0.007f, 900).Creased(Mitt, 0.02f, new(0.4f, 0.36f, 0.44f))
     );
 
-    public static Mesh Build(GearStyle style)
+    public static GearParts Build(GearStyle style)
     {
         var mitt =
             Leather.Value.Painted(
@@ -34,31 +33,38 @@ internal static class Gloves
                 style.PatternCoats(p => new(MathF.Atan2(p.Z, p.Y) * 1.1f, (0.225f - p.X) / 0.22f))
             )
             + style.Rivets(Mitt, 0.014f, new(0.2f, 0.07f, -0.055f), new(0.21f, 0.08f, 0f), new(0.2f, 0.07f, 0.055f))
-            + style.Wing(new(0.06f, 0.03f, -0.078f), 0.14f, Rotations.Look(Vector3.UnitX, new(0f, 1f, -0.7f)));
+            + style.Wing(new(0.085f, 0.01f, -0.085f), 0.15f, Rotations.Look(Vector3.UnitX, new(0f, 0.2f, -1f)));
         var badge = style
-            .Badge(0.038f)
+            .Badge(0.042f)
             .StuckOn(Mitt, new(0.1f, 0.15f, 0f), Rotations.Look(Vector3.UnitY, Vector3.UnitX));
-        return (BodyMeshes.OnHand(mitt) + Cuff(style))
-            .WithMirrorImage()
-            .ToSkinnedMesh(nameof(Gloves), BodyMeshes.OnHand(badge).WithMirrorImage());
+        return new(BodyMeshes.OnHand(mitt) + Cuff(style), BodyMeshes.OnHand(badge));
     }
 
     private static Surface Cuff(GearStyle style)
     {
-        var (from, to) = (Limbs.OnArm(Limbs.ToWrist - 0.08f), Limbs.OnArm(Limbs.ToWrist - 0.02f));
+        var (from, to) = (Limbs.OnArm(Limbs.ToWrist - 0.072f), Limbs.OnArm(Limbs.ToWrist - 0.015f));
         var cuff = Surface.Of(mesh =>
         {
             using var along = mesh.Along(from, to);
-            mesh.Paint(style.Main)
-                .Lathe([new(0.036f, 0.002f), new(0.058f, -0.002f), new(0.064f, 0.008f), new(0.062f, 0.018f)], 14);
+            mesh.Paint(point => style.Main.Shaded((point with { Y = 0f }).Length() < 0.05f ? 0.3f : 1f))
+                .Lathe(
+                    [
+                        new(0f, 0.012f),
+                        new(0.04f, 0.004f),
+                        new(0.058f, -0.002f),
+                        new(0.064f, 0.008f),
+                        new(0.062f, 0.018f),
+                    ],
+                    14
+                );
             mesh.Paint(style.Trim)
                 .Lathe(
                     [
                         new(0.061f, 0.018f),
                         new(0.067f, 0.024f),
-                        new(0.067f, 0.07f),
-                        new(0.06f, 0.079f),
-                        new(0.04f, 0.083f),
+                        new(0.065f, 0.07f),
+                        new(0.059f, 0.082f),
+                        new(0.03f, 0.095f),
                     ],
                     14
                 );

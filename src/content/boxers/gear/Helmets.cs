@@ -1,6 +1,5 @@
 using Ringside.Content.Modelling;
 using Ringside.Content.Modelling.Sculpting;
-using Ringside.Engine.Rendering;
 
 namespace Ringside.Content.Boxers;
 
@@ -48,7 +47,7 @@ internal static class Helmets
         return MathF.Max(0.1f - point.Y, (radius - 0.1f - height * (0.5f + height * 16f)) / (1.2f + height * 24f));
     }
 
-    public static Mesh Build(GearStyle style)
+    public static GearParts Build(GearStyle style)
     {
         var shell = Padding.Value.Painted(
             style.Main,
@@ -71,11 +70,19 @@ internal static class Helmets
                 new(0.08f, 0.115f, 0.14f),
                 new(0.15f, 0.11f, 0.05f),
                 new(0.15f, 0.11f, -0.05f),
-                new(0.07f, 0.11f, -0.15f)
+                new(0.11f, 0.1f, -0.13f)
             ) + style.Wing(new(0.168f, 0.02f, -0.01f), 0.2f, Rotations.Euler(10f, 0f, -16f));
-        var badge = style.Badge(0.022f).StuckOn(Shell, new(0f, 0.104f, 0.25f));
-        return HeadSculpt
-            .Mounted((shell + ear + ornaments).WithMirrorImage())
-            .ToSkinnedMesh("Helmet", HeadSculpt.Mounted(badge));
+        var badge = style.Badge(0.026f).StuckOn(Shell, new(0f, 0.104f, 0.25f));
+        var strap = Padding
+            .Value.Where(p => p.Z + 0.04f)
+            .Where(p => p.Y - 0.008f)
+            .Where(p => -0.024f - p.Y)
+            .Tinted(style.Trim)
+            .Lifted(0.002f);
+        var rearBadge = style.Badge(0.03f).StuckOn(Shell, new(0f, 0.052f, -0.25f), Rotations.Euler(0f, 180f, 0f));
+        return new(
+            HeadSculpt.Mounted((shell + ear + ornaments).WithMirrorImage()),
+            HeadSculpt.Mounted(badge + rearBadge + strap.WithMirrorImage())
+        );
     }
 }

@@ -1,5 +1,4 @@
 using Ringside.Content.Modelling.Sculpting;
-using Ringside.Engine.Rendering;
 using static Ringside.Content.Boxers.Limbs;
 
 namespace Ringside.Content.Boxers;
@@ -54,7 +53,7 @@ internal static class Shorts
             .WithMirrorImage()
     );
 
-    public static Mesh Build(GearStyle style)
+    public static GearParts Build(GearStyle style)
     {
         var legs = Satin.Value.Painted(
             style.Main,
@@ -69,15 +68,21 @@ internal static class Shorts
             .Where(p => MathF.Abs(p.X) - 0.048f)
             .Where(p => p.Y - Waist - 0.02f)
             .Where(p => Waist - 0.02f - p.Y);
-        var badge = style.Badge(0.036f).StuckOn(Fit, OnLeg(0.72f, 0.035f, 0.2f), Rotations.Euler(0f, 8f, 0f));
+        var badge = style
+            .Badge(0.036f)
+            .StuckOn(
+                Fit,
+                OnLeg(style.Pattern == GearPattern.Plain ? 0.72f : 0.84f, 0.035f, 0.2f),
+                Rotations.Euler(0f, 8f, 0f)
+            );
 
         var cloth = (legs + Fitted(ornaments)).WithMirrorImage() + (Waistband.Value + Hems.Value).Tinted(style.Trim);
         var prints = (stripe.WithMirrorImage().Tinted(style.Trim) + label.Tinted(style.Main)).Lifted(0.002f);
-        return cloth.ToSkinnedMesh(nameof(Shorts), prints + Fitted(badge.Lifted(0.002f)));
+        return new(cloth, prints + Fitted(badge.Lifted(0.002f)));
     }
 
     private static Color Gathers(Vertex vertex) =>
-        Color.White.Shaded(0.95f + 0.05f * MathF.Cos(MathF.Atan2(vertex.Position.X, vertex.Position.Z) * 18f));
+        Color.White.Shaded(0.93f + 0.07f * MathF.Cos(MathF.Atan2(vertex.Position.X, vertex.Position.Z) * 18f));
 
     private static Sculpt Cut(Physique b)
     {

@@ -14,12 +14,12 @@ public static class BoxerLooks
     public static IReadOnlyList<BoxerBlendData> PlayerStages { get; } =
     [
         Look([Quiff, FaceEager, Plaster], (Skinny, 100), (Gaunt, 40), (SkinPale, 50)),
-        Look([Quiff, FaceEager], (Skinny, 65), (Gaunt, 25), (SkinPale, 25)),
-        Look([Quiff], (Skinny, 30), (Gaunt, 10)),
-        Look([Quiff], (Brawn, 5), (SquareJaw, 15), (SkinTan, 15)),
-        Look([Quiff], (Brawn, 40), (SquareJaw, 40), (SkinTan, 30)),
-        Look([Quiff], (Brawn, 75), (SquareJaw, 70), (SkinTan, 45)),
-        Look([Quiff, FaceProud], (Brawn, 100), (ApeArms, 45), (SquareJaw, 100), (SkinTan, 60)),
+        Look([Quiff, FaceEager], (Skinny, 55), (Gaunt, 25), (SkinPale, 25)),
+        Look([Quiff], (Skinny, 10), (Gaunt, 10)),
+        Look([Quiff], (Brawn, 28), (SquareJaw, 20), (SkinTan, 15)),
+        Look([Quiff], (Brawn, 62), (SquareJaw, 45), (SkinTan, 30)),
+        Look([Quiff, FaceProud], (Brawn, 92), (ApeArms, 15), (SquareJaw, 70), (SkinTan, 45)),
+        Look([Quiff, FaceProud], (Brawn, 100), (ApeArms, 80), (Fat, 8), (SquareJaw, 100), (SkinTan, 60)),
     ];
 
     /// <summary>Ordinary opponents, roughly from the least to the most frightening.</summary>

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using _game.Scripts.Fight;
 using Ringside.Engine.Rendering;
 
@@ -9,8 +10,17 @@ public static class BoxerModel
     private static readonly Lazy<Mesh> BodyMesh = new(BodyMeshes.Body);
 
     /// <summary>Sculpts everything ahead of its first use. Any thread may call it, and it uses all cores.</summary>
-    public static void Prepare() =>
-        Parallel.Invoke([() => _ = BodyMesh.Value, .. GearModel.Preparations, .. BoxerPiece.All.Select(Preparation)]);
+    public static void Prepare()
+    {
+        // The body is the slowest, so it starts first; the bare parts that wait for it come last.
+        Func<Mesh>[] builds =
+        [
+            () => BodyMesh.Value,
+            .. GearModel.Outfit(GearStyle.RedCorner).Select(gear => (Func<Mesh>)(() => gear.Mesh)),
+            .. BoxerPiece.All.Reverse().Select(piece => (Func<Mesh>)(() => piece.Mesh)),
+        ];
+        Parallel.ForEach(Partitioner.Create(builds, EnumerablePartitionerOptions.NoBuffering), build => build());
+    }
 
     /// <summary>Puts the body, with empty gear slots, under <paramref name="parent"/>.</summary>
     /// <param name="bones">From <see cref="BoxerSkeleton.Build"/>.</param>
@@ -54,6 +64,4 @@ public static class BoxerModel
         }
         figure.Refresh();
     }
-
-    private static Action Preparation(BoxerPiece piece) => () => _ = piece.Mesh;
 }

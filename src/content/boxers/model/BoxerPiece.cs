@@ -43,6 +43,7 @@ internal sealed class BoxerPiece(string name, Func<Mesh> build, Func<BoxerFigure
         .. Hairdo(Spikes, Hairdos.Spikes),
         .. Hairdo(Dreadlocks, Hairdos.Dreadlocks),
         .. Hairdo(Mane, Hairdos.Mane),
+        .. OnCrown(TopHat, Trimmings.TopHat, Stuff.Cloth),
         Extra(Moustache, Beards.Moustache, Stuff.Hair),
         Extra(Goatee, Beards.Goatee, Stuff.Hair),
         Extra(FullBeard, Beards.Full, Stuff.Hair),
@@ -58,7 +59,6 @@ internal sealed class BoxerPiece(string name, Func<Mesh> build, Func<BoxerFigure
         Extra(ChestTattoo, Trimmings.ChestTattoo, Stuff.Paint),
         Extra(Tusks, Trimmings.Tusks, Stuff.Shiny),
         Extra(Horns, Trimmings.Horns, Stuff.Shiny),
-        Extra(TopHat, Trimmings.TopHat, Stuff.Cloth),
         Extra(GoldChain, Trimmings.GoldChain, Stuff.Shiny),
     ];
 
@@ -83,17 +83,18 @@ internal sealed class BoxerPiece(string name, Func<Mesh> build, Func<BoxerFigure
             Stuff.Paint
         );
 
-    private static BoxerPiece[] Hairdo(BoxerShape shape, Func<Sculpt> sculpt)
-    {
-        return
-        [
-            new($"{shape}", () => Hairdos.Loose(sculpt()), figure => Shows(figure, helmeted: false), Stuff.Hair),
-            new($"Tucked{shape}", () => Hairdos.Tucked(sculpt()), figure => Shows(figure, helmeted: true), Stuff.Hair),
-        ];
+    private static IEnumerable<BoxerPiece> Hairdo(BoxerShape shape, Func<Sculpt> sculpt) =>
+        OnCrown(shape, helmeted => helmeted ? Hairdos.Tucked(sculpt()) : Hairdos.Loose(sculpt()), Stuff.Hair);
 
-        bool Shows(BoxerFigure figure, bool helmeted) =>
-            figure.Wears(GearKind.Helmet) == helmeted && figure.Heaviest(Quiff, Mane) == shape;
-    }
+    /// <summary>What is on top of the head comes twice: as it is, and as it shows above a helmet.</summary>
+    private static IEnumerable<BoxerPiece> OnCrown(BoxerShape shape, Func<bool, Mesh> build, Stuff stuff) =>
+        from helmeted in (bool[])[false, true]
+        select new BoxerPiece(
+            helmeted ? $"Tucked{shape}" : $"{shape}",
+            () => build(helmeted),
+            figure => figure.Wears(GearKind.Helmet) == helmeted && figure.Heaviest(Quiff, Mane) == shape,
+            stuff
+        );
 
     private static BoxerPiece Extra(BoxerShape shape, Func<Mesh> build, Stuff stuff) =>
         new($"{shape}", build, figure => figure.Heaviest(shape, shape) == shape, stuff);

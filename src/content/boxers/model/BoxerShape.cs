@@ -58,6 +58,7 @@ public enum BoxerShape
     Topknot,
     Spikes,
     Dreadlocks,
+    TopHat,
     Mane,
     Moustache,
     Goatee,
@@ -73,7 +74,6 @@ public enum BoxerShape
     SkullPaint,
     Tusks,
     Horns,
-    TopHat,
     GoldChain,
     ChestTattoo,
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ringside.Content.Modelling.Sculpting;
 
 /// <summary>One lump of clay: a simple solid known by the distance to its surface, which is negative inside.</summary>
@@ -57,6 +59,7 @@ public abstract class Form(Vector3 center, float reach)
     {
         private readonly Form[] _links = links;
 
+        [MethodImpl(Sculpt.Hot)]
         public override float Distance(Vector3 point)
         {
             var nearest = float.MaxValue;
@@ -92,6 +95,7 @@ public abstract class Form(Vector3 center, float reach)
     private sealed class EggForm(Vector3 center, Vector3 radii, Quaternion rotation)
         : TurnedForm(center, radii, rotation, MathF.Max(radii.X, MathF.Max(radii.Y, radii.Z)))
     {
+        [MethodImpl(Sculpt.Hot)]
         public override float Distance(Vector3 point)
         {
             var unit = ToLocal(point) / Size;
@@ -103,6 +107,7 @@ public abstract class Form(Vector3 center, float reach)
     private sealed class BlockForm(Vector3 center, Vector3 halfSize, float rounding, Quaternion rotation)
         : TurnedForm(center, halfSize, rotation, halfSize.Length())
     {
+        [MethodImpl(Sculpt.Hot)]
         public override float Distance(Vector3 point)
         {
             var beyond = Vector3.Abs(ToLocal(point)) - Size + new Vector3(rounding);
@@ -116,6 +121,7 @@ public abstract class Form(Vector3 center, float reach)
     {
         private readonly Vector3 _toShare = from == to ? Vector3.Zero : (to - from) / Vector3.DistanceSquared(from, to);
 
+        [MethodImpl(Sculpt.Hot)]
         public override float Distance(Vector3 point)
         {
             var (axis, girth) = SectionAt(ShareAlong(point));

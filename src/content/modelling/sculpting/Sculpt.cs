@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ringside.Content.Modelling.Sculpting;
 
 /// <summary>
@@ -7,6 +9,9 @@ namespace Ringside.Content.Modelling.Sculpting;
 /// <param name="mirrored">Only the half at +x is sculpted, and the other half is its mirror image.</param>
 public sealed class Sculpt(bool mirrored = false)
 {
+    /// <summary>Sculpting happens once, at start-up, and is over before the runtime would optimise its inner loops.</summary>
+    internal const MethodImplOptions Hot = MethodImplOptions.AggressiveOptimization;
+
     private const float Far = 10f;
 
     // Rounds off the crease that forms leave where they meet their own mirror image.
@@ -28,6 +33,7 @@ public sealed class Sculpt(bool mirrored = false)
     public Sculpt Strand(Vector3[] path, float radius, float endRadius, float blend = 0f) =>
         Add(Form.Strand(path, radius, endRadius), blend);
 
+    [MethodImpl(Hot)]
     public float Distance(Vector3 point)
     {
         point = Fold(point);
@@ -49,6 +55,7 @@ public sealed class Sculpt(bool mirrored = false)
     }
 
     /// <param name="span">Detail finer than this is smoothed over.</param>
+    [MethodImpl(Hot)]
     public Vector3 NormalAt(Vector3 point, float span = 0.002f)
     {
         var (x, y, z) = (Vector3.UnitX * span, Vector3.UnitY * span, Vector3.UnitZ * span);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ringside.Content.Modelling.Sculpting;
 
 /// <summary>
@@ -56,6 +58,7 @@ internal sealed class Simplifier
         return [.. _corners.Where(corner => corner >= 0)];
     }
 
+    [MethodImpl(Sculpt.Hot)]
     private void OfferEdges(int point, int above = -1)
     {
         _marks[point] = ++_mark;
@@ -70,6 +73,7 @@ internal sealed class Simplifier
         }
     }
 
+    [MethodImpl(Sculpt.Hot)]
     private (Vector3 Place, float Error) BestPlace(int a, int b)
     {
         var planes = _planeErrors[a] + _planeErrors[b];
@@ -84,6 +88,7 @@ internal sealed class Simplifier
     }
 
     /// <returns>How many triangles went.</returns>
+    [MethodImpl(Sculpt.Hot)]
     private int TryCollapse(int kept, int lost)
     {
         var shared = 0;
@@ -118,6 +123,7 @@ internal sealed class Simplifier
         return shared;
     }
 
+    [MethodImpl(Sculpt.Hot)]
     private int CommonNeighbours(int a, int b)
     {
         _mark++;
@@ -136,6 +142,7 @@ internal sealed class Simplifier
     }
 
     /// <summary>Whether moving a point would turn over one of its triangles that outlive the collapse.</summary>
+    [MethodImpl(Sculpt.Hot)]
     private bool Folds(int point, int partner, Vector3 place)
     {
         var was = _points[point];

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ringside.Content.Modelling.Sculpting;
 
 /// <summary>
@@ -45,6 +47,7 @@ internal sealed class SurfaceNets
         return ([.. _points], [.. _corners]);
     }
 
+    [MethodImpl(Sculpt.Hot)]
     private void AddQuads(int x, int y, int z)
     {
         if (x == 0 || y == 0 || z == 0)
@@ -63,6 +66,7 @@ internal sealed class SurfaceNets
         }
     }
 
+    [MethodImpl(Sculpt.Hot)]
     private int PointOf(int cell)
     {
         if (_pointOfCell.TryGetValue(cell, out var known))

@@ -7,10 +7,10 @@ namespace Ringside.Content.Boxers;
 /// <summary>Hair, sculpted in the head's frame and left white for its material to colour.</summary>
 internal static class Hairdos
 {
-    public static Mesh Loose(Sculpt hair) => Finish(hair, 1400);
+    public static Mesh Loose(Sculpt hair) => Finish(hair, 1700);
 
     /// <summary>What shows of a hairdo through the open crown of a helmet.</summary>
-    public static Mesh Tucked(Sculpt hair) => Finish(hair.Trim(Helmets.OutsideCrownOpening, 0.02f), 800);
+    public static Mesh Tucked(Sculpt hair) => Finish(hair.Trim(Helmets.OutsideCrownOpening, 0.03f), 800);
 
     public static Mesh Finish(Sculpt hair, int triangles)
     {
@@ -33,16 +33,14 @@ internal static class Hairdos
         var hair = Cap(0.008f);
         for (var i = 0; i < 8; i++)
         {
-            var outward = Rotations.Euler(0f, 11f + i * 22.5f, 0f).Rotate(Vector3.UnitZ) * new Vector3(0.93f, 0f, 1f);
+            var at = Meridian(11f + i * 22.5f);
             var fringe = 0.088f - MathF.Min(i, 5f) * 0.016f;
             hair.Strand(
-                [At(0.02f, 0.155f), At(0.092f, 0.134f), At(0.136f, fringe + 0.022f), At(0.152f, fringe - 0.012f)],
+                [at(0.02f, 0.155f), at(0.092f, 0.134f), at(0.136f, fringe + 0.022f), at(0.152f, fringe - 0.012f)],
                 0.036f,
                 0.02f,
                 0.006f
             );
-
-            Vector3 At(float reach, float height) => outward * reach + new Vector3(0f, height, -0.008f);
         }
         return hair;
     }
@@ -88,15 +86,16 @@ internal static class Hairdos
                 0.005f,
                 0.005f
             );
+        }
+        for (var i = -2; i <= 2; i++)
+        {
+            var at = Meridian(180f + i * 27f);
+            var end = -0.085f + i * i * 0.016f;
             hair.Strand(
-                [
-                    new(i * 0.04f, 0.1f - drop, -0.075f),
-                    new(i * 0.058f, 0.085f - drop, -0.125f + drop * 0.5f),
-                    new(i * 0.075f, 0.075f - drop, -0.18f + drop),
-                ],
+                [at(0.075f, 0.115f), at(0.122f, 0.06f), at(0.132f, end + 0.075f), at(0.128f + i * i * 0.006f, end)],
                 0.04f,
-                0.005f,
-                0.006f
+                0.006f,
+                0.005f
             );
         }
         return hair;
@@ -124,9 +123,9 @@ internal static class Hairdos
     {
         var center = new Vector3(0f, 0.135f, -0.035f);
         var hair = new Sculpt(mirrored: true).Add(Form.Ball(center, 0.17f));
-        foreach (var outward in Spread(40).Where(each => each.X > -0.1f))
-            hair.Add(Form.Ball(center + outward * 0.14f, 0.075f), 0.008f);
-        return hair.Trim(point => MathF.Min(BelowHairline(point), 0.1f - point.Y), 0.02f);
+        foreach (var outward in Spread(46).Where(each => each.X > -0.05f && each.Y > each.Z - 0.9f))
+            hair.Add(Form.Ball(center + outward * 0.158f, 0.062f), 0.006f);
+        return hair.Trim(point => MathF.Min(BelowHairline(point), 0.1f - point.Y), 0.03f);
     }
 
     public static Sculpt Topknot()
@@ -167,16 +166,14 @@ internal static class Hairdos
         var hair = Cap(0.012f);
         for (var i = 0; i < 6; i++)
         {
-            var outward = Rotations.Euler(0f, 66f + i * 21f, 0f).Rotate(Vector3.UnitZ);
+            var at = Meridian(66f + i * 21f);
             var end = i < 2 ? 0.02f : -0.11f + i % 2 * 0.03f;
             hair.Strand(
-                [At(0.025f, 0.17f), At(0.1f, 0.148f), At(0.148f, 0.07f), At(0.168f, end)],
+                [at(0.025f, 0.17f), at(0.1f, 0.148f), at(0.148f, 0.07f), at(0.168f, end)],
                 0.025f,
                 0.019f,
                 0.004f
             );
-
-            Vector3 At(float reach, float height) => outward * reach + new Vector3(0f, height, -0.012f);
         }
         for (var i = 0; i < 2; i++)
             hair.Strand(
@@ -224,6 +221,13 @@ internal static class Hairdos
         height = float.Lerp(height, -0.022f, SmoothStep(0.01f, 0.03f, point.Z));
         height = float.Lerp(height, 0.098f, SmoothStep(0.04f, 0.085f, point.Z));
         return (height - point.Y) * 0.6f;
+    }
+
+    /// <summary>Gives points by their reach from the head's upright axis and their height, at a bearing from the nose.</summary>
+    private static Func<float, float, Vector3> Meridian(float degrees)
+    {
+        var outward = Rotations.Euler(0f, degrees, 0f).Rotate(Vector3.UnitZ) * new Vector3(0.94f, 0f, 1f);
+        return (reach, height) => outward * reach + new Vector3(0f, height, -0.008f);
     }
 
     /// <summary>Directions spread evenly over a sphere.</summary>

@@ -15,13 +15,13 @@ internal static class HeadSculpt
     private static readonly Vector3 NeckTop = new(0f, -0.15f, -0.01f);
     private static readonly Vector3 NoseTip = new(0f, -0.036f, 0.154f);
 
-    private static readonly Lazy<Surface> Meshed = new(() => Whole!.ToHalfSurface(0.006f, 850));
+    private static readonly Lazy<Surface> Meshed = new(MeshRightHalf);
 
     private static readonly (BoxerShape Shape, Func<Vector3, Vector3> Warp)[] Warps =
     [
-        (BoxerShape.SwellHead, p => p + (p - NeckTop) * 0.45f),
+        (BoxerShape.SwellHead, p => p + (p - NeckTop) * 0.35f),
         (BoxerShape.SwellCheeks, p => p + p with { Y = 0f } * 0.35f * Bell(p.Y + 0.07f, 0.08f)),
-        (BoxerShape.SwellCrown, p => p + p * 0.3f * SmoothStep(0f, 0.16f, p.Y)),
+        (BoxerShape.SwellCrown, p => p + p * 0.2f * SmoothStep(0f, 0.16f, p.Y)),
         (BoxerShape.SmallHead, p => p - (p - NeckTop) * 0.18f),
         (
             BoxerShape.SquareJaw,
@@ -92,8 +92,10 @@ internal static class HeadSculpt
     /// <summary>Sticks flat figures onto the face, as seen from straight ahead.</summary>
     public static Surface OnFace(this Surface figures) => figures.StuckOn(Skull, new(0f, 0f, 0.2f));
 
-    /// <summary>The half of a mirrored sculpt that shows outside the head.</summary>
+    /// <summary>The part of a surface that is not buried in the head.</summary>
     public static Surface Exposed(this Surface surface) => surface.Where(point => -0.006f - Skull.Distance(point));
+
+    private static Surface MeshRightHalf() => Whole.ToHalfSurface(0.006f, 850);
 
     private static Sculpt SculptSkull() =>
         new Sculpt(mirrored: true)

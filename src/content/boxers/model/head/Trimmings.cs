@@ -133,12 +133,15 @@ internal static class Trimmings
             Color.Hex(0xFFE2A8)
         );
 
-    /// <summary>It sits high enough to clear a helmet.</summary>
-    public static Mesh TopHat() =>
+    public static Mesh TopHat(bool onHelmet) =>
         OnHead(
             Surface.Of(mesh =>
             {
-                using var cocked = mesh.At(new(0f, 0.138f, -0.012f), Rotations.Euler(-5f, 0f, 0f));
+                using var cocked = mesh.At(
+                    new(0f, onHelmet ? 0.136f : 0.105f, -0.012f),
+                    Rotations.Euler(-6f, 0f, 0f),
+                    new(onHelmet ? 1f : 1.08f)
+                );
                 mesh.Paint(Color.Hex(0x2A2238))
                     .Lathe(
                         [
