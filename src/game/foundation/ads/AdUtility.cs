@@ -15,9 +15,7 @@ public sealed class AdUtility : SceneSingleton<AdUtility>
     private Action? _onAdFailed;
     private Action? _onSkipped;
     private Action? _onSuccess;
-
-    /// <summary>What the latest request came with.</summary>
-    public Params? EventParams { get; private set; }
+    private Params? _eventParams;
 
     private static bool IsBypassed =>
         (ZorvDebugConsole.ConsoleEnabled && IsSet(nameof(ZorvDebugConsole.ConsoleConfigType.PASS_REWARDED_ENABLED)))
@@ -37,7 +35,7 @@ public sealed class AdUtility : SceneSingleton<AdUtility>
         Params? eventParams = null
     )
     {
-        EventParams = eventParams;
+        _eventParams = eventParams;
         if (IsBypassed)
             PassRewarded(rewardType, onStartAction, onAdFailedAction, onSkippedAction, onSuccessAction);
         else if (AdManager.IsRewardedReady())

@@ -1,0 +1,42 @@
+using _game.Scripts.Fight;
+using PellamGames.Advertisements;
+using Ringside.Engine.Assets;
+
+namespace Ringside.Game.Tests.Foundation;
+
+/// <summary>The shipped game on a <see cref="ScriptedMediation"/>, with the first fight behind the player.</summary>
+internal sealed class GameWithAds : IDisposable
+{
+    public GameWithAds(Action? prepare = null, bool isSdkReady = true)
+    {
+        Host = ShippedGame.Start(prepare, new() { FrameSeconds = 0.1f }, new Asset<IMediationSdk>("ads", () => Sdk));
+        Settle();
+        Assert.True(Sdk.WasStarted);
+        if (isSdkReady)
+            Sdk.ReportInitialized();
+    }
+
+    public HeadlessHost Host { get; }
+
+    public ScriptedMediation Sdk { get; } = new();
+
+    /// <summary>Lifts the onboarding's ban on interstitials, and keeps training from asking for any itself.</summary>
+    public void Settle()
+    {
+        var firstFight = new FirstFight();
+        firstFight.SetFlowCompleted();
+        FlowManager.Instance._flowSteps.Insert(0, firstFight);
+        MatchManager.Instance.PauseTraining();
+    }
+
+    public void Dispose() => Host.Dispose();
+
+    private sealed class FirstFight : FlowStep
+    {
+        public override FlowId FlowId => FlowId.FirstFightEnd;
+
+        public override void InitFlow() { }
+
+        public override bool CheckFlow() => true;
+    }
+}
