@@ -10,10 +10,9 @@ internal sealed unsafe class ShadowMap : IDisposable
 
     // The covered area grows in steps and moves by whole texels, so that the edges of still shadows do not crawl.
     private const float SizeStep = 1f;
-    private const float BlurMetres = 0.013f;
 
-    // Any wider, and the four look-ups would show as four shadows.
-    private const float MaxBlurTexels = 1.6f;
+    // An edge is blurred over three texels, so finer ones would only make it hard.
+    private const float MinTexelMetres = 0.01f;
 
     private readonly ShaderProgram _shader = new("depth");
     private readonly uint _texture;
@@ -80,8 +79,7 @@ internal sealed unsafe class ShadowMap : IDisposable
     {
         shader.SetTextureSlot("shadowMap", TextureSlot);
         shader.Set("worldToShadow", _worldToClip);
-        var texels = Math.Clamp(BlurMetres / _texelMetres, 1f, MaxBlurTexels);
-        shader.Set("shadowBlur", new Vector4(texels / Size, texels * _texelMetres, 0f, 0f));
+        shader.Set("shadowTexel", new Vector4(1f / Size, _texelMetres, 0f, 0f));
     }
 
     public void Dispose()
@@ -106,6 +104,7 @@ internal sealed unsafe class ShadowMap : IDisposable
     private Matrix4x4 Project(Bounds covered, float farthest)
     {
         var size = Vector2.Round(covered.HalfSize.XY() * 2.04f / SizeStep + Vector2.One) * SizeStep;
+        size = Vector2.Max(size, new(Size * MinTexelMetres));
         var texel = size / Size;
         var min = Vector2.Round((covered.Center.XY() - size / 2f) / texel) * texel;
         var max = min + size;

@@ -15,7 +15,7 @@ uniform sampler2D picture;
 #if SHADOWED
 VARYING vec3 vShadow;
 uniform mat4 worldToShadow;
-uniform vec4 shadowBlur;  // its radius in the map, and in metres
+uniform vec4 shadowTexel; // its size in the map, and in metres
 uniform vec4 shadowReach; // strength, distance
 uniform sampler2DShadow shadowMap;
 #endif
@@ -30,7 +30,7 @@ void main() {
 #endif
 #if SHADOWED
     // Looking the shadow up a little off the surface keeps it from shading itself.
-    vec3 lifted = vWorld + (vNormal * 1.9 + toLight.xyz * 1.2) * shadowBlur.y;
+    vec3 lifted = vWorld + (vNormal * 1.9 + toLight.xyz * 1.2) * shadowTexel.y;
     vShadow = (worldToShadow * vec4(lifted, 1.0)).xyz * 0.5 + 0.5;
 #endif
     gl_Position = worldToClip * vec4(vWorld, 1.0);
@@ -44,7 +44,7 @@ vec3 surroundings(float up, vec4 above, vec4 around, vec4 below) {
 }
 
 #if SHADOWED
-float litAt(vec2 offset) { return textureLod(shadowMap, vShadow + vec3(offset * shadowBlur.x, 0.0), 0.0); }
+float litAt(vec2 texels) { return textureLod(shadowMap, vShadow + vec3(texels * shadowTexel.x, 0.0), 0.0); }
 
 // Look-ups are most of what a pixel costs a software renderer, so only the soft edge of a shadow gets all four.
 float sunlight(float depth, float sunward) {
@@ -52,9 +52,9 @@ float sunlight(float depth, float sunward) {
     if (sunward <= 0.0 || depth >= shadowReach.y || max(fromMiddle.x, fromMiddle.y) >= 0.5)
         return 1.0;
 
-    float lit = (litAt(vec2(0.9, 0.35)) + litAt(vec2(-0.9, -0.35))) * 0.5;
+    float lit = (litAt(vec2(0.5)) + litAt(vec2(-0.5))) * 0.5;
     if (lit > 0.0 && lit < 1.0)
-        lit = lit * 0.5 + (litAt(vec2(-0.35, 0.9)) + litAt(vec2(0.35, -0.9))) * 0.25;
+        lit = lit * 0.5 + (litAt(vec2(-0.5, 0.5)) + litAt(vec2(0.5, -0.5))) * 0.25;
     return mix(1.0, lit, shadowReach.x * min((1.0 - depth / shadowReach.y) * 6.0, 1.0));
 }
 #else
