@@ -11,6 +11,7 @@ internal static class Scenarios
         new BoxersScenario(),
         new PunchesScenario(),
         new SparringScenario(),
+        new BagsScenario(),
         new RenderingScenario(),
         new RealInputScenario(),
         new FrameCostScenario(),

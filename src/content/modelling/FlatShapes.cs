@@ -21,14 +21,10 @@ public static class FlatShapes
         mesh.Fan(center, [.. RoundShapes.Arc(Vector2.Zero, radius, 0f, 360f, sides).Skip(1)]);
 
     public static MeshBuilder Star(this MeshBuilder mesh, Vector3 center, float radius) =>
-        mesh.Fan(
-            center,
-            [
-                .. RoundShapes
-                    .Arc(Vector2.Zero, radius, 90f, 414f, 9)
-                    .Select((point, i) => i % 2 == 0 ? point : point * 0.45f),
-            ]
-        );
+        mesh.Fan(center, [.. StarOutline(radius)]);
+
+    public static IEnumerable<Vector2> StarOutline(float radius) =>
+        RoundShapes.Arc(Vector2.Zero, radius, 90f, 414f, 9).Select((point, i) => i % 2 == 0 ? point : point * 0.45f);
 
     /// <summary>Lays the flat shapes that follow on the ground, their y axis pointing along +z.</summary>
     public static MeshBuilder.Placement OnGround(this MeshBuilder mesh, float height) =>

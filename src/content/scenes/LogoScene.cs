@@ -1,4 +1,5 @@
 using HalvexSDK;
+using Ringside.Content.Bags;
 using Ringside.Content.Boxers;
 using Ringside.Content.Kit;
 using Ringside.Content.Stages;
@@ -13,7 +14,7 @@ namespace Ringside.Content.Scenes;
 public static class LogoScene
 {
     /// <summary>What is built in the background meanwhile.</summary>
-    private static readonly Action[] WarmUpJobs = [Halvex.Prepare, BoxerModel.Prepare, Rooms.Prepare];
+    private static readonly Action[] WarmUpJobs = [Halvex.Prepare, BoxerModel.Prepare, Rooms.Prepare, BagCatalogue.Prepare];
 
     public static SceneDefinition Definition { get; } = new("logo", Build);
 

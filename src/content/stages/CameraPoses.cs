@@ -7,7 +7,7 @@ public static class CameraPoses
 {
     public const float FieldOfView = 50f;
 
-    public static TransformSerializable Training => Pose(new(0.35f, 2.05f, -4.5f), lookingAt: new(0.03f, 0.88f, 0f));
+    public static TransformSerializable Training => Pose(new(0.4f, 2.1f, -4.75f), lookingAt: new(0.12f, 0.9f, 0f));
 
     public static TransformSerializable Match => Pose(new(0f, 1.95f, -4.5f), lookingAt: new(0.03f, 1.05f, 0f));
 

@@ -1,4 +1,5 @@
 using _game.Scripts.Utility;
+using Ringside.Content.Bags;
 
 namespace Ringside.Content.Theme;
 
@@ -18,6 +19,7 @@ public static class NamedSprites
                 Icons.MusicOff,
                 Icons.VibrationOn,
                 Icons.VibrationOff,
+                .. BagCatalogue.All.Select(bag => bag.Picture),
             ],
         };
 }

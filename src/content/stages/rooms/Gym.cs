@@ -30,7 +30,7 @@ internal static class Gym
             room =>
             {
                 Floor(room);
-                room.Put(new(-0.6f, 0f, WallDistance), WallBehindTheRing);
+                room.Put(new(-0.38f, 0f, WallDistance), WallBehindTheRing);
                 room.Put(new(WallDistance, 0f, StageLayout.PosingPosition.Z), WallBehindThePlatform, yaw: 90f);
                 room.Put(new(-WallDistance, 0f, 0f), Wall, yaw: 270f);
                 room.Put(new(0f, 0f, -WallDistance), Wall, yaw: 180f);

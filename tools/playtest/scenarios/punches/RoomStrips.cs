@@ -1,5 +1,5 @@
 using _game.Scripts.Utility;
-using Ringside.Content.Boxers;
+using Ringside.Content.Bags;
 using Ringside.Content.Stages;
 using Ringside.Engine.Hosting;
 using Ringside.Engine.Rendering;
@@ -17,15 +17,24 @@ internal static class RoomStrips
         run.Shots.SaveStrip("room-rooftop", Match(run, Rooms.AlternativeMatch));
     }
 
-    private static Shot[] Training(Playthrough run, Template room)
+    /// <summary>Starts a game that holds only the room, as training lights and films it.</summary>
+    public static HeadlessHost EnterGym(Playthrough run, Template room)
     {
         var host = Enter(run, room);
         StageLighting.GymLight.ApplyData();
         StageLighting.GymEnvironment.ApplyData();
-        var thin = Fighter.Players[0].Spawn();
+        CameraPoses.Training.Apply(Camera.Main!.Transform);
+        return host;
+    }
+
+    private static Shot[] Training(Playthrough run, Template room)
+    {
+        var host = EnterGym(run, room);
+        var (thin, bag) = (Fighter.Players[0].Spawn(), BagHandler.Spawn(BagCatalogue.All[0]));
         var training = Film(run, host, "training", CameraPoses.Training);
 
         thin.SceneObject.Destroy();
+        bag.SceneObject.Destroy();
         Scene.FindTagged("Ring").Single().Active = false;
         Rooms.PosingPlatform.Instantiate();
         var huge = Fighter.Players[^1].Spawn().Rig;
