@@ -7,7 +7,7 @@ namespace Ringside.Engine.Physics;
 /// <summary>The rigid-body solver under the physics components, and the conversions to its terms.</summary>
 internal static class Solver
 {
-    public const int Substeps = 4;
+    public const int Substeps = 6;
 
     private static World? _world;
 
@@ -56,7 +56,7 @@ internal static class Solver
         var world = new World
         {
             SubstepCount = Substeps,
-            SolverIterations = (8, 2),
+            SolverIterations = (6, 1),
             AllowDeactivation = false,
             // The regular mode orders its work by memory address, so a seed would play differently in each process.
             SolveMode = SolveMode.Deterministic,

@@ -48,7 +48,7 @@ internal sealed class ColliderFit(BoxerRig rig, SkinnedMeshRenderer body) : Comp
         // The nose is left out: a glove flattens it.
         skull.Radius = spot.Radius = 0.45f * (max.Z - min.Z);
         skull.Center = ((min + max) / 2f - BoxerSkeleton.JointOf(Bone.Head)) with { X = 0f };
-        spot.Center = skull.Center - Vector3.UnitY * 0.2f * skull.Radius;
+        spot.Center = skull.Center - Vector3.UnitY * 0.35f * skull.Radius;
     }
 
     // Each collider of the trunk is a capsule lying across it, at a height that it keeps.

@@ -46,10 +46,10 @@ internal sealed class Recoil(BoxerRig rig, ArmControl left, ArmControl right) : 
         rig[Bone.Pelvis].LocalPosition += new Vector3(
             0.02f * flinch.X + 0.04f * sway.X,
             -0.04f * flinch.Y - 0.015f * flinch.Z - 0.09f * _daze,
-            -0.1f * flinch.Y - 0.04f * flinch.Z + 0.02f * sway.Y - 0.04f * _daze
+            -0.14f * flinch.Y - 0.05f * flinch.Z + 0.02f * sway.Y - 0.04f * _daze
         );
-        Turn(spine, new(20f * flinch.Y - 15f * flinch.Z, -10f * flinch.X, -6f * flinch.X + 8f * sway.X));
-        Turn(rig[Bone.Head], new(10f * flinch.Y - 24f * flinch.Z, 24f * flinch.X, -10f * flinch.X));
+        Turn(spine, new(26f * flinch.Y - 19f * flinch.Z, -10f * flinch.X, -6f * flinch.X + 8f * sway.X));
+        Turn(rig[Bone.Head], new(10f * flinch.Y - 30f * flinch.Z, 24f * flinch.X, -10f * flinch.X));
 
         Carry(left, spine.TransformPoint(leftHold));
         Carry(right, spine.TransformPoint(rightHold));

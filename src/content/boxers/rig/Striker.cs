@@ -5,23 +5,30 @@ using Ringside.Engine.Physics;
 namespace Ringside.Content.Boxers;
 
 /// <summary>
-/// Steers one arm's punches, and the body behind them, at the <see cref="StrikeSpot"/> ahead, so that they land on a
-/// taller, shorter, slumped or swaying target. It lets a struck boxer know.
+/// Makes one arm's punches land. It steers them at the <see cref="StrikeSpot"/> ahead, be that taller, shorter,
+/// slumped or swaying; lunges when the arm is too short; barges through guards; and drives on a little longer when the
+/// target has slipped away. It lets a struck boxer know.
 /// </summary>
 internal sealed class Striker(BoxerRig rig, ArmControl arm, Transform rearFoot) : IRigConstraint
 {
     private const float Range = 1.7f;
-    private const float MaxLunge = 0.3f;
+    private const float MaxSideways = 0.7f;
+    private const float MaxLunge = 0.34f;
     private const float LeanPerMetre = 65f;
-    private const float MaxSideways = 0.6f;
 
-    private static readonly Vector3 MaxCorrection = new(0.3f, 0.45f, 0.35f);
+    // A punch that has not landed between these times is driven this far into its target.
+    private const float OverdueTime = 0.15f;
+    private const float GiveUpTime = 0.24f;
+    private const float InsistDepth = 0.08f;
+
+    private static readonly Vector3 MaxCorrection = new(0.45f, 0.55f, 0.45f);
+    private static readonly int PowerId = Animator.IdOf(Punch.PowerParameter);
     private static readonly float ArmLength =
         0.98f * Vector3.Distance(BoxerSkeleton.JointOf(Bone.UpperArmLeft), BoxerSkeleton.GloveCenterOf(Bone.HandLeft));
-    private static readonly int PowerId = Animator.IdOf(Punch.PowerParameter);
 
     private StrikeZone _zone;
     private Vector3 _correction;
+    private float _insistence;
     private bool _isOnItsWay;
 
     /// <summary>The point on a target's surface that the clips are drawn against, in the boxer's space.</summary>
@@ -31,26 +38,23 @@ internal sealed class Striker(BoxerRig rig, ArmControl arm, Transform rearFoot) 
 
     public void Apply(float weight, float seconds)
     {
-        var strike = arm.Strike * weight;
-        // A punch barges through the other's guard, and through his punch, so that nothing but its target stops it.
-        var rightOfWay = strike > 0f ? RightOfWay.Shoves : RightOfWay.Yields;
-        rig.BodyOf(arm.Hand).RightOfWay = rig.BodyOf(arm.Hand - 1).RightOfWay = rightOfWay;
-
+        var insists = _isOnItsWay && arm.Strike > 0f && rig.Animator.StateTime is > OverdueTime and < GiveUpTime;
+        _insistence = Scalar.MoveTowards(_insistence, insists ? 1f : 0f, (insists ? 25f : 14f) * seconds);
+        var strike = MathF.Max(arm.Strike, _insistence) * weight;
+        rig.BodyOf(arm.Hand).RightOfWay = rig.BodyOf(arm.Hand - 1).RightOfWay =
+            strike > 0f ? RightOfWay.Shoves : RightOfWay.Yields;
         if (strike <= 0f)
             return;
 
         // Once it has landed it keeps its line, rather than chase what it knocked away.
         if (_isOnItsWay)
             _correction = FindCorrection();
-
         var correction = _correction * strike;
-        arm.Glove.LocalPosition += correction;
+        var inside = UsualSpot(_zone) + _correction + Vector3.UnitZ * InsistDepth;
+        arm.Glove.LocalPosition = Vector3.Lerp(arm.Glove.LocalPosition + correction, inside, _insistence * weight);
+
         // He sits back from what is too near, and rises to what is too high.
-        rig[Bone.Pelvis].LocalPosition += new Vector3(
-            0.15f * correction.X,
-            0.1f * correction.Y,
-            0.4f * MathF.Min(correction.Z, 0f)
-        );
+        rig[Bone.Pelvis].LocalPosition += correction with { Z = MathF.Min(correction.Z, 0f) } * new Vector3(0.15f, 0.1f, 0.5f);
         Lunge(strike);
     }
 
