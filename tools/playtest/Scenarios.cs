@@ -11,7 +11,6 @@ internal static class Scenarios
         new BoxersScenario(),
         new PunchesScenario(),
         new SparringScenario(),
-        new BagsScenario(),
         new RenderingScenario(),
         new RealInputScenario(),
         new FrameCostScenario(),

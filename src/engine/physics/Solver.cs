@@ -7,7 +7,7 @@ namespace Ringside.Engine.Physics;
 /// <summary>The rigid-body solver under the physics components, and the conversions to its terms.</summary>
 internal static class Solver
 {
-    public const int Substeps = 6;
+    public const int Substeps = 8;
 
     private static World? _world;
 

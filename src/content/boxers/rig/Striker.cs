@@ -12,14 +12,16 @@ namespace Ringside.Content.Boxers;
 internal sealed class Striker(BoxerRig rig, ArmControl arm, Transform rearFoot) : IRigConstraint
 {
     private const float Range = 1.7f;
+    private const float FullReach = 1.28f;
     private const float MaxSideways = 0.7f;
-    private const float MaxLunge = 0.34f;
+    private const float MaxLunge = 0.4f;
+    private const float MaxStrain = 0.004f;
     private const float LeanPerMetre = 65f;
 
     // A punch that has not landed between these times is driven this far into its target.
     private const float OverdueTime = 0.15f;
     private const float GiveUpTime = 0.24f;
-    private const float InsistDepth = 0.08f;
+    private const float InsistDepth = 0.18f;
 
     private static readonly Vector3 MaxCorrection = new(0.45f, 0.55f, 0.45f);
     private static readonly int PowerId = Animator.IdOf(Punch.PowerParameter);
@@ -41,8 +43,7 @@ internal sealed class Striker(BoxerRig rig, ArmControl arm, Transform rearFoot) 
         var insists = _isOnItsWay && arm.Strike > 0f && rig.Animator.StateTime is > OverdueTime and < GiveUpTime;
         _insistence = Scalar.MoveTowards(_insistence, insists ? 1f : 0f, (insists ? 25f : 14f) * seconds);
         var strike = MathF.Max(arm.Strike, _insistence) * weight;
-        rig.BodyOf(arm.Hand).RightOfWay = rig.BodyOf(arm.Hand - 1).RightOfWay =
-            strike > 0f ? RightOfWay.Shoves : RightOfWay.Yields;
+        ClaimRightOfWay(isStriking: strike > 0f);
         if (strike <= 0f)
             return;
 
@@ -69,6 +70,16 @@ internal sealed class Striker(BoxerRig rig, ArmControl arm, Transform rearFoot) 
         struck?.Recoil.Take(_zone, contact.RelativeVelocity, rig.Animator.GetFloat(PowerId));
     }
 
+    // A guard that is shoved as far as it can go lets the punch past, or its joints would be torn apart.
+    private void ClaimRightOfWay(bool isStriking)
+    {
+        var strain = 0f;
+        for (var bone = arm.Hand - 2; bone <= arm.Hand; bone++)
+            strain = MathF.Max(strain, rig.MuscleOf(bone).Joint.Gap);
+        rig.BodyOf(arm.Hand).RightOfWay = isStriking || strain > MaxStrain ? RightOfWay.Shoves : RightOfWay.Yields;
+        rig.BodyOf(arm.Hand - 1).RightOfWay = RightOfWay.Shoves;
+    }
+
     // What the arm lacks, the body makes up, half by leaning and half by sliding in with the rear foot in tow.
     private void Lunge(float strike)
     {
@@ -80,18 +91,27 @@ internal sealed class Striker(BoxerRig rig, ArmControl arm, Transform rearFoot) 
         rearFoot.LocalPosition += Vector3.UnitZ * 0.7f * lack;
     }
 
+    // A head that has lolled back out of reach leaves the body open.
     private Vector3 FindCorrection()
     {
-        var (usual, nearest, correction) = (UsualSpot(_zone), Range, Vector3.Zero);
+        var surface = FindSurface(_zone);
+        if (surface?.Z > FullReach)
+            surface = FindSurface(StrikeZone.Body) ?? surface;
+        return Vector3.Clamp(surface - UsualSpot(_zone) ?? Vector3.Zero, -MaxCorrection, MaxCorrection);
+    }
+
+    private Vector3? FindSurface(StrikeZone zone)
+    {
+        Vector3? nearest = null;
         foreach (var spot in StrikeSpot.All)
         {
-            if (spot.Zone != _zone || spot.Transform.IsSelfOrDescendantOf(rig.Transform))
+            if (spot.Zone != zone || spot.Transform.IsSelfOrDescendantOf(rig.Transform))
                 continue;
             var surface = rig.Transform.InverseTransformPoint(spot.Transform.TransformPoint(spot.Center));
             surface.Z -= spot.Radius * spot.Transform.WorldScale.X / rig.Transform.WorldScale.X;
-            if (surface.Z > 0f && surface.Z < nearest && MathF.Abs(surface.X) < MaxSideways)
-                (nearest, correction) = (surface.Z, Vector3.Clamp(surface - usual, -MaxCorrection, MaxCorrection));
+            if (surface.Z > 0f && surface.Z < (nearest?.Z ?? Range) && MathF.Abs(surface.X) < MaxSideways)
+                nearest = surface;
         }
-        return correction;
+        return nearest;
     }
 }

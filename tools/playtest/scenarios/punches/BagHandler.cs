@@ -15,8 +15,6 @@ internal sealed class BagHandler(BagDesign design, Bag bag) : Component
 
     public Transform Swinger => bag.Swinger;
 
-    public Transform Litter => bag.Litter;
-
     public static BagHandler Spawn(BagDesign design)
     {
         var bag = BagBuilder.Build(design);

@@ -63,12 +63,13 @@ internal sealed class Landings(Playthrough run)
         }
     }
 
-    /// <summary>Prints every count, and judges and records the worst.</summary>
+    /// <summary>Prints the counts that hold a miss, and judges and records the worst.</summary>
     public void Report()
     {
         foreach (var tally in _tallies)
         {
-            Console.WriteLine(tally);
+            if (tally.LandedShare < 1f)
+                Console.WriteLine(tally);
             run.Expect(tally.LandedShare >= RequiredShare, $"99 of 100 punches land ({tally.Name})");
         }
 
@@ -77,6 +78,7 @@ internal sealed class Landings(Playthrough run)
         run.Figures["landed_share"] = worst.LandedShare;
         run.Figures["worst_pairing"] = worst.Name;
         run.Figures["swings"] = _tallies.Sum(tally => tally.Count);
+        run.Figures["broken_off_by_stun"] = _tallies.Sum(tally => tally.BrokenOff);
         run.Figures["punching_glove_share"] = _tallies.Min(tally => tally.PunchingGloveShare);
         run.Figures["median_seconds_to_land"] = seconds[seconds.Count / 2];
     }

@@ -1,4 +1,6 @@
+using Ringside.Content.Bags;
 using Ringside.Content.Boxers;
+using Ringside.Engine.Physics;
 
 namespace Ringside.Playtest.Punches;
 
@@ -11,9 +13,12 @@ internal sealed class PunchesScenario : IScenario
     public void Play(Playthrough run)
     {
         if (run.Shots.AreOn)
+        {
             ClipStrips.Save(run);
-        if (Environment.GetEnvironmentVariable("RD_ONLY") == "1")
-            return;
+            BagStrips.Save(run);
+            RoomStrips.Save(run);
+            new BoxersScenario().Play(run);
+        }
 
         using var twin = new SecondProcess(new SparringScenario(), run.Options.Seed);
         var landings = new Landings(run);
@@ -22,6 +27,8 @@ internal sealed class PunchesScenario : IScenario
             TryBoxers(run, landings, player, opponent);
             TryBoxers(run, landings, opponent, player);
         }
+        foreach (var design in BagCatalogue.All)
+            TryBag(landings, design);
 
         var sparring = new Sparring(run);
         sparring.Play(landings);
@@ -55,6 +62,26 @@ internal sealed class PunchesScenario : IScenario
         Landings.Throw(host, tired, 6f, 20);
     }
 
+    private static void TryBag(Landings landings, BagDesign design)
+    {
+        foreach (var player in Fighter.Players)
+        {
+            for (var damage = 0; damage <= BagDesign.Wrecked; damage++)
+            {
+                landings.Try(
+                    $"{player.Name} on the {design.Type} bag at damage {damage}",
+                    () =>
+                    {
+                        var (boxer, bag) = (player.Spawn(), BagHandler.Spawn(design));
+                        bag.Show(damage);
+                        bag.TakePunchesFrom(boxer);
+                        return boxer;
+                    }
+                );
+            }
+        }
+    }
+
     private static void CheckReactions(Playthrough run)
     {
         var reactions = Fighter.Matches.Select(match => new Reactions(run, match.Player, match.Opponent)).ToList();
@@ -75,13 +102,17 @@ internal sealed class PunchesScenario : IScenario
     {
         var host = run.Start();
         var (player, opponent) = (Fighter.Players[0].Spawn(), Fighter.Opponents[0].Spawn());
+        var bag = BagHandler.Spawn(BagCatalogue.All.First(design => design.IsChainBag));
+        // It hangs beside them, and is knocked about by hand.
+        bag.Transform.Position += Vector3.UnitZ * 1.5f;
+        var bagBody = bag.Swinger.SceneObject.Require<Body>();
         // The solver's pools must first grow to the most contacts that a fight brings.
         Trade(rounds: 100);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         Trade(rounds: 20);
         var garbage = GC.GetAllocatedBytesForCurrentThread() - before;
-        run.Expect(garbage == 0, "a fight's frames allocate nothing");
+        run.Expect(garbage == 0, "two boxers and a bag allocate nothing");
         run.Figures["bytes_allocated"] = garbage;
 
         void Trade(int rounds)
@@ -89,6 +120,7 @@ internal sealed class PunchesScenario : IScenario
             for (var round = 0; round < rounds; round++)
             {
                 player.Press(Punch.All[round % Punch.All.Count], 1f);
+                bagBody.AddImpulse(Vector3.UnitX * 30f);
                 host.Step(6);
                 opponent.Press(Punch.All[round / 4 % Punch.All.Count], 1f);
                 host.Step(24);

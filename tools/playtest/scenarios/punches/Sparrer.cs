@@ -8,7 +8,8 @@ namespace Ringside.Playtest.Punches;
 /// <summary>How one swing ended.</summary>
 /// <param name="Glove">The glove that scored; null for a miss.</param>
 /// <param name="Seconds">Game time from the trigger.</param>
-internal readonly record struct Swing(Punch Punch, Bone? Glove, Collider? Struck, float Seconds);
+/// <param name="WasBrokenOff">The boxer was stunned before it could land, and his arms went soft.</param>
+internal readonly record struct Swing(Punch Punch, Bone? Glove, float Seconds, bool WasBrokenOff);
 
 /// <summary>
 /// Works a boxer's body as a fight does, with no health or stamina: a press starts a swing unless he is busy, both
@@ -43,7 +44,7 @@ internal sealed class Sparrer : Component
     {
         if (IsStunned || Since(_swungAt) < BoxerTuning.RetriggerSeconds)
             return false;
-        EndSwing(null, null);
+        EndSwing(null);
         (_armed, _swungAt) = (punch, Clock.GameTime);
         Rig.Animator.SetFloat(Punch.PowerParameter, power);
         Rig.Animator.SetTrigger(punch.Name);
@@ -73,7 +74,7 @@ internal sealed class Sparrer : Component
     protected override void OnUpdate()
     {
         if (Since(_swungAt) >= BoxerTuning.SwingSeconds)
-            EndSwing(null, null);
+            EndSwing(null);
 
         var guard = Since(_guardedAt) is > 0.1f and < 0.5f ? 0.7f : 0f;
         Rig.GuardLayer.Weight = Scalar.MoveTowards(Rig.GuardLayer.Weight, guard, 3.5f * Clock.DeltaTime);
@@ -112,7 +113,7 @@ internal sealed class Sparrer : Component
         if (_armed is not { } punch || contact.Other.Tag != StageLayout.HitTag || target == this)
             return;
         target?.TakeHit(punch);
-        EndSwing(glove, contact.Other);
+        EndSwing(glove);
     }
 
     private void TakeHit(Punch punch)
@@ -122,11 +123,11 @@ internal sealed class Sparrer : Component
             Guard(GuardPoses.All[(int)punch.Area]);
     }
 
-    private void EndSwing(Bone? glove, Collider? struck)
+    private void EndSwing(Bone? glove)
     {
         if (_armed is not { } punch)
             return;
         _armed = null;
-        SwingEnded?.Invoke(new(punch, glove, struck, Since(_swungAt)));
+        SwingEnded?.Invoke(new(punch, glove, Since(_swungAt), WasBrokenOff: glove is null && IsStunned));
     }
 }
