@@ -16,7 +16,10 @@ public static class BagBuilder
     {
         var root = new SceneObject($"{design.Type} bag");
         var frame = root.AddChild(new("Frame")).Transform;
-        (frame.LocalPosition, frame.LocalRotation) = (new(0f, 0f, -SetBack), Quaternion.Conjugate(StageLayout.TargetRotation));
+        (frame.LocalPosition, frame.LocalRotation) = (
+            new(0f, 0f, -SetBack),
+            Quaternion.Conjugate(StageLayout.TargetRotation)
+        );
         Show(frame.SceneObject, design.Meshes.Fixture, design.Meshes.Material);
         frame.SceneObject.Add(
             new BoxCollider
@@ -35,9 +38,19 @@ public static class BagBuilder
         var looks = swinger.AddChild(new("Looks"));
         looks.Transform.LocalEulerAngles = new(0f, -90f, 0f);
         looks.Add(new Squash(body, design));
-        var stages = Enumerable.Range(0, BagDesign.Wrecked + 1).Select(damage => looks.AddChild(Stage(design, damage))).ToArray();
+        var stages = Enumerable
+            .Range(0, BagDesign.Wrecked + 1)
+            .Select(damage => looks.AddChild(Stage(design, damage)))
+            .ToArray();
         var bursts = Enumerable.Range(1, BagDesign.Wrecked).Select(damage => Chips(frame.SceneObject, design, damage));
-        return new(root, swinger.Transform, stages[..^1], stages[^1], [.. bursts], root.AddChild(new("Litter")).Transform);
+        return new(
+            root,
+            swinger.Transform,
+            stages[..^1],
+            stages[^1],
+            [.. bursts],
+            root.AddChild(new("Litter")).Transform
+        );
     }
 
     internal static SceneObject Portrait(BagDesign design)
@@ -58,10 +71,31 @@ public static class BagBuilder
                 BagDesign.Radius
             )
         );
-        swinger.Add(new StrikeSpot { Zone = StrikeZone.Head, Center = Vector3.UnitY * 1.5f, Radius = BagDesign.Radius });
-        swinger.Add(new StrikeSpot { Zone = StrikeZone.Body, Center = Vector3.UnitY * 1.08f, Radius = BagDesign.Radius });
+        swinger.Add(
+            new StrikeSpot
+            {
+                Zone = StrikeZone.Head,
+                Center = Vector3.UnitY * 1.5f,
+                Radius = BagDesign.Radius,
+            }
+        );
+        swinger.Add(
+            new StrikeSpot
+            {
+                Zone = StrikeZone.Body,
+                Center = Vector3.UnitY * 1.08f,
+                Radius = BagDesign.Radius,
+            }
+        );
 
-        var body = swinger.Add(new Body { Mass = 18f, UsesGravity = hangs, AngularDamping = 3f });
+        var body = swinger.Add(
+            new Body
+            {
+                Mass = 18f,
+                UsesGravity = hangs,
+                AngularDamping = 3f,
+            }
+        );
         swinger.Add(
             new Joint
             {
@@ -107,7 +141,15 @@ public static class BagBuilder
                 CollidesWith = CollisionLayers.Scenery,
             }
         );
-        var body = piece.Add(new Body { Mass = 0.3f, Bounciness = 0.3f, AngularDamping = 1.5f, LinearDamping = 0.4f });
+        var body = piece.Add(
+            new Body
+            {
+                Mass = 0.3f,
+                Bounciness = 0.3f,
+                AngularDamping = 1.5f,
+                LinearDamping = 0.4f,
+            }
+        );
         piece.Add(new Fling(body, outward * (0.6f + index % 4 * 0.25f) + Vector3.UnitY * (1.8f + index % 3 * 0.6f)));
         piece.Add(new BagTrash());
         return piece;

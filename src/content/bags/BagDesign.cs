@@ -37,7 +37,10 @@ public abstract class BagDesign
     protected BagDesign()
     {
         _meshes = new(() => new(this));
-        Picture = new(SpriteName, new ModelTexture(512, 512, () => BagBuilder.Portrait(this)) { ViewAngles = new(8f, 14f, 0f) });
+        Picture = new(
+            SpriteName,
+            new ModelTexture(512, 512, () => BagBuilder.Portrait(this)) { ViewAngles = new(8f, 14f, 0f) }
+        );
     }
 
     public abstract PunchBagType Type { get; }

@@ -46,12 +46,19 @@ internal static class Hardware
     public static void Straps(this MeshBuilder mesh, Hide hide)
     {
         for (var angle = 55f; angle < 360f; angle += 90f)
-            mesh.Tube([hide.PointAt(angle, hide.Top - 0.07f), Vector3.UnitY * BagDesign.SwivelHeight], 0.013f, sides: 5);
+            mesh.Tube(
+                [hide.PointAt(angle, hide.Top - 0.07f), Vector3.UnitY * BagDesign.SwivelHeight],
+                0.013f,
+                sides: 5
+            );
     }
 
     public static void Foot(this MeshBuilder mesh, Color color) =>
         mesh.Paint(color)
-            .Lathe([new(0.27f, 0f), new(0.28f, 0.06f), new(0.23f, 0.14f), new(0.1f, FootHeight), new(0f, FootHeight)], sides: 20);
+            .Lathe(
+                [new(0.27f, 0f), new(0.28f, 0.06f), new(0.23f, 0.14f), new(0.1f, FootHeight), new(0f, FootHeight)],
+                sides: 20
+            );
 
     public static void Post(this MeshBuilder mesh, float top, float radius = 0.04f) =>
         mesh.Cylinder(Vector3.UnitY * (FootHeight - 0.04f), Vector3.UnitY * top, radius, sides: 10);
@@ -61,7 +68,11 @@ internal static class Hardware
     {
         var path = Enumerable
             .Range(0, turns * 8 + 1)
-            .Select(i => new Vector3(float.CosPi(i / 4f) * radius, float.Lerp(bottom, top, i / (turns * 8f)), float.SinPi(i / 4f) * radius));
+            .Select(i => new Vector3(
+                float.CosPi(i / 4f) * radius,
+                float.Lerp(bottom, top, i / (turns * 8f)),
+                float.SinPi(i / 4f) * radius
+            ));
         mesh.Paint(Steel).Tube([.. path], radius * 0.22f, sides: 5);
     }
 }

@@ -20,7 +20,8 @@ internal sealed record Hide(float Bottom, float Top, float Radius, float Squaren
         var outward = Rotations.Euler(0f, angle, 0f).Rotate(-Vector3.UnitZ);
         var fromMiddle = MathF.Min(MathF.Abs(2f * height - Top - Bottom) / (Top - Bottom), 1f);
         var girth = MathF.Pow(1f - MathF.Pow(fromMiddle, Squareness), 1f / Squareness);
-        var dent = Dents * 2f * (Noise.Sample(outward.X * 1.3f + outward.Z * 0.7f + 5f, height * 4.5f + outward.Z) - 0.35f);
+        var dent =
+            Dents * 2f * (Noise.Sample(outward.X * 1.3f + outward.Z * 0.7f + 5f, height * 4.5f + outward.Z) - 0.35f);
         return outward * (Radius * girth * Swell(angle, height) * (1f - dent) + lift) + Vector3.UnitY * height;
     }
 
@@ -37,7 +38,8 @@ internal sealed record Hide(float Bottom, float Top, float Radius, float Squaren
         mesh.Sheet(
             sides,
             rows,
-            (side, row) => Corner(360f * side / sides, float.Lerp(Bottom, Top, 0.5f - 0.5f * float.CosPi((float)row / rows)), 0f)
+            (side, row) =>
+                Corner(360f * side / sides, float.Lerp(Bottom, Top, 0.5f - 0.5f * float.CosPi((float)row / rows)), 0f)
         );
 
     public void Band(MeshBuilder mesh, float from, float to, float lift = 0.007f) =>
@@ -61,13 +63,20 @@ internal sealed record Hide(float Bottom, float Top, float Radius, float Squaren
             mesh.Sheet(
                 steps,
                 1,
-                (step, edge) => Beside(angle, height, Vector2.Lerp(start, end, (float)step / steps) + aside * (2 * edge - 1), lift)
+                (step, edge) =>
+                    Beside(angle, height, Vector2.Lerp(start, end, (float)step / steps) + aside * (2 * edge - 1), lift)
             );
         }
     }
 
     /// <summary>Places what follows on a spot, with -z pointing out of the skin.</summary>
-    public MeshBuilder.Placement Stick(MeshBuilder mesh, float angle, float height, Vector2 offset = default, float scale = 1f)
+    public MeshBuilder.Placement Stick(
+        MeshBuilder mesh,
+        float angle,
+        float height,
+        Vector2 offset = default,
+        float scale = 1f
+    )
     {
         var (position, normal) = Beside(angle, height, offset, 0f);
         return mesh.At(position, Rotations.Look(-normal), new(scale));

@@ -18,11 +18,13 @@ internal sealed class Squash(Body body, BagDesign design) : Component
     protected override void OnUpdate()
     {
         _secondsSinceHit += Clock.DeltaTime;
-        var give = design.Softness * MathF.Sin(_secondsSinceHit * RadiansPerSecond) * MathF.Exp(-Decay * _secondsSinceHit);
+        var give =
+            design.Softness * MathF.Sin(_secondsSinceHit * RadiansPerSecond) * MathF.Exp(-Decay * _secondsSinceHit);
         var stretch = 0.3f * give;
         Transform.LocalScale = new(1f - give, 1f + stretch, 1f + 0.6f * give);
         // A hanging bag stays on its swivel.
-        Transform.LocalPosition = Vector3.UnitY * (design.Mount == BagMount.Hanging ? -BagDesign.SwivelHeight * stretch : 0f);
+        Transform.LocalPosition =
+            Vector3.UnitY * (design.Mount == BagMount.Hanging ? -BagDesign.SwivelHeight * stretch : 0f);
     }
 
     private void OnTouched(Contact contact)

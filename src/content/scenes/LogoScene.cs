@@ -14,7 +14,13 @@ namespace Ringside.Content.Scenes;
 public static class LogoScene
 {
     /// <summary>What is built in the background meanwhile.</summary>
-    private static readonly Action[] WarmUpJobs = [Halvex.Prepare, BoxerModel.Prepare, Rooms.Prepare, BagCatalogue.Prepare];
+    private static readonly Action[] WarmUpJobs =
+    [
+        Halvex.Prepare,
+        BoxerModel.Prepare,
+        Rooms.Prepare,
+        BagCatalogue.Prepare,
+    ];
 
     public static SceneDefinition Definition { get; } = new("logo", Build);
 

@@ -16,7 +16,10 @@ public class BagTests
     {
         using var host = new HeadlessHost();
         var bag = BagBuilder.Build(BagCatalogue.All.Single(design => design.Type == type));
-        (bag.Root.Transform.Position, bag.Root.Transform.Rotation) = (StageLayout.TargetPosition, StageLayout.TargetRotation);
+        (bag.Root.Transform.Position, bag.Root.Transform.Rotation) = (
+            StageLayout.TargetPosition,
+            StageLayout.TargetRotation
+        );
         Scene.Add(bag.Root);
         var pieces = bag.Completed.GetAllInChildren<BagTrash>();
         pieces.ForEach(piece => piece.Init());

@@ -26,25 +26,44 @@ internal sealed class BrickPillar : BagDesign
         const float top = Hardware.FootHeight + Courses * CourseHeight;
         using var turned = mesh.At(Vector3.Zero, Rotations.Euler(0f, -14f, 0f));
         var core = damage == 0 ? Width - 0.05f : Width * 0.45f;
-        mesh.Paint(Mortar.Shaded(damage == 0 ? 1f : 0.6f)).Box(Vector3.UnitY * (top + 0.16f) / 2f, new(core, top - 0.2f, core));
+        mesh.Paint(Mortar.Shaded(damage == 0 ? 1f : 0.6f))
+            .Box(Vector3.UnitY * (top + 0.16f) / 2f, new(core, top - 0.2f, core));
         if (damage < 2)
-            mesh.Paint(Mortar).Box(new(damage * 0.04f, top + 0.04f, 0f), new(Width + 0.09f, 0.09f, Width + 0.09f), 0.02f);
+            mesh.Paint(Mortar)
+                .Box(new(damage * 0.04f, top + 0.04f, 0f), new(Width + 0.09f, 0.09f, Width + 0.09f), 0.02f);
         else
         {
             foreach (var x in (ReadOnlySpan<float>)[-0.06f, 0.06f])
-                mesh.Paint(Hardware.Iron).Tube([new(x, top - 0.1f, 0f), new(x, top + 0.08f, 0f), new(x * 2.5f, top + 0.2f, 0f)], 0.014f, 5);
+                mesh.Paint(Hardware.Iron)
+                    .Tube([new(x, top - 0.1f, 0f), new(x, top + 0.08f, 0f), new(x * 2.5f, top + 0.2f, 0f)], 0.014f, 5);
         }
 
         // Every stage draws the same lots, so a brick that is gone stays gone.
         var random = new RandomStream(5);
         for (var index = 0; index < Courses * 4; index++)
         {
-            var (course, shade, sturdiness, slip) = (index / 4, random.Range(0.82f, 1.1f), random.Value(), random.Range(-1f, 1f));
+            var (course, shade, sturdiness, slip) = (
+                index / 4,
+                random.Range(0.82f, 1.1f),
+                random.Value(),
+                random.Range(-1f, 1f)
+            );
             if (course > 3 && sturdiness < damage * 0.2f)
                 continue;
             var height = Hardware.FootHeight + (course + 0.5f) * CourseHeight;
-            using (mesh.At(Vector3.UnitY * height, Rotations.Euler(0f, index * 90f + slip * damage * 3f, 0f), new(course % 2 == 0 ? 1f : -1f, 1f, 1f)))
-                mesh.Paint(Clay.Shaded(shade)).Box(new(Width / 6f, 0f, -Width / 3f), new Vector3(Width * 2f / 3f, CourseHeight, Width / 3f) - new Vector3(0.014f), 0.012f);
+            using (
+                mesh.At(
+                    Vector3.UnitY * height,
+                    Rotations.Euler(0f, index * 90f + slip * damage * 3f, 0f),
+                    new(course % 2 == 0 ? 1f : -1f, 1f, 1f)
+                )
+            )
+                mesh.Paint(Clay.Shaded(shade))
+                    .Box(
+                        new(Width / 6f, 0f, -Width / 3f),
+                        new Vector3(Width * 2f / 3f, CourseHeight, Width / 3f) - new Vector3(0.014f),
+                        0.012f
+                    );
         }
     }
 

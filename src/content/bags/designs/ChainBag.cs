@@ -34,7 +34,11 @@ internal sealed class ChainBag : BagDesign
         {
             var (middle, tilt) = (1.6f - wrap * 0.3f, wrap % 2 == 0 ? 0.1f : -0.1f);
             mesh.Paint(Hardware.Steel);
-            mesh.Chain(along => hide.PointAt(along * 360f, middle + tilt * float.SinPi(2f * along), 0.02f), 1.6f, 1.25f);
+            mesh.Chain(
+                along => hide.PointAt(along * 360f, middle + tilt * float.SinPi(2f * along), 0.02f),
+                1.6f,
+                1.25f
+            );
         }
         for (var wrap = 0; wrap < damage; wrap++)
             hide.Rip(mesh, wrap % 2 == 0 ? 30f : -12f, 1.58f - wrap * 0.29f, 0.05f + damage * 0.022f, Sand);
@@ -48,7 +52,8 @@ internal sealed class ChainBag : BagDesign
     internal override void DrawPiece(MeshBuilder mesh, int kind)
     {
         using (mesh.At(Vector3.Zero, scale: new(1.4f)))
-            mesh.Paint(Hardware.Steel).Chain(along => Vector3.UnitY * (along - 0.5f) * 0.076f * (kind % 2 + 1), 0.076f * (kind % 2 + 1));
+            mesh.Paint(Hardware.Steel)
+                .Chain(along => Vector3.UnitY * (along - 0.5f) * 0.076f * (kind % 2 + 1), 0.076f * (kind % 2 + 1));
     }
 
     private static void Padlock(MeshBuilder mesh)

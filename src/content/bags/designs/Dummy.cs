@@ -20,11 +20,18 @@ internal sealed class Dummy : BagDesign
         {
             Dents = damage * 0.035f,
             Swell = (angle, height) =>
-                float.Lerp(0.8f, 1f + 0.25f * MathF.Pow(float.SinPi((angle - Front) / 180f), 2f), Scalar.SmoothStep(0.85f, 1.28f, height)),
+                float.Lerp(
+                    0.8f,
+                    1f + 0.25f * MathF.Pow(float.SinPi((angle - Front) / 180f), 2f),
+                    Scalar.SmoothStep(0.85f, 1.28f, height)
+                ),
         };
         chest.Draw(mesh.Paint(Vest));
         chest.Band(mesh.Paint(Color.Hex(0xFFC53A)), 0.83f, 0.91f, 0.012f);
-        foreach (var (radius, color) in (ReadOnlySpan<(float, uint)>)[(0.125f, 0xFFFFFF), (0.09f, 0xE8323C), (0.055f, 0xFFFFFF), (0.025f, 0xE8323C)])
+        foreach (
+            var (radius, color) in (ReadOnlySpan<(float, uint)>)
+                [(0.125f, 0xFFFFFF), (0.09f, 0xE8323C), (0.055f, 0xFFFFFF), (0.025f, 0xE8323C)]
+        )
             chest.Patch(mesh.Paint(Color.Hex(color)), Front, 1.14f, Wear.Circle(radius), 0.022f - radius * 0.1f);
 
         foreach (var side in (ReadOnlySpan<float>)[-90f, 90f])
@@ -50,7 +57,8 @@ internal sealed class Dummy : BagDesign
         if (kind == 0)
             mesh.Coil(-0.06f, 0.06f, 0.035f, turns: 3);
         else
-            mesh.Paint(kind == 1 ? Color.White : Vest).Box(Vector3.Zero, new Vector3(0.05f, 0.06f, 0.025f) * kind, 0.012f);
+            mesh.Paint(kind == 1 ? Color.White : Vest)
+                .Box(Vector3.Zero, new Vector3(0.05f, 0.06f, 0.025f) * kind, 0.012f);
     }
 
     private static void Head(MeshBuilder mesh, int damage)

@@ -30,14 +30,20 @@ internal sealed class FishTank : BagDesign
         mesh.Paint(Color.Hex(0xF5DC9A)).Ellipsoid(Vector3.UnitY * Floor, new(0.235f, 0.08f, 0.235f));
         for (var weed = -1; weed <= 1; weed++)
         {
-            var path = Enumerable.Range(0, 8 - Math.Abs(weed) * 2 - damage)
+            var path = Enumerable
+                .Range(0, 8 - Math.Abs(weed) * 2 - damage)
                 .Select(i => new Vector3(weed * 0.12f + 0.025f * MathF.Sin(i * 1.6f), Floor + i * 0.075f, 0.08f));
             mesh.Paint(Color.Hex(0x2FC860)).Tube([.. path], 0.022f, sides: 5);
         }
 
         for (var fish = 0; fish < Stages - damage; fish++)
         {
-            using (mesh.At(new(fish % 2 * 0.08f - 0.05f, 1.02f + fish * 0.28f, -0.06f), scale: new(fish % 2 == 0 ? 1.25f : -1.25f, 1.25f, 1.25f)))
+            using (
+                mesh.At(
+                    new(fish % 2 * 0.08f - 0.05f, 1.02f + fish * 0.28f, -0.06f),
+                    scale: new(fish % 2 == 0 ? 1.25f : -1.25f, 1.25f, 1.25f)
+                )
+            )
                 DrawPiece(mesh, fish);
         }
 
@@ -54,7 +60,14 @@ internal sealed class FishTank : BagDesign
         mesh.Paint(Water).Lathe([new(Radius, level), new(Radius, Floor)], sides: 20);
         mesh.Paint(Color.Hex(0x9CE8FF, 0.8f)).Lathe([new(Radius, level), new(0f, level)], sides: 20);
         Tube.Band(mesh.Paint(Color.Hex(0xD8F6FF, 0.1f)), Floor, Lid, lift: 0f);
-        Tube.Line(mesh.Paint(Color.White.WithAlpha(0.6f)), -38f, Floor, 0.03f, [new(0f, 0.15f), new(0f, 0.92f)], 0.004f);
+        Tube.Line(
+            mesh.Paint(Color.White.WithAlpha(0.6f)),
+            -38f,
+            Floor,
+            0.03f,
+            [new(0f, 0.15f), new(0f, 0.92f)],
+            0.004f
+        );
     }
 
     internal override void DrawPiece(MeshBuilder mesh, int kind)

@@ -51,7 +51,8 @@ internal sealed class HeavyBag : BagDesign
     {
         if (kind == 0)
         {
-            mesh.Paint(Leather).Prism([new(-0.06f, -0.04f), new(0.07f, -0.05f), new(0.03f, 0.06f), new(-0.05f, 0.03f)], 0.016f);
+            mesh.Paint(Leather)
+                .Prism([new(-0.06f, -0.04f), new(0.07f, -0.05f), new(0.03f, 0.06f), new(-0.05f, 0.03f)], 0.016f);
             return;
         }
         using (mesh.At(Vector3.Zero, scale: new(0.06f + kind * 0.02f)))

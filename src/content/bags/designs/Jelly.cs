@@ -21,10 +21,19 @@ internal sealed class Jelly : BagDesign
 
     internal override void Draw(MeshBuilder mesh, int damage)
     {
-        mesh.Paint(China).Lathe(
-            [new(0.09f, 0.16f), new(0.05f, 0.35f), new(0.09f, 0.46f), new(0.06f, 0.56f), new(0.38f, 0.66f), new(0.39f, 0.69f), new(0f, 0.68f)],
-            sides: 20
-        );
+        mesh.Paint(China)
+            .Lathe(
+                [
+                    new(0.09f, 0.16f),
+                    new(0.05f, 0.35f),
+                    new(0.09f, 0.46f),
+                    new(0.06f, 0.56f),
+                    new(0.38f, 0.66f),
+                    new(0.39f, 0.69f),
+                    new(0f, 0.68f),
+                ],
+                sides: 20
+            );
 
         var top = 1.84f - damage * 0.045f;
         var jelly = new Hide(0.6f, top, Radius, Squareness: 7f)
@@ -47,7 +56,8 @@ internal sealed class Jelly : BagDesign
         }
 
         for (var swirl = 0; swirl < 3 - damage; swirl++)
-            mesh.Paint(Color.White).Torus(Vector3.UnitY * (top + swirl * 0.055f), 0.12f - swirl * 0.042f, 0.095f, sides: 14);
+            mesh.Paint(Color.White)
+                .Torus(Vector3.UnitY * (top + swirl * 0.055f), 0.12f - swirl * 0.042f, 0.095f, sides: 14);
         if (damage == 0)
             mesh.Paint(Cherry).Sphere(Vector3.UnitY * (top + 0.2f), 0.06f);
     }

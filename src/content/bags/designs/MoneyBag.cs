@@ -35,7 +35,12 @@ internal sealed class MoneyBag : BagDesign
         mesh.Tube([Vector3.UnitY * 1.9f, Vector3.UnitY * SwivelHeight], 0.02f, sides: 6);
         for (var note = 0; note < 4 - damage; note++)
         {
-            using (mesh.At(new(note * 0.07f - 0.1f, 2.05f, -0.04f + note % 2 * 0.03f), Rotations.Euler(0f, 0f, 120f - note * 20f)))
+            using (
+                mesh.At(
+                    new(note * 0.07f - 0.1f, 2.05f, -0.04f + note % 2 * 0.03f),
+                    Rotations.Euler(0f, 0f, 120f - note * 20f)
+                )
+            )
                 DrawPiece(mesh, kind: 0);
         }
 

@@ -50,7 +50,14 @@ internal sealed class Pinata : BagDesign
         using (head.Stick(mesh, Front, 1.565f))
             mesh.Paint(Paper[0]).Ellipsoid(Vector3.Zero, new(0.04f, 0.026f, 0.035f), sides: 8);
         foreach (var (index, side) in ((float[])[-75f, 75f]).Index().Skip(damage >= 2 ? 1 : 0))
-            mesh.Paint(Paper[index * 2]).Cylinder(head.PointAt(Front + side, 1.74f), head.PointAt(Front + side, 1.7f) + Vector3.UnitY * 0.26f, 0.055f, 0.012f, 8);
+            mesh.Paint(Paper[index * 2])
+                .Cylinder(
+                    head.PointAt(Front + side, 1.74f),
+                    head.PointAt(Front + side, 1.7f) + Vector3.UnitY * 0.26f,
+                    0.055f,
+                    0.012f,
+                    8
+                );
     }
 
     internal override void DrawPiece(MeshBuilder mesh, int kind)
@@ -71,15 +78,19 @@ internal sealed class Pinata : BagDesign
             var row = (int)(top / pitch);
             if (row % 4 < damage - 1)
                 continue;
-            mesh.Paint(Paper[row % Paper.Length]).Sheet(
-                teeth,
-                1,
-                (tooth, edge) =>
-                {
-                    var (angle, height) = (360f * tooth / teeth, MathF.Max(top - edge * pitch * (tooth % 2 == 0 ? 1.4f : 1f), hide.Bottom + 0.01f));
-                    return (hide.PointAt(angle, height, 0.006f + edge * 0.02f), hide.NormalAt(angle, height));
-                }
-            );
+            mesh.Paint(Paper[row % Paper.Length])
+                .Sheet(
+                    teeth,
+                    1,
+                    (tooth, edge) =>
+                    {
+                        var (angle, height) = (
+                            360f * tooth / teeth,
+                            MathF.Max(top - edge * pitch * (tooth % 2 == 0 ? 1.4f : 1f), hide.Bottom + 0.01f)
+                        );
+                        return (hide.PointAt(angle, height, 0.006f + edge * 0.02f), hide.NormalAt(angle, height));
+                    }
+                );
         }
     }
 }

@@ -46,7 +46,15 @@ internal sealed class Scarecrow : BagDesign
             Tuft(mesh, 1.3f);
             return;
         }
-        mesh.Paint(Color.Hex(0x7A4A9C)).Lathe([new(0f, 0f), new(0.33f, 0f), new(0.33f, 0.02f), new(0.17f, 0.05f), new(0.11f, 0.22f), new(0f, 0.33f)]);
+        mesh.Paint(Color.Hex(0x7A4A9C))
+            .Lathe([
+                new(0f, 0f),
+                new(0.33f, 0f),
+                new(0.33f, 0.02f),
+                new(0.17f, 0.05f),
+                new(0.11f, 0.22f),
+                new(0f, 0.33f),
+            ]);
         mesh.Paint(Straw).Torus(Vector3.UnitY * 0.07f, 0.16f, 0.05f);
     }
 
@@ -79,7 +87,8 @@ internal sealed class Scarecrow : BagDesign
         {
             var outward = Rotations.Euler(0f, stalk * 40f, 0f).Rotate(Vector3.UnitZ);
             var tip = outward * (0.09f + stalk % 2 * 0.03f) + Vector3.UnitY * (0.17f - stalk % 3 * 0.025f);
-            mesh.Paint(Straw.Shaded(1f - stalk % 2 * 0.12f)).Cylinder(outward * 0.04f * size, tip * size, 0.026f * size, 0f, sides: 4);
+            mesh.Paint(Straw.Shaded(1f - stalk % 2 * 0.12f))
+                .Cylinder(outward * 0.04f * size, tip * size, 0.026f * size, 0f, sides: 4);
         }
     }
 }

@@ -55,7 +55,8 @@ internal sealed class Striker(BoxerRig rig, ArmControl arm, Transform rearFoot) 
         arm.Glove.LocalPosition = Vector3.Lerp(arm.Glove.LocalPosition + correction, inside, _insistence * weight);
 
         // He sits back from what is too near, and rises to what is too high.
-        rig[Bone.Pelvis].LocalPosition += correction with { Z = MathF.Min(correction.Z, 0f) } * new Vector3(0.15f, 0.1f, 0.5f);
+        rig[Bone.Pelvis].LocalPosition +=
+            correction with { Z = MathF.Min(correction.Z, 0f) } * new Vector3(0.15f, 0.1f, 0.5f);
         Lunge(strike);
     }
 

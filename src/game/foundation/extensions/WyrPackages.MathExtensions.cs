@@ -62,7 +62,8 @@ public static class MathExtensions
     public static float InverseLerp(this float value, float min, float max) => Scalar.InverseLerp(min, max, value);
 
     /// <summary>Carries a value from the span a..b, which must not be empty, over to c..d.</summary>
-    public static float Map(this float value, float a, float b, float c, float d) => c + (value - a) / (b - a) * (d - c);
+    public static float Map(this float value, float a, float b, float c, float d) =>
+        c + (value - a) / (b - a) * (d - c);
 
     /// <summary>An angle of 0..360 as one of -180..180.</summary>
     public static float ToSignedAngle(this float angle) => angle > 180f ? angle - 360f : angle;

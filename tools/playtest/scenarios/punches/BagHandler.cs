@@ -18,7 +18,10 @@ internal sealed class BagHandler(BagDesign design, Bag bag) : Component
     public static BagHandler Spawn(BagDesign design)
     {
         var bag = BagBuilder.Build(design);
-        (bag.Root.Transform.Position, bag.Root.Transform.Rotation) = (StageLayout.TargetPosition, StageLayout.TargetRotation);
+        (bag.Root.Transform.Position, bag.Root.Transform.Rotation) = (
+            StageLayout.TargetPosition,
+            StageLayout.TargetRotation
+        );
         return Scene.Add(bag.Root).Add(new BagHandler(design, bag));
     }
 

@@ -20,7 +20,10 @@ internal static class BagStrips
         var canvas = Elements.NewCanvas("Offers");
         canvas.AddImage(At.Fill(), Sprites.Panel);
         foreach (var (index, design) in BagCatalogue.All.Index())
-            canvas.AddIcon(At.TopLeft(440f, 440f).Right(index % 3 * 330f - 10f).Down(50f + index / 3 * 460f), design.Picture);
+            canvas.AddIcon(
+                At.TopLeft(440f, 440f).Right(index % 3 * 330f - 10f).Down(50f + index / 3 * 460f),
+                design.Picture
+            );
         Scene.Add(canvas.SceneObject);
         host.Step();
         run.Shots.Save("bag-offers");
