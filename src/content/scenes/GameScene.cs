@@ -7,6 +7,7 @@ using _game.Scripts.Utility;
 using CommonPackageFiles;
 using CommonPackageFiles.Scripts.Utility;
 using Ringside.Content.Screens;
+using Ringside.Content.Sounds;
 using Ringside.Content.Stages;
 using Ringside.Content.Theme;
 using Ringside.Engine.Rendering;
@@ -73,6 +74,7 @@ public static class GameScene
             new GameStateManager(),
             new CanvasContainerResizerManager(),
             new DataStoreManager { SpriteList = NamedSprites.Build() },
+            SoundPlayer.Build(),
             new ResourceManager(),
             new CoinManager(),
             new App(),

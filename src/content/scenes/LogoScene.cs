@@ -2,6 +2,7 @@ using HalvexSDK;
 using Ringside.Content.Bags;
 using Ringside.Content.Boxers;
 using Ringside.Content.Kit;
+using Ringside.Content.Sounds;
 using Ringside.Content.Stages;
 using Ringside.Content.Theme;
 using Ringside.Engine.Assets;
@@ -19,7 +20,7 @@ public static class LogoScene
         Halvex.Prepare,
         BoxerModel.Prepare,
         Rooms.Prepare,
-        BagCatalogue.Prepare,
+        BagCatalogue.Prepare, SoundBank.Prepare,
     ];
 
     public static SceneDefinition Definition { get; } = new("logo", Build);
