@@ -20,7 +20,8 @@ public static class LogoScene
         Halvex.Prepare,
         BoxerModel.Prepare,
         Rooms.Prepare,
-        BagCatalogue.Prepare, SoundBank.Prepare,
+        BagCatalogue.Prepare,
+        SoundBank.Prepare,
     ];
 
     public static SceneDefinition Definition { get; } = new("logo", Build);

@@ -37,10 +37,21 @@ public static class SoundPlayer
             PunchBagDefaultSounds = sand,
             BagSoundDataList =
             [
-                new([PunchBagType.Default, PunchBagType.Chain, PunchBagType.GreenChain, PunchBagType.MotherlandBag], sand),
+                new(
+                    [PunchBagType.Default, PunchBagType.Chain, PunchBagType.GreenChain, PunchBagType.MotherlandBag],
+                    sand
+                ),
                 new([PunchBagType.SpringBag, PunchBagType.GreenSpringBag], [PunchSandBag1, PunchSandBag2]),
                 new([PunchBagType.Body, PunchBagType.BlackBody], body),
-                new([PunchBagType.GreenJellyBag, PunchBagType.BlueJellyBag, PunchBagType.YellowJellyBag, PunchBagType.PurpleJellyBag], [Jelly1, Jelly2]),
+                new(
+                    [
+                        PunchBagType.GreenJellyBag,
+                        PunchBagType.BlueJellyBag,
+                        PunchBagType.YellowJellyBag,
+                        PunchBagType.PurpleJellyBag,
+                    ],
+                    [Jelly1, Jelly2]
+                ),
                 new([PunchBagType.ScareCrowBag, PunchBagType.WoodBag], [ScareCrow1, ScareCrow2]),
                 new([PunchBagType.FishTankBag], [Glass1, Glass2]),
                 new([PunchBagType.MoneyBag], [Coin1, Coin2, Coin3]),

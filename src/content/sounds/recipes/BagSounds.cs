@@ -25,7 +25,14 @@ internal static class BagSounds
     /// <summary>A fish tank: a knock on thick glass, and the water slopping behind it.</summary>
     public static Signal Glass(Synth synth, float size)
     {
-        var pane = Ring(0.45f, 760f / size, new(1f, 1f, 1f), new(2.32f, 0.7f, 0.7f), new(4.25f, 0.3f, 0.45f), new(6.63f, 0.2f, 0.25f));
+        var pane = Ring(
+            0.45f,
+            760f / size,
+            new(1f, 1f, 1f),
+            new(2.32f, 0.7f, 0.7f),
+            new(4.25f, 0.3f, 0.45f),
+            new(6.63f, 0.2f, 0.25f)
+        );
         Glide slopping = time => 650f + 280f * MathF.Sin(26f / size * time);
         var water = synth.Noise(0.4f).BandPass(slopping, 2.5f).LowPass(2500f).Swelling(0.25f);
         return InGym(
@@ -47,15 +54,17 @@ internal static class BagSounds
     /// <summary>The dry clack of masonry, and grit falling from it.</summary>
     public static Signal Brick(Synth synth)
     {
-        var clack = Ring(0.1f, 520f, new(1f, 1f, 1f), new(1.73f, 0.9f, 0.8f), new(2.61f, 0.7f, 0.6f), new(3.9f, 0.5f, 0.4f));
+        var clack = Ring(
+            0.1f,
+            520f,
+            new(1f, 1f, 1f),
+            new(1.73f, 0.9f, 0.8f),
+            new(2.61f, 0.7f, 0.6f),
+            new(3.9f, 0.5f, 0.4f)
+        );
         var grit = Crackle(synth, 0.25f, 70, 700f, 3000f);
         var chips = synth.Scatter(0.26f, 7, () => Tick(synth.Between(900f, 2000f), 0.04f)).Swelling(0.1f);
-        return InGym(
-            new(1f, Thud(synth, 1.15f)),
-            new(0.7f, clack),
-            new(0.45f, grit),
-            new(0.16f, chips, At: 0.08f)
-        );
+        return InGym(new(1f, Thud(synth, 1.15f)), new(0.7f, clack), new(0.45f, grit), new(0.16f, chips, At: 0.08f));
     }
 
     /// <summary>A sack of money.</summary>
@@ -84,7 +93,13 @@ internal static class BagSounds
         return synth.Scatter(seconds, coins, Coin).Shaped(time => MathF.Exp(-1.5f * time / seconds));
 
         Signal Coin() =>
-            Ring(0.24f, hertz * synth.Between(0.8f, 1.3f), new(1f, 1f, 1f), new(1.72f, 0.7f, 0.7f), new(2.33f, 0.5f, 0.5f));
+            Ring(
+                0.24f,
+                hertz * synth.Between(0.8f, 1.3f),
+                new(1f, 1f, 1f),
+                new(1.72f, 0.7f, 0.7f),
+                new(2.33f, 0.5f, 0.5f)
+            );
     }
 
     private static Signal InGym(params Layer[] layers) => Room.Gym.Around(Mix(layers).Driven(1.3f), 0.15f);

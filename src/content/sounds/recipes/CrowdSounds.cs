@@ -48,7 +48,11 @@ internal static class CrowdSounds
 
     private static Signal Syllable(Synth synth)
     {
-        var (seconds, pitch, drift) = (synth.Between(0.12f, 0.3f), synth.Between(105f, 260f), synth.Between(-0.9f, 0.6f));
+        var (seconds, pitch, drift) = (
+            synth.Between(0.12f, 0.3f),
+            synth.Between(105f, 260f),
+            synth.Between(-0.9f, 0.6f)
+        );
         return Voice(synth, seconds, time => pitch * (1f + drift * time), synth.Pick(Vowels)).Swelling(0.3f);
     }
 
@@ -75,8 +79,7 @@ internal static class CrowdSounds
     private static Signal Roar(Synth synth, float seconds) =>
         synth.Noise(seconds).BandPass(synth.Between(450f, 750f), 0.7f).LowPass(2200f).Swelling(0.4f);
 
-    private static Signal Clap(Synth synth) =>
-        synth.Noise(0.05f).BandPass(synth.Between(900f, 2200f), 1.8f).Struck();
+    private static Signal Clap(Synth synth) => synth.Noise(0.05f).BandPass(synth.Between(900f, 2200f), 1.8f).Struck();
 
     private readonly record struct Vowel(float Low, float High);
 }

@@ -23,7 +23,17 @@ internal static class Fanfares
     public static Signal Boss(Synth synth)
     {
         var drum = Drum(synth);
-        var gong = Ring(2.6f, Key(50), new(1f, 1f, 1f), new(1.52f, 0.7f, 0.9f), new(2.11f, 0.8f, 0.8f), new(2.93f, 0.6f, 0.7f), new(4.07f, 0.5f, 0.6f), new(5.43f, 0.35f, 0.5f), new(7.7f, 0.2f, 0.35f));
+        var gong = Ring(
+            2.6f,
+            Key(50),
+            new(1f, 1f, 1f),
+            new(1.52f, 0.7f, 0.9f),
+            new(2.11f, 0.8f, 0.8f),
+            new(2.93f, 0.6f, 0.7f),
+            new(4.07f, 0.5f, 0.6f),
+            new(5.43f, 0.35f, 0.5f),
+            new(7.7f, 0.2f, 0.35f)
+        );
         var entrance = Mix(
             new(0.7f, drum),
             new(0.55f, Horns(0.2f, 38, 45, 50)),
@@ -73,7 +83,16 @@ internal static class Fanfares
 
     // Close pairs of modes beat against each other, as those of a real bell do.
     private static Signal Bell() =>
-        Ring(1.6f, Key(84), new(1f, 1f, 1f), new(1.006f, 0.5f, 1f), new(2.42f, 0.8f, 0.7f), new(2.43f, 0.4f, 0.7f), new(4.1f, 0.45f, 0.4f), new(6.2f, 0.25f, 0.2f));
+        Ring(
+            1.6f,
+            Key(84),
+            new(1f, 1f, 1f),
+            new(1.006f, 0.5f, 1f),
+            new(2.42f, 0.8f, 0.7f),
+            new(2.43f, 0.4f, 0.7f),
+            new(4.1f, 0.45f, 0.4f),
+            new(6.2f, 0.25f, 0.2f)
+        );
 
     private static Signal Drum(Synth synth) =>
         Mix(
@@ -96,7 +115,8 @@ internal static class Fanfares
         }
 
         var brightest = 900f + 3.5f * Key(keys[^1]);
-        Glide blare = time => 300f + brightest * Scalar.SmoothStep(0f, 0.05f, time) * (0.6f + 0.4f * MathF.Exp(-4f * time));
+        Glide blare = time =>
+            300f + brightest * Scalar.SmoothStep(0f, 0.05f, time) * (0.6f + 0.4f * MathF.Exp(-4f * time));
         return section.LowPass(blare, q: 1.1f).Held(attack: 0.015f, release: seconds * 0.5f);
     }
 }

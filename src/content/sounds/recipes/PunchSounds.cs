@@ -69,5 +69,9 @@ internal static class PunchSounds
         Sine(0.3f * size, Slide(230f / size, 68f / size, 0.06f * size)).Struck(attack: 0.0015f);
 
     private static Signal Flesh(Synth synth, float hertz, float seconds) =>
-        synth.Noise(seconds).BandPass(Slide(hertz * 1.5f, hertz, 0.04f), 1.3f).LowPass(hertz * 3f).Struck(attack: 0.002f);
+        synth
+            .Noise(seconds)
+            .BandPass(Slide(hertz * 1.5f, hertz, 0.04f), 1.3f)
+            .LowPass(hertz * 3f)
+            .Struck(attack: 0.002f);
 }

@@ -23,7 +23,11 @@ internal static class Filters
     {
         var result = new Signal(signal.Seconds);
         var (input, output) = (signal.Samples, result.Samples);
-        float g = 0f, feedback = 0f, scale = 0f, bandState = 0f, lowState = 0f;
+        float g = 0f,
+            feedback = 0f,
+            scale = 0f,
+            bandState = 0f,
+            lowState = 0f;
         for (var i = 0; i < output.Length; i++)
         {
             if (i % Signal.ControlStep == 0)

@@ -20,7 +20,8 @@ internal static class Mastering
     public static Signal AtLoudness(this Signal signal, float decibels)
     {
         var (heard, window) = (signal.HighPass(EarHertz).Samples, Signal.ToSamples(EarSeconds));
-        double energy = 0, loudest = 0;
+        double energy = 0,
+            loudest = 0;
         for (var i = 0; i < heard.Length; i++)
         {
             energy += heard[i] * heard[i] - (i < window ? 0f : heard[i - window] * heard[i - window]);

@@ -43,7 +43,9 @@ internal sealed record Room(float Size, float Seconds)
     private void Reverberate(float[] samples)
     {
         var delays = WallDelays.Select(delay => (int)(delay * Size)).ToArray();
-        var kept = new Vector4([.. delays.Select(delay => MathF.Pow(Envelopes.Inaudible, delay / Seconds / Signal.Rate))]);
+        var kept = new Vector4([
+            .. delays.Select(delay => MathF.Pow(Envelopes.Inaudible, delay / Seconds / Signal.Rate)),
+        ]);
         var lines = new Vector4[BitOperations.RoundUpToPowerOf2((uint)delays.Max() + 1)];
         var (wrap, heard) = (lines.Length - 1, Vector4.Zero);
         for (var i = 0; i < samples.Length; i++)

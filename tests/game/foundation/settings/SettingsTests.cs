@@ -96,28 +96,9 @@ public sealed class SettingsTests : IDisposable
         host.Step();
         Assert.Equal(LogoScene.Definition.Name, Scene.Name);
         host.RunUntil(() => Scene.Name == GameScene.Name);
-        if (!SoundManager.Instance.Exists())
-            host.Add(Beeper());
         host.Run(Fade);
         return host;
     }
-
-    private static SoundManager Beeper() =>
-        new()
-        {
-            AudioSourceTemp = new(() => new SceneObject("Source").Add(new AudioSource()).SceneObject),
-            m_punchBagSoundData = new() { HitDefaultSounds = [], PunchBagDefaultSounds = [] },
-            m_sounds =
-            [
-                new() { Type = AudioType.BuyButton, Audio = new("sound", [0f]) },
-                new()
-                {
-                    Type = AudioType.FightEnvSound,
-                    Audio = new("music", [0f]),
-                    IsMusic = true,
-                },
-            ],
-        };
 
     private void Quit()
     {
