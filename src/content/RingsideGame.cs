@@ -1,4 +1,3 @@
-using Ringside.Content.Samples;
 using Ringside.Content.Scenes;
 
 namespace Ringside.Content;
@@ -7,5 +6,5 @@ namespace Ringside.Content;
 public static class RingsideGame
 {
     public static GameDefinition Definition { get; } =
-        new("com.zorvane.ringside", "1.0.0", [LogoScene.Definition, GameScene.Definition, SampleScene.Definition]);
+        new("com.zorvane.ringside", "1.0.0", [LogoScene.Definition, GameScene.Definition]);
 }

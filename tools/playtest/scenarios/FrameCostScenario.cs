@@ -1,13 +1,12 @@
 using System.Diagnostics;
-using Ringside.Content.Boxers;
-using Ringside.Content.Modelling;
 using Ringside.Content.Stages;
 using Ringside.Desktop.Window;
 using Ringside.Engine.Rendering;
+using Ringside.Playtest.Punches;
 
 namespace Ringside.Playtest;
 
-/// <summary>A benchmark: what drawing two dressed boxers in a full room costs, against drawing nothing.</summary>
+/// <summary>A benchmark: what drawing two dressed boxers in the arena costs, against drawing nothing.</summary>
 internal sealed class FrameCostScenario : IScenario
 {
     private const int Rounds = 12;
@@ -25,13 +24,12 @@ internal sealed class FrameCostScenario : IScenario
             return;
 
         var host = run.Start();
-        var camera = host.Add(new Camera { FieldOfView = 50f });
-        camera.Transform.Position = new(-0.9f, 1.9f, -4.1f);
-        camera.Transform.LookAt(new(0f, 1f, 0f));
-        host.Add(new Light()).Transform.EulerAngles = new(50f, 30f, 0f);
-        var match = Scene.Add(BuildMatch());
+        CameraPoses.Match.Apply(host.Add(new Camera { FieldOfView = CameraPoses.FieldOfView }).Transform);
+        StageLighting.ArenaLight.ApplyTo(host.Add(new Light()));
+        StageLighting.ArenaEnvironment.ApplyData();
+        var match = BuildMatch();
+        host.Run(1f);
         run.Shots.Save("frame-cost");
-        run.Figures["triangles"] = match.GetAllInChildren<Renderer>().Sum(TrianglesOf);
 
         for (var i = 0; i < WarmUpFrames; i++)
             Draw(window);
@@ -67,41 +65,11 @@ internal sealed class FrameCostScenario : IScenario
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    private static int TrianglesOf(Renderer renderer) =>
-        ((renderer as MeshRenderer)?.Mesh ?? (renderer as SkinnedMeshRenderer)?.Mesh)?.Indices.Length / 3 ?? 0;
-
     private static SceneObject BuildMatch()
     {
-        var match = new SceneObject("Match");
-        AddBoxer(StageLayout.PlayerPosition, StageLayout.PlayerRotation, GearStyle.RedCorner, 4);
-        AddBoxer(StageLayout.TargetPosition, StageLayout.TargetRotation, GearStyle.BlueCorner, 1);
-
-        var ring = new MeshBuilder().Paint(Color.Hex(0x7FC4EE)).Box(new(0f, -0.5f, 0f), new(5.6f, 1f, 5.6f));
-        for (var rope = 1; rope <= 3; rope++)
-            ring.Paint(Color.Hex(0xE8323C)).Cylinder(new(-3f, 0.4f * rope, 2.6f), new(3f, 0.4f * rope, 2.6f), 0.03f);
-        match.Add(new MeshRenderer { Mesh = ring.Build("Ring"), Material = new() });
-
-        var room = new MeshBuilder().Paint(Color.Hex(0x343A76)).Box(new(0f, 3f, 10f), new(30f, 16f, 1f));
-        for (var seat = 0; seat < 120; seat++)
-            room.Paint(Color.Hex(0x6A5ACD))
-                .Sphere(new(seat % 15 * 0.6f - 2f, seat / 15 * 0.55f - 1f, 5f + seat / 15 * 0.5f), 0.25f);
-        match.Add(
-            new MeshRenderer
-            {
-                Mesh = room.Build("Room"),
-                Material = new(),
-                CastsShadows = false,
-            }
-        );
+        var match = Rooms.Match.Instantiate();
+        foreach (var fighter in (Fighter[])[Fighter.Players[^1], Fighter.Opponents[0]])
+            match.AddChild(fighter.Spawn().SceneObject);
         return match;
-
-        void AddBoxer(Vector3 position, Quaternion rotation, GearStyle style, int stage)
-        {
-            var boxer = match.AddChild(new("Boxer"));
-            var figure = BoxerModel.Attach(boxer, BoxerSkeleton.Build(boxer));
-            figure.Wear(GearModel.Outfit(style));
-            figure.Show(BoxerLooks.PlayerStages[stage]);
-            (boxer.Transform.Position, boxer.Transform.Rotation) = (position, rotation);
-        }
     }
 }

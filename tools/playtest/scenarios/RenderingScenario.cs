@@ -1,6 +1,5 @@
 using Ringside.Content.Kit;
 using Ringside.Content.Modelling;
-using Ringside.Content.Samples;
 using Ringside.Content.Theme;
 using Ringside.Engine.Hosting;
 using Ringside.Engine.Rendering;

@@ -3,7 +3,7 @@ using Ringside.Content.Theme;
 using Ringside.Engine.Rendering;
 using Ringside.Engine.Ui;
 
-namespace Ringside.Content.Samples;
+namespace Ringside.Playtest;
 
 /// <summary>The sample's sheet of all icons, each large and at the smallest size it is drawn for.</summary>
 internal static class IconsPage

@@ -1,9 +1,9 @@
 using Ringside.Engine.Rendering;
 
-namespace Ringside.Content.Samples;
+namespace Ringside.Playtest;
 
 /// <summary>A scene that shows what the engine can draw.</summary>
-public static class SampleScene
+internal static class SampleScene
 {
     public static SceneDefinition Definition { get; } = new("sample", Build);
 

@@ -3,7 +3,7 @@ using Ringside.Content.Kit;
 using Ringside.Content.Theme;
 using Ringside.Engine.Ui;
 
-namespace Ringside.Content.Samples;
+namespace Ringside.Playtest;
 
 /// <summary>The sample's page with a text field and a long list that recycles its rows.</summary>
 internal static class ListPage

@@ -5,7 +5,7 @@ using Ringside.Engine.Rendering;
 using Ringside.Engine.Tweens;
 using Ringside.Engine.Ui;
 
-namespace Ringside.Content.Samples;
+namespace Ringside.Playtest;
 
 /// <summary>The sample's first page: what lies over a 3D scene, and a button that pays.</summary>
 internal static class HomePage

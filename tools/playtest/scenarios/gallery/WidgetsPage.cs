@@ -5,7 +5,7 @@ using Ringside.Content.Theme;
 using Ringside.Content.Widgets;
 using Ringside.Engine.Ui;
 
-namespace Ringside.Content.Samples;
+namespace Ringside.Playtest;
 
 /// <summary>The sample's page of bars, reward cells, spinners and confetti, with buttons that work them.</summary>
 internal static class WidgetsPage

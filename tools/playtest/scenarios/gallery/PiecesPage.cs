@@ -2,7 +2,7 @@ using Ringside.Content.Kit;
 using Ringside.Content.Theme;
 using Ringside.Engine.Ui;
 
-namespace Ringside.Content.Samples;
+namespace Ringside.Playtest;
 
 /// <summary>The sample's page of tiles, buttons, tags and text.</summary>
 internal static class PiecesPage

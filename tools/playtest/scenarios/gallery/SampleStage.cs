@@ -1,10 +1,10 @@
 using Ringside.Content.Modelling;
 using Ringside.Engine.Rendering;
 
-namespace Ringside.Content.Samples;
+namespace Ringside.Playtest;
 
 /// <summary>A lit corner of a ring with one of each kind of surface on it, and the camera that films it.</summary>
-public static class SampleStage
+internal static class SampleStage
 {
     private static readonly Color Red = Color.Hex(0xE8323C);
     private static readonly Color Blue = Color.Hex(0x2476E8);

@@ -2,10 +2,10 @@ using Ringside.Content.Kit;
 using Ringside.Content.Theme;
 using Ringside.Engine.Ui;
 
-namespace Ringside.Content.Samples;
+namespace Ringside.Playtest;
 
 /// <summary>Every piece of the kit at work, on pages with a row of tabs beneath them.</summary>
-public static class KitSample
+internal static class KitSample
 {
     private static readonly (string Name, Action<RectTransform> Build)[] Pages =
     [

@@ -1,5 +1,4 @@
 using Ringside.Content;
-using Ringside.Content.Samples;
 using Ringside.Engine.Ui;
 
 namespace Ringside.Playtest;
@@ -8,12 +7,35 @@ internal sealed class GalleryScenario : IScenario
 {
     public string Name => "gallery";
 
-    public string Summary => "shows what the engine can draw";
+    public string Summary => "shows the UI kit and every screen";
 
     public void Play(Playthrough run)
     {
+        CheckKit(run);
         ShowSample(run);
         ScreensGallery.Show(run);
+    }
+
+    private static void CheckKit(Playthrough run)
+    {
+        var host = run.Start();
+        var sample = Scene.Add(KitSample.Build());
+        host.Step();
+
+        foreach (var tab in KitSample.Tabs)
+        {
+            host.Tap(tab);
+            host.Step(2);
+            foreach (var label in host.VisibleLabels())
+                run.Expect(!label.Overflows, $"\"{label.Text}\" fits its label");
+            foreach (var target in sample.GetAllInChildren<Graphic>().Where(graphic => graphic.RaycastTarget))
+            {
+                var isControl =
+                    target.SceneObject.Get<ScrollView>() is not null
+                    || target.SceneObject.GetInParents<Control>()?.TargetGraphic == target;
+                run.Expect(isControl, $"{target.Transform} is decoration, and lets the pointer through");
+            }
+        }
     }
 
     private static void ShowSample(Playthrough run)
