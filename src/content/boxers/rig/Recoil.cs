@@ -73,10 +73,17 @@ internal sealed class Recoil(BoxerRig rig, ArmControl left, ArmControl right) : 
         _isDown = rig.MuscleOf(Bone.Pelvis).PinWeight < LimpPinWeight;
         if (wasDown || !_isDown)
             return;
-        var (back, up) = (-rig.Transform.Forward, rig.Transform.Up);
-        rig.BodyOf(Bone.Head).Velocity += back * 3f + up;
-        rig.BodyOf(Bone.Spine).Velocity += back * 2.4f + up * 1.5f;
-        rig.BodyOf(Bone.Pelvis).Velocity += back * 0.6f + up * 1.5f;
+
+        // The way the punch sends him would be out of the portrait picture, so he topples away from the camera
+        // instead, with a twist that lands him on his back.
+        var (away, up) = (Vector3.UnitZ + rig.Transform.Forward * 0.25f, rig.Transform.Up);
+        var twist = up * 7f * rig.Transform.Forward.X;
+        for (var index = 0; index < rig.Puppet.Muscles.Count; index++)
+        {
+            var body = rig.Puppet.Muscles[index].Body;
+            var height = Vector3.Dot(body.WorldCenter - rig.Transform.Position, up);
+            (body.Velocity, body.AngularVelocity) = (away * height * 1.7f + up * 1.6f, twist);
+        }
     }
 
     private void Turn(Transform bone, Vector3 degrees)

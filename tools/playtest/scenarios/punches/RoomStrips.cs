@@ -1,5 +1,6 @@
 using _game.Scripts.Utility;
 using Ringside.Content.Bags;
+using Ringside.Content.Boxers;
 using Ringside.Content.Stages;
 using Ringside.Engine.Hosting;
 using Ringside.Engine.Rendering;
@@ -50,15 +51,22 @@ internal static class RoomStrips
         var host = Enter(run, room);
         StageLighting.ArenaLight.ApplyData();
         StageLighting.ArenaEnvironment.ApplyData();
-        Fighter.Players[0].Spawn();
-        var opponent = Fighter.Opponents[0].Spawn();
+        var (player, opponent) = (Fighter.Players[0].Spawn(), Fighter.Opponents[0].Spawn());
         var match = Film(run, host, "match", CameraPoses.Match);
+
+        player.Press(Punch.Cross, 1f);
+        host.RunUntil(() => !player.IsSwinging);
+        opponent.KnockOut();
+        var falling = Film(run, host, "knock-out", CameraPoses.Match, afterSeconds: 0.3f);
+        var fallen = Film(run, host, "down", CameraPoses.Match, afterSeconds: 1.5f);
 
         opponent.SceneObject.Destroy();
         Fighter.Opponents[^1].Spawn();
         return
         [
             match,
+            falling,
+            fallen,
             Film(run, host, "boss intro", CameraPoses.BossIntro),
             Film(run, host, "boss", CameraPoses.Match),
         ];
