@@ -136,7 +136,7 @@ internal static class Ragdoll
         return bone switch
         {
             Bone.Pelvis => new() { HoldsAnchor = false, SwingLimit = 60f },
-            Bone.Spine => Ball(Vector3.UnitY, 38f, 50f),
+            Bone.Spine => Ball(Vector3.UnitY, 40f, 50f, new(0f, 1f, 0.28f)),
             Bone.Head => Ball(Vector3.UnitY, 42f, 70f),
             Bone.UpperArmLeft or Bone.UpperArmRight => Ball(ShaftOf(bone), 115f, 180f, new(side, -0.3f, 0.6f)),
             Bone.LowerArmLeft or Bone.LowerArmRight => Hinged(ElbowBend, 155f),

@@ -4,7 +4,7 @@ namespace Ringside.Content.Boxers;
 
 /// <summary>
 /// The acting that a glove's push alone lacks. A struck boxer whips back or folds, one whose spine has gone soft
-/// sways on bent knees, and one who goes limp is thrown onto his back rather than dropping where he stands.
+/// drops his guard and sways on bent knees, and one who goes limp is thrown onto his back.
 /// </summary>
 internal sealed class Recoil(BoxerRig rig, ArmControl left, ArmControl right) : IRigConstraint
 {
@@ -48,21 +48,27 @@ internal sealed class Recoil(BoxerRig rig, ArmControl left, ArmControl right) : 
             -0.04f * flinch.Y - 0.015f * flinch.Z - 0.09f * _daze,
             -0.14f * flinch.Y - 0.05f * flinch.Z + 0.02f * sway.Y - 0.04f * _daze
         );
-        Turn(spine, new(26f * flinch.Y - 19f * flinch.Z, -10f * flinch.X, -6f * flinch.X + 8f * sway.X));
-        Turn(rig[Bone.Head], new(10f * flinch.Y - 30f * flinch.Z, 24f * flinch.X, -10f * flinch.X));
+        var slump = (12f + 5f * sway.Y) * _daze;
+        Turn(spine, new(26f * flinch.Y - 19f * flinch.Z + slump, -10f * flinch.X, -6f * flinch.X + 8f * sway.X));
+        Turn(rig[Bone.Head], new(10f * flinch.Y - 30f * flinch.Z + slump, 24f * flinch.X, -10f * flinch.X));
 
         Carry(left, spine.TransformPoint(leftHold));
         Carry(right, spine.TransformPoint(rightHold));
     }
 
-    private static void Carry(ArmControl arm, Vector3 to) =>
-        arm.Glove.Position = Vector3.Lerp(arm.Glove.Position, to, arm.Freedom);
+    private void Carry(ArmControl arm, Vector3 guard)
+    {
+        var hanging = rig.Transform.TransformPoint(
+            new(BoxerSkeleton.SideOf(arm.Hand) * (0.36f + rig.Bulk), 0.7f, 0.22f)
+        );
+        arm.Glove.Position = Vector3.Lerp(arm.Glove.Position, Vector3.Lerp(guard, hanging, _daze), arm.Freedom);
+    }
 
     private void Advance(float seconds)
     {
         _speed -= (_flinch * Frequency + _speed * 2f * Damping) * Frequency * seconds;
         _flinch += _speed * seconds;
-        var daze = 1f - Scalar.InverseLerp(0.1f, 0.22f, rig.MuscleOf(Bone.Spine).Weight);
+        var daze = 1f - Scalar.InverseLerp(0.17f, 0.26f, rig.MuscleOf(Bone.Spine).Weight);
         _daze = float.Lerp(_daze, daze, 9f * seconds);
         _swayAngle = Scalar.Repeat(_swayAngle + 6f * seconds, MathF.Tau);
     }
