@@ -7,14 +7,14 @@ public enum RightOfWay
 {
     Normal,
 
-    /// <summary>It is pushed aside by any body that does not yield, and does nothing to it in return.</summary>
+    /// <summary>It is pushed aside by a body that <see cref="Shoves"/>, and does nothing to it in return.</summary>
     Yields,
 
     /// <summary>It passes through another that shoves, since neither may be turned from its path.</summary>
     Shoves,
 }
 
-/// <summary>Makes the contacts of yielding bodies act one way only, so that they never pass a shove on.</summary>
+/// <summary>Makes the contacts between shoving and yielding bodies act one way only.</summary>
 internal static class Shoving
 {
     public static void Apply()
@@ -29,7 +29,7 @@ internal static class Shoving
                     arbiter.Body1 == body.Native
                         ? (arbiter.Body2, ContactData.SolveMode.FullBody2)
                         : (arbiter.Body1, ContactData.SolveMode.FullBody1);
-                var isShoved = other.Tag is Body { RightOfWay: not RightOfWay.Yields };
+                var isShoved = other.Tag is Body { RightOfWay: RightOfWay.Shoves };
                 arbiter.Handle.Data.ResetMode(isShoved ? itsMotion : ContactData.SolveMode.None);
             }
         }

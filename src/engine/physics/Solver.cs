@@ -7,7 +7,8 @@ namespace Ringside.Engine.Physics;
 /// <summary>The rigid-body solver under the physics components, and the conversions to its terms.</summary>
 internal static class Solver
 {
-    public const int Substeps = 8;
+    // Many short substeps hold a shoved joint together better than more iterations would, for the same cost.
+    public const int Substeps = 12;
 
     private static World? _world;
 
@@ -56,7 +57,7 @@ internal static class Solver
         var world = new World
         {
             SubstepCount = Substeps,
-            SolverIterations = (6, 1),
+            SolverIterations = (4, 1),
             AllowDeactivation = false,
             // The regular mode orders its work by memory address, so a seed would play differently in each process.
             SolveMode = SolveMode.Deterministic,

@@ -15,7 +15,8 @@ internal sealed class Striker(BoxerRig rig, ArmControl arm, Transform rearFoot) 
     private const float FullReach = 1.28f;
     private const float MaxSideways = 0.7f;
     private const float MaxLunge = 0.4f;
-    private const float MaxStrain = 0.004f;
+    private const float KnockAsideImpulse = 15f;
+    private const float KnockAsideSeconds = 0.12f;
     private const float LeanPerMetre = 65f;
 
     // A punch that has not landed between these times is driven this far into its target.
@@ -31,6 +32,7 @@ internal sealed class Striker(BoxerRig rig, ArmControl arm, Transform rearFoot) 
     private StrikeZone _zone;
     private Vector3 _correction;
     private float _insistence;
+    private float _secondsKnockedAside;
     private bool _isOnItsWay;
 
     /// <summary>The point on a target's surface that the clips are drawn against, in the boxer's space.</summary>
@@ -43,7 +45,7 @@ internal sealed class Striker(BoxerRig rig, ArmControl arm, Transform rearFoot) 
         var insists = _isOnItsWay && arm.Strike > 0f && rig.Animator.StateTime is > OverdueTime and < GiveUpTime;
         _insistence = Scalar.MoveTowards(_insistence, insists ? 1f : 0f, (insists ? 25f : 14f) * seconds);
         var strike = MathF.Max(arm.Strike, _insistence) * weight;
-        ClaimRightOfWay(isStriking: strike > 0f);
+        ClaimRightOfWay(isStriking: strike > 0f, seconds);
         if (strike <= 0f)
             return;
 
@@ -62,6 +64,9 @@ internal sealed class Striker(BoxerRig rig, ArmControl arm, Transform rearFoot) 
 
     public void OnTouched(Contact contact)
     {
+        if (contact.Other.Body?.RightOfWay == RightOfWay.Shoves && contact.Impulse.Length() > KnockAsideImpulse)
+            _secondsKnockedAside = KnockAsideSeconds;
+
         if (!_isOnItsWay || arm.Strike <= 0f || contact.Other.Tag != StageLayout.HitTag)
             return;
         var struck = contact.Other.SceneObject.GetInParents<BoxerRig>();
@@ -71,13 +76,12 @@ internal sealed class Striker(BoxerRig rig, ArmControl arm, Transform rearFoot) 
         struck?.Recoil.Take(_zone, contact.RelativeVelocity, rig.Animator.GetFloat(PowerId));
     }
 
-    // A guard that is shoved as far as it can go lets the punch past, or its joints would be torn apart.
-    private void ClaimRightOfWay(bool isStriking)
+    // A guard that has been knocked aside lets the rest of the punch past. Crushed further, its joints would tear.
+    private void ClaimRightOfWay(bool isStriking, float seconds)
     {
-        var strain = 0f;
-        for (var bone = arm.Hand - 2; bone <= arm.Hand; bone++)
-            strain = MathF.Max(strain, rig.MuscleOf(bone).Joint.Gap);
-        rig.BodyOf(arm.Hand).RightOfWay = isStriking || strain > MaxStrain ? RightOfWay.Shoves : RightOfWay.Yields;
+        _secondsKnockedAside -= seconds;
+        rig.BodyOf(arm.Hand).RightOfWay =
+            isStriking || _secondsKnockedAside > 0f ? RightOfWay.Shoves : RightOfWay.Yields;
         rig.BodyOf(arm.Hand - 1).RightOfWay = RightOfWay.Shoves;
     }
 
