@@ -7,22 +7,22 @@ namespace Ringside.Content.Sounds;
 public static class SoundBank
 {
     // Loudness in decibels below full scale. What is heard most often is kept well under the fanfares.
-    private const float Bag = -16f;
-    private const float Punch = -14f;
-    private const float Fanfare = -14.5f;
+    private const float Bag = -17.5f;
+    private const float Punch = -15.5f;
+    private const float Fanfare = -16f;
 
     private static readonly Recipe[] Recipes =
     [
-        new(AudioType.FightEnvSound, -25f, CrowdSounds.Bed, IsLoop: true),
+        new(AudioType.FightEnvSound, -25.5f, CrowdSounds.Bed, IsLoop: true),
         new(AudioType.WinFight, Fanfare, Fanfares.Victory),
         new(AudioType.FailFight, Fanfare - 2f, Fanfares.Defeat),
         new(AudioType.BossIntro, Fanfare, Fanfares.Boss),
-        new(AudioType.BuyButton, -19f, Fanfares.Purchase),
+        new(AudioType.BuyButton, -20.5f, Fanfares.Purchase),
         new(AudioType.Punch1, Punch, synth => PunchSounds.OnBoxer(synth, size: 0.9f)),
         new(AudioType.Punch2, Punch, synth => PunchSounds.OnBoxer(synth, size: 1f)),
         new(AudioType.Punch3, Punch, synth => PunchSounds.OnBoxer(synth, size: 1.14f)),
-        new(AudioType.CriticHit, Punch + 1f, PunchSounds.Critical),
-        new(AudioType.Dodge, -19f, PunchSounds.Whoosh),
+        new(AudioType.CriticHit, Punch + 1.5f, PunchSounds.Critical),
+        new(AudioType.Dodge, -20.5f, PunchSounds.Whoosh),
         new(AudioType.PunchSandBag1, Bag, synth => PunchSounds.OnSandbag(synth, size: 0.9f)),
         new(AudioType.PunchSandBag2, Bag, synth => PunchSounds.OnSandbag(synth, size: 1f)),
         new(AudioType.PunchSandBag3, Bag, synth => PunchSounds.OnSandbag(synth, size: 1.12f)),
@@ -39,14 +39,19 @@ public static class SoundBank
         new(AudioType.Pinata, Bag, BagSounds.Pinata),
     ];
 
-    private static readonly Lazy<Dictionary<AudioType, AudioClip>> Built = new(() =>
-        Recipes.ToDictionary(recipe => recipe.Type, recipe => recipe.Build())
-    );
+    private static readonly Lazy<Dictionary<AudioType, AudioClip>> Built = new(BuildAll);
 
     public static IReadOnlyDictionary<AudioType, AudioClip> Clips => Built.Value;
 
     /// <summary>Synthesises them now, so that nothing has to wait for it later.</summary>
     public static void Prepare() => _ = Built.Value;
+
+    private static Dictionary<AudioType, AudioClip> BuildAll()
+    {
+        var clips = new AudioClip[Recipes.Length];
+        Parallel.For(0, clips.Length, i => clips[i] = Recipes[i].Build());
+        return Recipes.Select(recipe => recipe.Type).Zip(clips).ToDictionary();
+    }
 
     private sealed record Recipe(AudioType Type, float Decibels, Func<Synth, Signal> Make, bool IsLoop = false)
     {

@@ -10,14 +10,14 @@ internal static class BagSounds
     /// <summary>A wet splat, and a wobble that slows and settles.</summary>
     public static Signal Jelly(Synth synth, float size)
     {
-        var settling = Slide(150f / size, 270f / size, 0.25f);
+        var settling = Slide(200f / size, 380f / size, 0.25f);
         Glide wobbling = time => settling(time) * (1f + 0.3f * MathF.Exp(-4f * time) * MathF.Sin(85f / size * time));
-        var wobble = Sine(0.8f, wobbling).Driven(1.6f).Struck(attack: 0.012f);
+        var wobble = Sine(0.8f, wobbling).Driven(2.2f).Struck(attack: 0.012f);
         var splat = synth.Noise(0.2f).BandPass(Slide(2300f, 450f / size, 0.1f), 4f).Struck(attack: 0.003f);
         return InGym(
             new(0.9f, Thud(synth, size)),
-            new(0.65f, wobble),
-            new(0.6f, splat),
+            new(0.5f, wobble),
+            new(0.8f, splat),
             new(0.14f, Bubbles(synth, 0.14f, 4), At: 0.03f)
         );
     }
@@ -55,7 +55,7 @@ internal static class BagSounds
     public static Signal Brick(Synth synth)
     {
         var clack = Ring(
-            0.1f,
+            0.13f,
             520f,
             new(1f, 1f, 1f),
             new(1.73f, 0.9f, 0.8f),
@@ -64,7 +64,7 @@ internal static class BagSounds
         );
         var grit = Crackle(synth, 0.25f, 70, 700f, 3000f);
         var chips = synth.Scatter(0.26f, 7, () => Tick(synth.Between(900f, 2000f), 0.04f)).Swelling(0.1f);
-        return InGym(new(1f, Thud(synth, 1.15f)), new(0.7f, clack), new(0.45f, grit), new(0.16f, chips, At: 0.08f));
+        return InGym(new(1f, Thud(synth, 1.15f)), new(1f, clack), new(0.6f, grit), new(0.16f, chips, At: 0.08f));
     }
 
     /// <summary>A sack of money.</summary>

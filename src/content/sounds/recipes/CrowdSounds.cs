@@ -17,18 +17,18 @@ internal static class CrowdSounds
     /// <summary>A full hall, as a loop: talk all round, shouts coming in waves, and here and there some clapping.</summary>
     public static Signal Bed(Synth synth)
     {
-        var talk = synth.Scatter(BedSeconds, 1500, kinds: 60, () => Syllable(synth));
-        var shouts = synth.Scatter(BedSeconds, 130, kinds: 16, () => Shout(synth, synth.Pick(Vowels), rise: 0.18f));
+        var talk = synth.Scatter(BedSeconds, 800, kinds: 70, () => Syllable(synth));
+        var shouts = synth.Scatter(BedSeconds, 64, kinds: 22, () => Shout(synth, synth.Pick(Vowels), rise: 0.18f));
         var roar = synth.Scatter(BedSeconds, 60, kinds: 3, () => Roar(synth, 1.5f));
         var claps = synth.Scatter(BedSeconds, 150, kinds: 12, () => Clap(synth));
 
         var hall = Mix(
             new(1f, talk),
-            new(0.8f, shouts.Shaped(time => 0.7f + 0.18f * Wave(time, 2) + 0.12f * Wave(time + 1f, 3))),
-            new(0.6f, roar),
-            new(0.4f, claps.Shaped(time => 0.55f + 0.45f * Wave(time + 2f, 1)))
+            new(1.15f, shouts.Shaped(time => 0.7f + 0.18f * Wave(time, 2) + 0.12f * Wave(time + 1f, 3))),
+            new(0.45f, roar),
+            new(0.65f, claps.Shaped(time => 0.55f + 0.45f * Wave(time + 2f, 1)))
         );
-        return Room.Arena.Around(hall.LowPass(3400f), 0.8f).Looped(BedSeconds);
+        return Room.Arena.Around(hall.LowPass(4200f), 0.6f).Looped(BedSeconds);
 
         static float Wave(float time, int perLoop) => MathF.Sin(MathF.Tau * perLoop * time / BedSeconds);
     }

@@ -17,9 +17,9 @@ internal static class PunchSounds
     {
         var blow = Mix(
             new(1f, Thump(size * 1.1f)),
-            new(0.8f, Flesh(synth, 240f / size, 0.24f)),
-            new(0.75f, Slap(synth, 950f / size, 0.08f)),
-            new(0.25f, Slap(synth, 1700f / size, 0.04f), At: 0.004f * size)
+            new(1f, Flesh(synth, 300f / size, 0.26f)),
+            new(1.05f, Slap(synth, 900f / size, 0.12f)),
+            new(0.35f, Slap(synth, 1700f / size, 0.05f), At: 0.004f * size)
         );
         var sand = synth.Noise(0.3f).BandPass(Slide(1800f, 900f, 0.2f), 0.7f).Struck(attack: 0.03f);
         return Room.Gym.Around(Mix(new(1f, blow.Driven(2f)), new(0.05f, sand, At: 0.02f)).LowPass(4500f), 0.16f);
@@ -31,7 +31,7 @@ internal static class PunchSounds
         var crack = synth.Noise(0.07f).BandPass(2800f, 1f).Struck(attack: 0.0005f);
         var boom = Sine(0.7f, Slide(110f, 42f, 0.25f)).Struck(attack: 0.004f);
         var ring = Ring(0.6f, 1180f, new(1f, 1f, 1f), new(1.51f, 0.7f, 0.8f), new(2.32f, 0.4f, 0.6f));
-        var blow = Mix(new(1f, Smack(synth, 1.3f)), new(0.6f, crack), new(0.6f, boom), new(0.2f, ring, At: 0.01f));
+        var blow = Mix(new(1f, Smack(synth, 1.3f)), new(0.6f, crack), new(0.45f, boom), new(0.2f, ring, At: 0.01f));
         return Room.Arena.Around(blow.Driven(1.6f).LowPass(7000f), 0.18f);
     }
 
@@ -47,7 +47,7 @@ internal static class PunchSounds
 
     /// <summary>The least that any punch is, for other materials to be laid over.</summary>
     public static Signal Thud(Synth synth, float size) =>
-        Mix(new(1f, Thump(size)), new(0.6f, Flesh(synth, 280f / size, 0.16f)), new(0.45f, Slap(synth, 1000f, 0.05f)))
+        Mix(new(1f, Thump(size)), new(0.85f, Flesh(synth, 330f / size, 0.18f)), new(0.75f, Slap(synth, 950f, 0.08f)))
             .Driven(1.8f)
             .LowPass(4000f);
 
@@ -57,7 +57,7 @@ internal static class PunchSounds
     private static Signal Smack(Synth synth, float size) =>
         Mix(
                 new(1f, Thump(size)),
-                new(0.85f, Flesh(synth, 360f / size, 0.2f * size)),
+                new(1.1f, Flesh(synth, 380f / size, 0.24f * size)),
                 new(1.1f, Slap(synth, 1350f / size, 0.1f * size)),
                 // The knuckles land a moment after the leather.
                 new(0.55f, Slap(synth, 800f / size, 0.12f), At: 0.011f * size)
