@@ -75,7 +75,7 @@ public sealed class PhysicsTests : IDisposable
         stand.Active = true;
         stand.Transform.SetParent(null, keepWorldPose: true);
         ball.Transform.Position = new(0f, 1f, 0f);
-        AssertRestsAt(0.75f);
+        AssertRestsAt(stand.Transform.Position.Y + 0.45f + 0.15f);
 
         stand.Destroy();
         floor.CollidesWith = CollisionLayers.Character;
