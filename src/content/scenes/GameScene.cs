@@ -4,8 +4,10 @@ using _game.Scripts.Progression;
 using _game.Scripts.States;
 using _game.Scripts.Survival;
 using _game.Scripts.Utility;
+using _game.ZorvInventory;
 using CommonPackageFiles;
 using CommonPackageFiles.Scripts.Utility;
+using Ringside.Content.Inventory;
 using Ringside.Content.Screens;
 using Ringside.Content.Sounds;
 using Ringside.Content.Stages;
@@ -84,6 +86,7 @@ public static class GameScene
             new SurvivalManager(),
             new CharacterManager(),
             new UpgradeManager(),
+            new InventoryFactory { UpgradeData = InventoryTables.UpgradeData() },
             new TrainingManager
             {
                 LightConfigSo = StageLighting.GymLight,

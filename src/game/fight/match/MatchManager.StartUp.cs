@@ -4,6 +4,7 @@ using _game.Scripts.States;
 using _game.Scripts.Ui;
 using _game.Scripts.Utility;
 using _game.WyrPackages.EventSystem;
+using _game.ZorvInventory;
 using CommonPackageFiles.Scripts.Utility;
 
 namespace _game.Scripts.Fight;
@@ -37,6 +38,7 @@ public sealed partial class MatchManager
     private static void InitSystems()
     {
         DeviceResolutionManager.Instance.Init();
+        InventoryFactory.Instance.Initialize();
         SimpleUiFactory.Initialize();
         TimeManager.Instance.Initialize();
         ForceUpdateManager.Instance.Init();
