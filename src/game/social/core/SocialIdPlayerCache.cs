@@ -40,7 +40,7 @@ public sealed class SocialIdPlayerCache : GenericResponseOps
                     _cachedPlayers[socialId] = response.data;
                     onResponse?.Invoke(response.data);
                 },
-                refused => onFailed?.Invoke(SocialUtils.GetTournamentErrorResponse(refused).Message ?? ""),
+                ReportRefusal(onFailed),
                 error =>
                 {
                     HalvexLog.LogError("Social", error);

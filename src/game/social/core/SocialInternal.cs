@@ -111,7 +111,7 @@ public sealed class SocialInternal : SocialDataStore
                         },
                         onError
                     ),
-                refused => onFailed?.Invoke(SocialUtils.GetTournamentErrorResponse(refused).Message ?? ""),
+                ReportRefusal(onFailed),
                 onError
             )
         );

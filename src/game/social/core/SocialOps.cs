@@ -13,7 +13,7 @@ public class SocialOps : GenericResponseOps
             onResponse,
             onError,
             RemoteConfig.GetInstance().GetInt("social_player_timeout", 5),
-            refused => onError?.Invoke(SocialUtils.GetTournamentErrorResponse(refused).Message ?? "")
+            ReportRefusal(onError)
         );
 
     public IEnumerator<Wait> UpdatePlayer(

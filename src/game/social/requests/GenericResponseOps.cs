@@ -49,6 +49,10 @@ public class GenericResponseOps
         return string.Format(CultureInfo.InvariantCulture, "Error {0}: {1}", decoded.ErrorCode, decoded.Message);
     }
 
+    /// <summary>Reports a refusal by the message of its error body, dropping the code.</summary>
+    public static Action<HttpCall> ReportRefusal(Action<string>? report) =>
+        refused => report?.Invoke(SocialUtils.GetTournamentErrorResponse(refused).Message ?? "");
+
     /// <summary>Runs a request in the frame loop, where it outlives a scene load.</summary>
     /// <exception cref="InvalidOperationException">There is no <see cref="HalvexCore"/>.</exception>
     public static Routine StartOnCore(IEnumerator<Wait> routine) => HalvexCore.Require().StartRoutine(routine);
