@@ -60,7 +60,6 @@ public sealed class SocialInternal : SocialDataStore
                     // An empty answer says nothing about the profile, so the one held stays.
                     if (response.data is { } player)
                         Player = player;
-                    _isPlayerLoaded = true;
                     onSuccess();
                     _isInitialized = true;
                 },
