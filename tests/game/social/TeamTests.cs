@@ -52,6 +52,33 @@ public sealed class TeamTests : IDisposable
     }
 
     [Fact]
+    public void A_refused_creation_raises_nothing_and_is_passed_on_while_a_leave_tells_of_it()
+    {
+        _social.Server.Answer(TeamPath + "/create", """{"error_code":5,"msg":"Name taken"}""", 409);
+        _social.Server.Answer(TeamPath + "/leave", "");
+        Social.TeamManager.OnTeamCreated += _social.Report("created");
+        Social.TeamManager.OnTeamLeft += _social.Report("left");
+
+        var refused = Assert.Throws<TeamOperationException>(() =>
+            Host.Await(() => Social.TeamManager.CreateTeam("Reds", 1, "", TeamType.OPEN, 1))
+        );
+        Assert.Equal(
+            ("Failed to create team", "Error 5: Name taken"),
+            (refused.Message, refused.InnerException!.Message)
+        );
+        Assert.Contains(
+            Host.Errors,
+            line => line.Message == "<TeamManager> Error creating team: Failed to create team"
+        );
+        Assert.Empty(_social.Reports);
+
+        var team = new Team { id = "t1", size = 3 };
+        Assert.True(Host.Await(team.LeaveAsync));
+        Assert.Equal(["left"], _social.Reports);
+        Assert.Equal(("t1", 3), (team.id, team.size));
+    }
+
+    [Fact]
     public void The_list_is_suggested_for_the_players_level_unless_a_term_is_searched()
     {
         Preferences.SetInt("halvex_current_level", 8);

@@ -111,6 +111,69 @@ public sealed class TournamentServiceTests
         Assert.Empty(TournamentManager.GetTournaments()!);
     }
 
+    [Fact]
+    public void A_refresh_keeps_each_tournament_object_and_marks_one_that_vanished_completed()
+    {
+        using var social = Serve();
+        var service = Initialise(social);
+        var (kept, vanishing) = (service.GetTournamentById(5)!, service.GetTournamentById(6)!);
+        TournamentManager.OnTournamentsUpdated += social.Report("updated");
+        social.Server.Answer(
+            Tournament + "/all",
+            """{"server_time":2000,"tournaments":[{"id":5,"schedule_id":2,"end_date":50000,"state":1}]}"""
+        );
+
+        social.Host.Run(31f);
+
+        Assert.Equal(["updated"], social.Reports);
+        Assert.Same(kept, Assert.Single(TournamentManager.GetTournaments()!));
+        Assert.Equal((2, false), (kept.TournamentData.scheduleID, kept.HasJoined));
+        Assert.Equal(TournamentState.Completed, vanishing.TournamentData.tournamentState);
+    }
+
+    [Fact]
+    public void A_tournament_about_to_end_is_looked_at_more_often()
+    {
+        using var social = Serve();
+        social.Server.Answer(
+            Tournament + "/all",
+            """{"server_time":1000,"tournaments":[{"id":5,"schedule_id":1,"end_date":1030,"state":1}]}"""
+        );
+        Initialise(social);
+
+        social.Host.Run(6f);
+
+        Assert.Equal(3, social.Sent("/tournament/all").Count);
+        // The last answer set the clock back to 1000 a second ago.
+        Assert.Equal(29, TournamentManager.GetTournamentById(5)!.GetRemainingSeconds());
+    }
+
+    [Fact]
+    public void Joining_and_claiming_tell_the_caller_first_and_then_update_the_service()
+    {
+        using var social = Serve();
+        social.Server.Answer(Tournament + "/mine", """{"tournaments":[]}""");
+        social.Server.Answer(Tournament + "/result", """{"tournaments":[{"id":4,"schedule_id":3,"state":2}]}""");
+        social.Server.Answer(Tournament + "/join", """{"board_players":[{"social_id":"me"}]}""");
+        social.Server.Answer(Tournament + "/result/claim", "{}");
+        var service = Initialise(social);
+        var tournament = service.GetTournamentById(5)!;
+        TournamentManager.OnTournamentsUpdated += social.Report("updated");
+        HalvexSocial.Tournaments.Tournament.OnTournamentJoined += social.Report("joined event");
+        TournamentResult.OnTournamentClaimed += (id, schedule) => social.Reports.Add($"claimed event {id} {schedule}");
+
+        tournament.Join(board => social.Reports.Add($"joined {board!.Count}"), null);
+        social.Host.RunUntil(() => social.Reports.Contains("updated"));
+        service.GetTournamentResultById(4)!.Claim(social.Report("claimed"), null);
+        social.Host.RunUntil(() => social.Reports.Count(report => report == "updated") == 2);
+
+        Assert.Equal(
+            ["joined event", "joined 1", "updated", "claimed", "claimed event 4 3", "updated"],
+            social.Reports
+        );
+        Assert.True(tournament.HasJoined);
+    }
+
     private static SocialFixture Serve(MemoryDisk? disk = null)
     {
         var social = new SocialFixture(disk);
