@@ -79,9 +79,6 @@ public sealed class SocialInternal : SocialDataStore
         );
     }
 
-    private void InitPlayer(Action<GenericResponse<Player>> onResponse, Action<string> onError) =>
-        StartOnCore(_socialOps.GetPlayer(onResponse, onError));
-
     public Player GetPlayer() => Player.Clone();
 
     /// <summary>The held profile itself.</summary>
@@ -115,4 +112,7 @@ public sealed class SocialInternal : SocialDataStore
                 onError
             )
         );
+
+    private void InitPlayer(Action<GenericResponse<Player>> onResponse, Action<string> onError) =>
+        StartOnCore(_socialOps.GetPlayer(onResponse, onError));
 }
