@@ -63,7 +63,6 @@ public sealed class InboxTests : IDisposable
     public void A_server_that_takes_too_long_is_a_failure_of_the_inbox_alone()
     {
         SetRemote("inbox_base_timeout", "1");
-        SetRemote("team_base_timeout", "0");
         _social.Server.NeverAnswer(InboxPath + "/get");
 
         Assert.Empty(_social.Host.Await(InboxManager.GetInbox));

@@ -25,10 +25,10 @@ public sealed class TournamentServiceTests
         social.Host.Step(10);
 
         Assert.Equal(["initialised"], social.Reports);
-        Assert.Equal(
-            ["/all", "/mine", "/result", "/get_board", "/all"],
-            social.Server.Requests.Select(request => request.Path[Tournament.Length..])
-        );
+        // The boards and the first refresh are sent in the same frame.
+        var paths = social.Server.Requests.Select(request => request.Path[Tournament.Length..]).ToList();
+        Assert.Equal(["/all", "/mine", "/result"], paths[..3]);
+        Assert.Equal(["/all", "/get_board"], paths[3..].Order());
         Assert.Equal([true, false], TournamentManager.GetTournaments()!.Select(tournament => tournament.HasJoined));
         Assert.InRange(TournamentManager.GetServerTime(), 1000, 1001);
     }
