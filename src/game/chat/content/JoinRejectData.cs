@@ -1,0 +1,4 @@
+namespace HalvexSDK.Chat;
+
+/// <summary>A player's request to join was turned away.</summary>
+public sealed class JoinRejectData : MembershipChangeData;
