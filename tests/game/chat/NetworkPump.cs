@@ -61,4 +61,11 @@ internal static class NetworkPump
         host.Settle(() => task.IsCompleted);
         task.GetAwaiter().GetResult();
     }
+
+    /// <summary>What a finished task gave, or what it threw.</summary>
+    public static T Outcome<T>(this Task<T> task)
+    {
+        Assert.True(task.IsCompleted, "The task has not finished.");
+        return task.GetAwaiter().GetResult();
+    }
 }
