@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
-using HalvexSDK.Chat;
-using ChatState = HalvexSDK.Chat.WebSocketState;
+using HalvexSocial.Chat;
+using ChatState = HalvexSocial.Chat.WebSocketState;
 
 namespace Ringside.Game.Tests.Chat;
 

@@ -22,6 +22,9 @@ internal sealed class ChatServer : IDisposable
 
     public ChatServer() => _http.Handle(SocketPath, Serve);
 
+    /// <summary>The same server's REST side, where the social client's requests go.</summary>
+    public LoopbackServer Rest => _http;
+
     /// <summary>The chat base, as the endpoint tables give it.</summary>
     public string BaseUrl => "ws" + _http.Url["http".Length..] + "/chat_server/api/v1";
 

@@ -1,7 +1,7 @@
 using System.Net.WebSockets;
 using System.Text;
-using HalvexSDK.Chat;
-using ChatState = HalvexSDK.Chat.WebSocketState;
+using HalvexSocial.Chat;
+using ChatState = HalvexSocial.Chat.WebSocketState;
 
 namespace Ringside.Game.Tests.Chat;
 

@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 
-namespace HalvexSDK.Chat;
+namespace HalvexSocial.Chat;
 
 /// <summary>The chat server's connection token: a JSON web token signed with HMAC-SHA256, good for 360 days.</summary>
 public static class JwtHelper

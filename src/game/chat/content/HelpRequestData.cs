@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace HalvexSDK.Chat;
+namespace HalvexSocial.Chat;
 
 /// <summary>A member's call for help, and who has answered it so far.</summary>
 public sealed class HelpRequestData

@@ -1,4 +1,4 @@
-namespace HalvexSDK.Chat;
+namespace HalvexSocial.Chat;
 
 /// <summary>A player was let into the team.</summary>
 public sealed class JoinAcceptData : MembershipChangeData;

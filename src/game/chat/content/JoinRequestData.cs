@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace HalvexSDK.Chat;
+namespace HalvexSocial.Chat;
 
 /// <summary>A player who asks to join the team.</summary>
 public sealed class JoinRequestData

@@ -1,4 +1,4 @@
-namespace HalvexSDK.Chat;
+namespace HalvexSocial.Chat;
 
 /// <summary>A member was put out of the team.</summary>
 public sealed class KickData : MembershipChangeData;

@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace HalvexSDK.Chat;
+namespace HalvexSocial.Chat;
 
 /// <summary>A change of membership: the first three name the member who acted, the targets the player acted upon.</summary>
 public abstract class MembershipChangeData

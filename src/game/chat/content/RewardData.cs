@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace HalvexSDK.Chat;
+namespace HalvexSocial.Chat;
 
 /// <summary>A reward posted to the team, which a limited number of members may collect.</summary>
 public sealed class RewardData

@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 
-namespace HalvexSDK.Chat;
+namespace HalvexSocial.Chat;
 
 /// <summary>The server's acknowledgement of one envelope, with what it answers in a payload still unread.</summary>
 public sealed class AckPayloadWrapper

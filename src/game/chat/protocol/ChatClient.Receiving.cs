@@ -2,9 +2,10 @@ using System.Globalization;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using HalvexSDK;
 using Ringside.Engine.Json;
 
-namespace HalvexSDK.Chat;
+namespace HalvexSocial.Chat;
 
 // Taking received messages apart. Nothing here fails outward: each fault is logged, and the next message is read anew.
 public sealed partial class ChatClient

@@ -1,8 +1,9 @@
 using System.Text.Json;
+using HalvexSDK;
 using Ringside.Engine.Json;
 using Ringside.Engine.Tasks;
 
-namespace HalvexSDK.Chat;
+namespace HalvexSocial.Chat;
 
 // Sending, acknowledgements, and the queue of what found the connection down.
 public sealed partial class ChatClient

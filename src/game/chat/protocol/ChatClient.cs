@@ -1,6 +1,7 @@
+using HalvexSDK;
 using Ringside.Engine.Tasks;
 
-namespace HalvexSDK.Chat;
+namespace HalvexSocial.Chat;
 
 /// <summary>
 /// Team chat's message protocol over one <see cref="IWebSocketClient"/>: envelopes with fresh ids, acknowledgements,

@@ -1,4 +1,4 @@
-namespace HalvexSDK.Chat;
+namespace HalvexSocial.Chat;
 
 /// <summary>"connect": joins a channel, and says nothing more.</summary>
 public sealed record ConnectPayload;

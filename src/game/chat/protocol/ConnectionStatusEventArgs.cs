@@ -1,4 +1,4 @@
-namespace HalvexSDK.Chat;
+namespace HalvexSocial.Chat;
 
 /// <summary>The connection opened, or was lost for the reason given.</summary>
 public sealed class ConnectionStatusEventArgs : EventArgs

@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace HalvexSDK.Chat;
+namespace HalvexSocial.Chat;
 
 /// <summary>The server's refusal of something that was sent.</summary>
 public sealed class DeniedPayload

@@ -1,4 +1,4 @@
-namespace HalvexSDK.Chat;
+namespace HalvexSocial.Chat;
 
 /// <summary>A failure worth showing: a short title and what went wrong.</summary>
 public sealed class ErrorEventArgs : EventArgs

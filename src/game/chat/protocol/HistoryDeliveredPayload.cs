@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace HalvexSDK.Chat;
+namespace HalvexSocial.Chat;
 
 /// <summary>A channel's past messages, in the order the server delivers them.</summary>
 public sealed class HistoryDeliveredPayload

@@ -1,4 +1,4 @@
-namespace HalvexSDK.Chat;
+namespace HalvexSocial.Chat;
 
 /// <summary>The server delivered a channel's past messages.</summary>
 public sealed class HistoryReceivedEventArgs : EventArgs

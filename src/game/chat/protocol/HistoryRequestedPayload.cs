@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace HalvexSDK.Chat;
+namespace HalvexSocial.Chat;
 
 /// <summary>"history_requested": the server answers with a history delivery.</summary>
 public sealed record HistoryRequestedPayload(

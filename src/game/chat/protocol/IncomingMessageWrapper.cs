@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 
-namespace HalvexSDK.Chat;
+namespace HalvexSocial.Chat;
 
 /// <summary>The envelope of a received message. Its payload stays unread until the type tells what it holds.</summary>
 public sealed class IncomingMessageWrapper

@@ -1,4 +1,4 @@
-namespace HalvexSDK.Chat;
+namespace HalvexSocial.Chat;
 
 /// <summary>The server accepted something sent on a channel.</summary>
 public sealed class MessageAcknowledgedEventArgs : EventArgs

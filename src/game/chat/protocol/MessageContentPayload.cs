@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace HalvexSDK.Chat;
+namespace HalvexSocial.Chat;
 
 /// <summary>One chat message as the server sends it; what it holds depends on its payload type.</summary>
 public sealed class MessageContentPayload

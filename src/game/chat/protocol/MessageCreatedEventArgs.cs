@@ -1,4 +1,4 @@
-namespace HalvexSDK.Chat;
+namespace HalvexSocial.Chat;
 
 /// <summary>A message was posted on a channel.</summary>
 public sealed class MessageCreatedEventArgs : EventArgs

@@ -1,4 +1,4 @@
-namespace HalvexSDK.Chat;
+namespace HalvexSocial.Chat;
 
 /// <summary>A message was taken off a channel.</summary>
 public sealed class MessageDeletedEventArgs : EventArgs

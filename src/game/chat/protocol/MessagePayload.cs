@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace HalvexSDK.Chat;
+namespace HalvexSocial.Chat;
 
 /// <summary>What a chat message holds; the sender fills the member that its payload type names.</summary>
 public sealed class MessagePayload

@@ -1,4 +1,4 @@
-namespace HalvexSDK.Chat;
+namespace HalvexSocial.Chat;
 
 /// <summary>A message on a channel changed.</summary>
 public sealed class MessageUpdatedEventArgs : EventArgs

@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace HalvexSDK.Chat;
+namespace HalvexSocial.Chat;
 
 /// <summary>One message as it is sent: a fresh id, what it is, where it goes, and its payload object.</summary>
 internal sealed record OutgoingEnvelope(

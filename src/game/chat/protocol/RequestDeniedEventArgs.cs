@@ -1,4 +1,4 @@
-namespace HalvexSDK.Chat;
+namespace HalvexSocial.Chat;
 
 /// <summary>The server refused something sent on a channel.</summary>
 public sealed class RequestDeniedEventArgs : EventArgs

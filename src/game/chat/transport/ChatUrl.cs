@@ -1,4 +1,4 @@
-namespace HalvexSDK.Chat;
+namespace HalvexSocial.Chat;
 
 internal static class ChatUrl
 {

@@ -1,9 +1,10 @@
 using System.Net.WebSockets;
 using System.Text;
+using HalvexSDK;
 using Ringside.Engine.Tasks;
 using PlatformState = System.Net.WebSockets.WebSocketState;
 
-namespace HalvexSDK.Chat;
+namespace HalvexSocial.Chat;
 
 /// <summary>
 /// The chat's one websocket: a fresh platform socket for each connection, a receive loop that joins frames into whole

@@ -1,4 +1,4 @@
-namespace HalvexSDK.Chat;
+namespace HalvexSocial.Chat;
 
 /// <summary>One text websocket connection, so that the protocol never touches the platform's socket.</summary>
 public interface IWebSocketClient

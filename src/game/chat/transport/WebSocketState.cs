@@ -1,4 +1,4 @@
-namespace HalvexSDK.Chat;
+namespace HalvexSocial.Chat;
 
 /// <summary>Where the chat's connection stands, as the chat itself sees it; the socket underneath has states of its own.</summary>
 public enum WebSocketState
