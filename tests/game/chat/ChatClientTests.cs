@@ -108,6 +108,24 @@ public sealed class ChatClientTests : IDisposable
     }
 
     [Fact]
+    public void A_resend_that_finds_the_connection_gone_stops_and_keeps_the_order()
+    {
+        for (var i = 1; i <= 4; i++)
+            _host.Settle(() => _client.SendMessageAsync(Channel, "request_help", new RequestHelpPayload(i), false));
+        Connect();
+        _host.Settle(() => _server.Received.Count == 1);
+        _server.Close(System.Net.WebSockets.WebSocketCloseStatus.NormalClosure);
+        _host.Settle(() => _client.ConnectionState == ChatState.Closed);
+
+        _host.Run(1f);
+        Assert.Equal(4, _host.Logged.Count(line => line.Message.StartsWith("<ChatClient> WebSocket not open")));
+        Connect();
+        _host.Flow(() => _server.Received.Count == 4);
+
+        Assert.Equal([1, 2, 3, 4], _server.Received.Select(envelope => (int)envelope["payload"]!["requested"]!));
+    }
+
+    [Fact]
     public void An_absent_payload_member_is_left_out()
     {
         Connect();

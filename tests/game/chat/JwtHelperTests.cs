@@ -5,13 +5,19 @@ namespace Ringside.Game.Tests.Chat;
 
 public sealed class JwtHelperTests : IDisposable
 {
-    private readonly HeadlessHost _host = new();
+    private readonly SteppedClock _calendar = new();
+    private readonly HeadlessHost _host;
+
+    public JwtHelperTests() => _host = new(new HostOptions { WallClock = _calendar });
 
     public void Dispose() => _host.Dispose();
 
-    [Fact]
-    public void A_token_is_a_signed_header_and_claims_in_a_fixed_order()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4367)] // December 2037: the expiry no longer fits in 32 bits.
+    public void A_token_is_a_signed_header_and_claims_in_a_fixed_order(int daysLater)
     {
+        _calendar.Advance(TimeSpan.FromDays(daysLater));
         var parts = JwtHelper.GenerateJwtToken("user-1", "game-1", "secret").Split('.');
         var claims = Decode(parts[1]);
         var iat = long.Parse(claims.Split("\"iat\":")[1].Split(',')[0]);

@@ -203,33 +203,32 @@ public sealed partial class TeamChatManager
 
     private void HandleHalvexChatConnectionStatus(bool isConnected)
     {
-        var channel =
-            "HalvexChat "
-            + (isConnected ? "connected" : "disconnected")
-            + ". TeamChatManager (channel: "
-            + _channelId
-            + ")";
         if (isConnected && !_isInitialized)
         {
-            HalvexLog.Log(_chatContextKey, channel + " is not initialized. Attempting to initialize channel.");
+            Log(
+                "HalvexChat connected. TeamChatManager (channel: ",
+                ") is not initialized. Attempting to initialize channel."
+            );
             InitializeChannelAsync().Forget();
         }
         else if (isConnected)
         {
             OnChatAvailableStatusChanged?.Invoke(true);
-            HalvexLog.Log(_chatContextKey, channel + " was already initialized.");
+            Log("HalvexChat connected. TeamChatManager (channel: ", ") was already initialized.");
         }
         else if (_isInitialized)
         {
             _isInitialized = false;
             OnChatAvailableStatusChanged?.Invoke(false);
-            HalvexLog.Log(_chatContextKey, channel + " marked as not initialized.");
+            Log("HalvexChat disconnected. TeamChatManager (channel: ", ") marked as not initialized.");
         }
         else
         {
             OnChatAvailableStatusChanged?.Invoke(false);
-            HalvexLog.Log(_chatContextKey, channel + " was already not initialized.");
+            Log("HalvexChat disconnected. TeamChatManager (channel: ", ") was already not initialized.");
         }
+
+        void Log(string before, string after) => HalvexLog.Log(_chatContextKey, before + _channelId + after);
     }
 
     private void HandleConnectionStatusChanged(object? sender, ConnectionStatusEventArgs args)
