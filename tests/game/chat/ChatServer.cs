@@ -18,6 +18,8 @@ internal sealed class ChatServer : IDisposable
     private readonly ConcurrentQueue<JsonObject> _received = [];
     private readonly SemaphoreSlim _sending = new(1, 1);
     private int _nextMessage;
+    private int _connections;
+    private int _refusals;
     private volatile WebSocket? _socket;
 
     public ChatServer() => _http.Handle(SocketPath, Serve);
@@ -39,9 +41,9 @@ internal sealed class ChatServer : IDisposable
     /// <summary>The wire messages that a history request is answered with.</summary>
     public JsonArray History { get; set; } = [];
 
-    public int Connections { get; private set; }
+    public int Connections => _connections;
 
-    public int Refusals { get; private set; }
+    public int Refusals => _refusals;
 
     public bool IsConnected => _socket is { State: WebSocketState.Open };
 
@@ -103,14 +105,14 @@ internal sealed class ChatServer : IDisposable
         }
         if (Admit is { } admit && !admit(context.Request.Query, context.Request.Headers))
         {
-            Refusals++;
+            Interlocked.Increment(ref _refusals);
             context.Response.StatusCode = StatusCodes.Status401Unauthorized;
             return;
         }
 
         using var socket = await context.WebSockets.AcceptWebSocketAsync();
         _socket = socket;
-        Connections++;
+        Interlocked.Increment(ref _connections);
         var sender = context.Request.Query["social_id"].ToString();
         var buffer = new byte[1 << 16];
         var message = new MemoryStream();

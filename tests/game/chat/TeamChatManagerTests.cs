@@ -30,6 +30,22 @@ public sealed class TeamChatManagerTests : IDisposable
     }
 
     [Fact]
+    public void Two_callers_at_once_get_one_manager_and_a_player_without_a_team_none()
+    {
+        var first = _chat.Host.Invoke(TeamChatManager.GetCurrentTeamChatAsync);
+        var second = _chat.Host.Invoke(TeamChatManager.GetCurrentTeamChatAsync);
+        _chat.Host.Settle(() => first.IsCompleted && second.IsCompleted);
+
+        Assert.NotNull(first.Outcome());
+        Assert.Same(first.Outcome(), second.Outcome());
+        Assert.Equal(["connect"], _chat.Server.ReceivedTypes);
+
+        _chat.Answer("/player", new JsonObject { ["social_id"] = Me });
+        Assert.Null(_chat.Host.Settle(TeamChatManager.GetCurrentTeamChatAsync));
+        Assert.Contains(_chat.Host.Logged, line => line.Message == "<TeamChatManager> Player is not in a team");
+    }
+
+    [Fact]
     public void History_merges_with_live_messages_and_adds_the_pending_join_requests()
     {
         var manager = Listen(_chat.Join());
