@@ -53,32 +53,29 @@ public sealed class SocialInternal : SocialDataStore
             return;
         }
 
-        StartOnCore(
-            _socialOps.GetPlayer(
-                response =>
+        InitPlayer(
+            response =>
+            {
+                // An empty answer says nothing about the profile, so the one held stays.
+                if (response.data is { } player)
+                    Player = player;
+                onSuccess();
+                _isInitialized = true;
+            },
+            error =>
+            {
+                HalvexLog.LogError(Tag, error);
+                _isInitialized = false;
+                if (string.IsNullOrEmpty(Player.socialId))
                 {
-                    // An empty answer says nothing about the profile, so the one held stays.
-                    if (response.data is { } player)
-                        Player = player;
-                    _isPlayerLoaded = true;
-                    onSuccess();
-                    _isInitialized = true;
-                },
-                error =>
-                {
+                    onError(error);
                     HalvexLog.LogError(Tag, error);
-                    _isInitialized = false;
-                    if (string.IsNullOrEmpty(Player.socialId))
-                    {
-                        onError(error);
-                        HalvexLog.LogError(Tag, error);
-                    }
-                    else
-                    {
-                        onSuccess();
-                    }
                 }
-            )
+                else
+                {
+                    onSuccess();
+                }
+            }
         );
     }
 
@@ -115,4 +112,7 @@ public sealed class SocialInternal : SocialDataStore
                 onError
             )
         );
+
+    private void InitPlayer(Action<GenericResponse<Player>> onResponse, Action<string> onError) =>
+        StartOnCore(_socialOps.GetPlayer(onResponse, onError));
 }

@@ -1,4 +1,5 @@
 using HalvexSDK;
+using Ringside.Engine.Net;
 
 namespace HalvexSocial;
 
@@ -19,7 +20,7 @@ public class SocialOps : GenericResponseOps
     public IEnumerator<Wait> UpdatePlayer(
         Player player,
         Action<GenericResponse<Player>>? onResponseSuccess,
-        Action<Ringside.Engine.Net.HttpCall>? onFailedResponse,
+        Action<HttpCall>? onFailedResponse,
         Action<string>? onError
     ) => Post(Endpoints.PlayerUp, new PlayerUpdateRequest(player), onResponseSuccess, onError, 0, onFailedResponse);
 }

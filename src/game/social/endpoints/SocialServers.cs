@@ -25,8 +25,8 @@ public static class SocialServers
 
         var isProduction = environment == HalvexEnvironment.Production;
         endpoints = new(
-            Origin("https", isProduction ? ProductionRest : DevelopmentRest, isProduction ? "social" : "social-dev"),
-            Origin("wss", isProduction ? ProductionChat : DevelopmentChat, isProduction ? "chat" : "chat-dev")
+            Origin("https://", isProduction ? ProductionRest : DevelopmentRest, isProduction ? "social" : "social-dev"),
+            Origin("wss://", isProduction ? ProductionChat : DevelopmentChat, isProduction ? "chat" : "chat-dev")
         );
         // Before the core has read its settings, every address is the stand-in.
         if (HalvexCore.Instance is not null)
@@ -38,6 +38,6 @@ public static class SocialServers
     {
         var host = HalvexCore.Instance?.Settings.Host(setting, "") is { Length: > 0 } set ? set : standIn + ".invalid";
         host = host.TrimEnd('/');
-        return host.Contains("://", StringComparison.Ordinal) ? host : scheme + "://" + host;
+        return host.Contains("://", StringComparison.Ordinal) ? host : scheme + host;
     }
 }

@@ -6,9 +6,12 @@ public sealed class InboxOps : GenericResponseOps
     private const string TimeoutKey = "inbox_base_timeout";
 
     public Task<InboxResponse?> GetInboxAsync(GetInboxRequest request) =>
-        SendAsync<InboxResponse>(Endpoints.GetInboxEp, request, TimeoutKey);
+        MakeRequestAsync<InboxResponse>(Endpoints.GetInboxEp, request);
 
     /// <summary>Any answer body is dropped unread.</summary>
-    public Task MarkAsReadAsync(MarkAsReadRequest request) =>
-        SendAsync<object>(Endpoints.InboxReadEp, request, TimeoutKey);
+    public Task MarkAsReadAsync(MarkAsReadRequest request) => MakeVoidRequestAsync(Endpoints.InboxReadEp, request);
+
+    private Task<T?> MakeRequestAsync<T>(string url, object data) => SendAsync<T>(url, data, TimeoutKey);
+
+    private Task MakeVoidRequestAsync(string url, object data) => SendAsync<object>(url, data, TimeoutKey);
 }
