@@ -1,0 +1,4 @@
+namespace HalvexSocial.Chat;
+
+/// <summary>A player was let into the team.</summary>
+public sealed class JoinAcceptData : MembershipChangeData;

@@ -1,0 +1,4 @@
+namespace HalvexSocial.Chat;
+
+/// <summary>A player's request to join was turned away.</summary>
+public sealed class JoinRejectMessage() : MembershipChangeMessage(ChatMessageType.JOIN_REJECT);

@@ -1,0 +1,4 @@
+namespace HalvexSocial.Chat;
+
+/// <summary>"connect": joins a channel, and says nothing more.</summary>
+public sealed record ConnectPayload;
