@@ -18,6 +18,7 @@ public static class GameUi
             BannerStrip.Build(),
             UpdateScreen.Build(),
             Toast.Build(),
+            HouseAdScreenLayout.Build(),
         ];
         foreach (var screen in screens)
             root.AddChild(screen.SceneObject);

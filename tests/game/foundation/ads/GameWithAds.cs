@@ -13,8 +13,11 @@ internal sealed class GameWithAds : IDisposable
         Settle();
         Assert.True(Sdk.WasStarted);
         if (isSdkReady)
-            Sdk.ReportInitialized();
+            ReportInitialized();
     }
+
+    /// <summary>The ad manager asks for its first ads a second and two seconds after the SDK's start.</summary>
+    public const float StartUpSeconds = 2.5f;
 
     public HeadlessHost Host { get; }
 
@@ -27,6 +30,13 @@ internal sealed class GameWithAds : IDisposable
         firstFight.SetFlowCompleted();
         FlowManager.Instance._flowSteps.Insert(0, firstFight);
         MatchManager.Instance.PauseTraining();
+    }
+
+    /// <summary>Lets the SDK report its start, and the ad manager load its first ads.</summary>
+    public void ReportInitialized()
+    {
+        Sdk.ReportInitialized();
+        Host.Run(StartUpSeconds);
     }
 
     public void Dispose() => Host.Dispose();
