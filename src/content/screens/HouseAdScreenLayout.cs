@@ -1,4 +1,5 @@
 using _game.Scripts.Ads;
+using _game.Scripts.Ui;
 using Ringside.Content.Kit;
 using Ringside.Content.Theme;
 using Ringside.Engine.Rendering;
@@ -35,6 +36,7 @@ public static class HouseAdScreenLayout
         return screen.Add(
             new HouseAdScreen
             {
+                m_uiAnimator = screen.Add(new FadeUiAnimator { m_isInRealTime = true }),
                 m_creatives = creatives,
                 m_countdown = seconds,
                 m_countdownBadge = countdown.SceneObject,

@@ -24,7 +24,7 @@ internal sealed class GameWithAds : IDisposable
     public ScriptedMediation Sdk { get; } = new();
 
     /// <summary>Lifts the onboarding's ban on interstitials, and keeps training from asking for any itself.</summary>
-    public void Settle()
+    public static void Settle()
     {
         var firstFight = new FirstFight();
         firstFight.SetFlowCompleted();
