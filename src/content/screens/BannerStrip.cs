@@ -32,9 +32,9 @@ public static class BannerStrip
         var banner = button.RectTransform;
         var group = banner.Add(new CanvasGroup());
         var face = banner.AddSliced(At.Fill(), Sprites.Rounded, 0.5f, Palette.Mist).RectTransform;
-        face.AddIcon(At.Left(92f, 92f).Right(14f), Icons.Glove);
+        face.AddIcon(At.Left(84f, 84f).Right(44f).Down(4f), Icons.Glove);
         face.AddLabel(
-            At.Fill(122f, 8f, 200f, 46f),
+            At.Fill(146f, 8f, 200f, 46f),
             "IRONJAW GYMS",
             Typography.Body.In(Palette.Ink).Left with
             {
@@ -42,7 +42,7 @@ public static class BannerStrip
             }
         );
         face.AddLabel(
-            At.Fill(122f, 58f, 200f, 6f),
+            At.Fill(146f, 58f, 200f, 6f),
             "Your first week is free!",
             Typography.Caption.In(Palette.Navy).Left with
             {
