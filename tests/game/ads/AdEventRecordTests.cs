@@ -30,7 +30,12 @@ public class AdEventRecordTests
         Assert.Equal(26, record.adUuid.Length);
         Assert.EndsWith("_result: -1", record.ToString());
 
-        PellamRewardedAd.ShowTapped(record, PellamRewardedAd.RewardedAdCategory.Gatcha, PellamRewardedAd.RewardedAdSource.IapStore, "");
+        PellamRewardedAd.ShowTapped(
+            record,
+            PellamRewardedAd.RewardedAdCategory.Gatcha,
+            PellamRewardedAd.RewardedAdSource.IapStore,
+            ""
+        );
         PellamRewardedAd.VideoShown(record, Ilrd.CreateIlrd(Info, PLAdFormat.RewardedAd, 0, false));
         Assert.Equal(("gotcha", "iap_store", "cr|House|pl"), (record._category, record._source, record.mediation_info));
         Assert.Equal(PellamRewardedAd.RewardedAdEventType.Tapped, record._eventType);

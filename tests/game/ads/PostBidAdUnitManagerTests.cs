@@ -14,8 +14,19 @@ public class PostBidAdUnitManagerTests
         {
             enabled = true,
             disable_unit_after_consecutive_fail_cycles = true,
-            adunit_a = new() { enabled = true, order = 2, max_retry = -1, max_consecutive_fail_cycles = 3 },
-            adunit_b = new() { enabled = true, order = 1, multiplier = 1.2 },
+            adunit_a = new()
+            {
+                enabled = true,
+                order = 2,
+                max_retry = -1,
+                max_consecutive_fail_cycles = 3,
+            },
+            adunit_b = new()
+            {
+                enabled = true,
+                order = 1,
+                multiplier = 1.2,
+            },
             adunit_c = new() { enabled = false, order = 0 },
         };
         Assert.True(PostbidResolvedChain.TryFromAdChain(section, "a", "b", "c", "postbid_interstitial", out var chain));
@@ -25,7 +36,10 @@ public class PostBidAdUnitManagerTests
             ["[0]b(mult=1.2,maxRetry=1,maxConsecFail=-1)", "[1]a(mult=1,maxRetry=-1,maxConsecFail=3)"],
             config.Units.Select(unit => unit.ToString())
         );
-        Assert.Equal(["postbid_interstitial_adunit_b", "postbid_interstitial_adunit_a"], config.Units.Select(u => u.PostbidAdUnitName));
+        Assert.Equal(
+            ["postbid_interstitial_adunit_b", "postbid_interstitial_adunit_a"],
+            config.Units.Select(u => u.PostbidAdUnitName)
+        );
         Assert.NotNull(manager);
         section.enabled = false;
         Assert.False(PostbidResolvedChain.TryFromAdChain(section, "a", "b", "c", "x", out _));
@@ -57,11 +71,17 @@ public class PostBidAdUnitManagerTests
     [Fact]
     public void Retries_fail_cycles_and_readiness_follow_the_limits()
     {
-        var manager = Chain(first: new() { MaxRetryCount = 1 }, second: new() { MaxRetryCount = 2, MaxConsecutiveFailCycles = 0 });
+        var manager = Chain(
+            first: new() { MaxRetryCount = 1 },
+            second: new() { MaxRetryCount = 2, MaxConsecutiveFailCycles = 0 }
+        );
         var (first, second) = (manager.GetUnit("first"), manager.GetUnit("second"));
 
         Assert.Equal([true, true, true], Enumerable.Range(0, 3).Select(_ => manager.HasRetryAttemptsLeft(first)));
-        Assert.Equal([true, true, false, true], Enumerable.Range(0, 4).Select(_ => manager.HasRetryAttemptsLeft(second)));
+        Assert.Equal(
+            [true, true, false, true],
+            Enumerable.Range(0, 4).Select(_ => manager.HasRetryAttemptsLeft(second))
+        );
 
         Assert.True(manager.IsUnitDisabledDueToConsecutiveFails(second));
         Assert.False(manager.IsUnitDisabledDueToConsecutiveFails(first));
