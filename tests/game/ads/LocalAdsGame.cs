@@ -12,9 +12,10 @@ internal sealed class LocalAdsGame : IDisposable
 {
     /// <param name="openResponse">The server's configuration, as open_response.json holds it.</param>
     /// <param name="prepare">Sets preferences, remote values and the script before the first scene loads.</param>
-    public LocalAdsGame(string? openResponse = null, Action<MediationScript>? prepare = null)
+    /// <param name="disk">The data folder to start from.</param>
+    public LocalAdsGame(string? openResponse = null, Action<MediationScript>? prepare = null, MemoryDisk? disk = null)
     {
-        var disk = new MemoryDisk();
+        disk ??= new();
         if (openResponse is not null)
             disk[HalvexCore.OpenResponseFile] = openResponse;
         Host = new(RingsideGame.Definition.WithLocalServices(), new() { FrameSeconds = 0.1f, Disk = disk });
