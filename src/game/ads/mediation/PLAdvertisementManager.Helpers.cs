@@ -35,7 +35,12 @@ public sealed partial class PLAdvertisementManager
         : null;
 
     /// <summary>Asks the header-bidding SDK for a bid, hands its answer to the unit, and then loads.</summary>
-    private void RequestHeaderBid(string slotId, string kind, Action<string, object?> hand, Action load)
+    private void RequestHeaderBid(
+        string slotId,
+        (string Success, string Failure) lines,
+        Action<string, object?> hand,
+        Action load
+    )
     {
         if ((_headerBidding ??= FindHeaderBidding()) is not { } bidding)
         {
@@ -48,13 +53,13 @@ public sealed partial class PLAdvertisementManager
             480,
             bid =>
             {
-                HalvexLog.Log(HeaderBiddingTag, $"{kind} success: {bid}");
+                HalvexLog.Log(HeaderBiddingTag, lines.Success + bid);
                 hand(BidResponseParameter, bid);
                 load();
             },
             error =>
             {
-                HalvexLog.Log(HeaderBiddingTag, $"{kind} failed: {error}");
+                HalvexLog.Log(HeaderBiddingTag, lines.Failure + error);
                 hand(BidErrorParameter, error);
                 load();
             }

@@ -61,7 +61,7 @@ public sealed partial class PLAdvertisementManager
         isFirstVideoInterstitialRequest = false;
         RequestHeaderBid(
             _headerBiddingInterstitialVideoSlotId,
-            "Inter",
+            ("Inter success: ", "Inter failed: "),
             (key, value) => _sdk?.Interstitial.SetLocalExtraParameter(id, key, value),
             () => LoadInterstitial(id)
         );
@@ -127,11 +127,13 @@ public sealed partial class PLAdvertisementManager
         }
         else if (IsInterstitialBidFloor)
         {
-            var (unit, name) =
-                IsLoaded(_interstitialAdUnitIdStatus, _interstitialHighAdUnit) ? (_interstitialHighAdUnit, "high")
-                : IsLoaded(_interstitialAdUnitIdStatus, _interstitialMidAdUnit) ? (_interstitialMidAdUnit, "mid")
-                : (_interstitialNormalAdUnit, "normal");
-            HalvexLog.Log(BidFloorTag, "showInterstitial, " + name);
+            var (unit, line) =
+                IsLoaded(_interstitialAdUnitIdStatus, _interstitialHighAdUnit)
+                    ? (_interstitialHighAdUnit, "showInterstitial, high")
+                : IsLoaded(_interstitialAdUnitIdStatus, _interstitialMidAdUnit)
+                    ? (_interstitialMidAdUnit, "showInterstitial, mid")
+                : (_interstitialNormalAdUnit, "showInterstitial, normal");
+            HalvexLog.Log(BidFloorTag, line);
             sdk.Interstitial.Show(unit);
         }
         else

@@ -49,7 +49,7 @@ public sealed partial class PLAdvertisementManager
         isFirstRewardedVideoRequest = false;
         RequestHeaderBid(
             _headerBiddingRewardedVideoSlotId,
-            "Rewarded",
+            ("Rewarded success: ", "Rewarded failed: "),
             (key, value) => _sdk?.Rewarded.SetLocalExtraParameter(id, key, value),
             () => LoadRewarded(id)
         );
@@ -92,11 +92,11 @@ public sealed partial class PLAdvertisementManager
         }
         else
         {
-            var (unit, name) =
-                IsRewardedUnitReady(_rewardedVideoHighAdUnit) ? (_rewardedVideoHighAdUnit, "high")
-                : IsRewardedUnitReady(_rewardedVideoMidAdUnit) ? (_rewardedVideoMidAdUnit, "mid")
-                : (_rewardedVideoNormalAdUnit, "normal");
-            HalvexLog.Log(BidFloorTag, "showRewardedVideo, " + name);
+            var (unit, line) =
+                IsRewardedUnitReady(_rewardedVideoHighAdUnit) ? (_rewardedVideoHighAdUnit, "showRewardedVideo, high")
+                : IsRewardedUnitReady(_rewardedVideoMidAdUnit) ? (_rewardedVideoMidAdUnit, "showRewardedVideo, mid")
+                : (_rewardedVideoNormalAdUnit, "showRewardedVideo, normal");
+            HalvexLog.Log(BidFloorTag, line);
             _sdk!.Rewarded.Show(unit);
         }
     }

@@ -266,7 +266,7 @@ public sealed partial class PLAdvertisementManager
         }
         HalvexLog.Log(RateUsTag, "LOCKED on ShowRateUs");
         var report = Params.New().Set("is_level_ready", isLevelReady ? "True" : "False");
-        Halvex.Event(RateUsEventPrefix + "_NotShowCalled", MonitoredLevel, AddRateUsTimes(report, isTimerReady));
+        Halvex.Event("RateUsEvent_NotShowCalled", MonitoredLevel, AddRateUsTimes(report, isTimerReady));
     }
 
     public void ShowRateUsIncremental()
@@ -278,7 +278,7 @@ public sealed partial class PLAdvertisementManager
             return;
         }
         HalvexLog.Log(RateUsTag, "LOCKED on ShowRateUs");
-        Halvex.Event(RateUsEventPrefix + "_NotShowCalled", MonitoredLevel, AddRateUsTimes(Params.New(), isTimerReady));
+        Halvex.Event("RateUsEvent_NotShowCalled", MonitoredLevel, AddRateUsTimes(Params.New(), isTimerReady));
     }
 
     /// <summary>No prompt can be shown on this platform; the request is only reported.</summary>
@@ -289,7 +289,7 @@ public sealed partial class PLAdvertisementManager
             .New()
             .Set("time_since_last_time_rate_us_displayed", (double)_timeSinceLastRateUsDisplayed)
             .Set("last_displayed_rate_us_time", (double)_lastTimeRateUsDisplayed);
-        Halvex.Event(RateUsEventPrefix + "_ShowCalled", MonitoredLevel, report);
+        Halvex.Event("RateUsEvent_ShowCalled", MonitoredLevel, report);
         HalvexLog.Log(RateUsTag, "Rate Us popup couldn't be shown");
     }
 
