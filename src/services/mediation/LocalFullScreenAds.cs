@@ -119,14 +119,18 @@ public sealed class LocalFullScreenAds(LocalMediation mediation, string format, 
         RevenuePaid?.Invoke(adUnitId, info);
         Action? reward = isRewarded ? () => Later.Run(() => Reward(adUnitId, info)) : null;
         Action close = () => Later.Run(() => Close(adUnitId, info));
+        // A frame passes between the revenue and what follows, so that the revenue is told first.
         switch (Script.Viewer)
         {
             case HouseAdViewer.WatchesToTheEnd:
-                reward?.Invoke();
-                close();
+                Later.Run(() =>
+                {
+                    reward?.Invoke();
+                    close();
+                });
                 break;
             case HouseAdViewer.Skips:
-                close();
+                Later.Run(close);
                 break;
             default:
                 if (!screen!.Play(reward, close))

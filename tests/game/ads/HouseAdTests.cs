@@ -70,6 +70,21 @@ public class HouseAdTests
         Assert.Equal("AD IS NOT READY", Foundation.ShippedGame.Toast);
     }
 
+    [Theory]
+    [InlineData(HouseAdViewer.WatchesToTheEnd, "finished")]
+    [InlineData(HouseAdViewer.Skips, "skipped")]
+    public void A_viewer_of_the_script_answers_without_the_screen(HouseAdViewer viewer, string result)
+    {
+        using var game = new LocalAdsGame(prepare: script => script.Viewer = viewer);
+
+        Request();
+        game.Host.Run(0.5f);
+
+        Assert.Equal(["start", result], _calls);
+        Assert.False(LocalAdsGame.Screen.IsPlaying);
+        Assert.False(game.Mediation.IsShowingFullScreen);
+    }
+
     [Fact]
     public void A_scene_reload_keeps_the_manager_and_its_ads()
     {

@@ -20,7 +20,6 @@ internal sealed class LocalAdsGame : IDisposable
             disk[HalvexCore.OpenResponseFile] = openResponse;
         Host = new(RingsideGame.Definition.WithLocalServices(), new() { FrameSeconds = 0.1f, Disk = disk });
         Mediation = LocalServices.Mediation!;
-        Mediation.Script.Viewer = HouseAdViewer.Player;
         ShippedGame.SetRemote(HalvexSceneLoader.MinimumSecondsKey, "0.1");
         prepare?.Invoke(Mediation.Script);
         Host.RunUntilTraining();

@@ -121,6 +121,25 @@ public class ModeTests
         Assert.Contains("mediation: REWARDED show " + RewardedA, Services.ServiceLog.Shared.Recent);
     }
 
+    [Fact]
+    public void A_banner_that_failed_retries_and_shows_itself_once_it_loads()
+    {
+        const string banner = PellamMediationIDs.BannerAdUnitAndroid;
+        using var game = new LocalAdsGame(prepare: script => script.UnitsWithoutFill.Add(banner));
+        game.Host.Run(10f);
+        Assert.False(_game.Scripts.Ads.HouseBanner.Current!.IsShown);
+        var failedRequests = game.Mediation.LocalBanner.Requests;
+        Assert.True(failedRequests >= 3);
+        Assert.Equal(failedRequests, LocalAdsGame.Manager.bannerAdCycleId);
+
+        game.Mediation.Script.UnitsWithoutFill.Clear();
+        game.Host.Run(17f);
+
+        Assert.True(_game.Scripts.Ads.HouseBanner.Current.IsShown);
+        Assert.Equal(0, LocalAdsGame.Manager.bannerRequestTimerIndex);
+        Assert.True(CommonPackageFiles.AdManager.BannerLoaded);
+    }
+
     private static void AdUtilityRequest(out List<string> results)
     {
         List<string> calls = [];
