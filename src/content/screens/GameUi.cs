@@ -16,6 +16,7 @@ public static class GameUi
             TopBarScreen.Build(),
             SettingsScreen.Build(),
             BannerStrip.Build(),
+            HouseBannerLayout.Build(),
             UpdateScreen.Build(),
             Toast.Build(),
             HouseAdScreenLayout.Build(),

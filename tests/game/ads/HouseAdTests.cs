@@ -86,6 +86,24 @@ public class HouseAdTests
     }
 
     [Fact]
+    public void The_house_banner_lies_on_the_strip_and_reports_a_press()
+    {
+        using var game = new LocalAdsGame();
+        var clicks = 0;
+        PLAdvertisementManager.OnPellamAdsAdClickedEvent += () => clicks++;
+        var banner = _game.Scripts.Ads.HouseBanner.Current!;
+        Assert.True(banner.IsShown);
+
+        game.Host.Tap(banner.m_button);
+        game.Host.Run(0.5f);
+        AdManager.HideBanner();
+
+        Assert.Equal(1, clicks);
+        Assert.False(banner.IsShown);
+        Assert.False(game.Host.CanTap(banner.m_button));
+    }
+
+    [Fact]
     public void A_scene_reload_keeps_the_manager_and_its_ads()
     {
         using var game = new LocalAdsGame();
