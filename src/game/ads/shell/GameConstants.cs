@@ -1,12 +1,9 @@
 namespace CommonPackageFiles.Scripts.Utility;
 
-/// <summary>What is fixed for this build of the game, and two values that remote configuration can change.</summary>
+/// <summary>What is fixed for this build of the game.</summary>
 public static class GameConstants
 {
     public const float ButtonAnimDuration = 0.5f;
-
-    /// <summary>That market's edition shows no banner.</summary>
-    public static readonly bool IsChineseBuild = false;
 
     public static readonly List<string> BannerAdUnits = ["c91e7f20d3b85a46"];
     public static readonly List<string> InterstitialAdUnits = ["5f0a3c19b7e4d862"];
@@ -59,7 +56,10 @@ public static class GameConstants
     public static bool IsSurvivalInterEnabled() =>
         RemoteConfigUtility.GetInstance().GetRemoteWithKey(RemoteKey.IS_SURVIVAL_INTER_ENABLED, false);
 
-    /// <summary>The upgrade levels that one rewarded ad grants on an upgrade button.</summary>
+    /// <summary>That market's edition shows no banner.</summary>
+    public static readonly bool IsChineseBuild = false;
+
+    /// <summary>How many levels one rewarded ad grants on an upgrade button.</summary>
     public static int GetUpgradeLevelIncrementValue() =>
         (int)RemoteConfigUtility.GetInstance().GetRemoteWithKey(RemoteKey.REWARDED_UPGRADE_LEVEL_INCREMENT_COUNT, 3f);
 }
