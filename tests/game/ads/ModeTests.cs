@@ -122,6 +122,32 @@ public class ModeTests
     }
 
     [Fact]
+    public void An_interstitial_that_fails_to_show_with_nothing_below_is_shown_as_soon_as_it_loads_again()
+    {
+        const string chain = """
+            {"ad_config":{"postbid_interstitial":{"enabled":true,
+              "adunit_a":{"enabled":true,"order":1},"adunit_b":{"enabled":true,"order":2,"multiplier":1.1}}}}
+            """;
+        const string first = PellamMediationIDs.PostbidInterstitialAndroidAdunitA;
+        using var game = new LocalAdsGame(
+            chain,
+            script => script.UnitsWithoutFill.Add(PellamMediationIDs.PostbidInterstitialAndroidAdunitB)
+        );
+        var shown = 0;
+        PLAdvertisementManager.OnPellamAdsInterstitialShownEvent += () => shown++;
+        game.Mediation.Script.FailsNextDisplay = true;
+
+        LocalAdsGame.Manager.showInterstitial(PellamGames.Model.PellamInterstitialAd.InterstitialAdSource.Other);
+        game.Host.Run(1.5f);
+        Assert.Equal(1, shown);
+        game.Host.Tap(LocalAdsGame.Screen.m_closeButton);
+        game.Host.Run(0.5f);
+
+        Assert.Equal(2, Services.ServiceLog.Shared.Recent.Count(line => line == "mediation: INTER show " + first));
+        Assert.False(LocalAdsGame.Screen.IsPlaying);
+    }
+
+    [Fact]
     public void A_banner_that_failed_retries_and_shows_itself_once_it_loads()
     {
         const string banner = PellamMediationIDs.BannerAdUnitAndroid;

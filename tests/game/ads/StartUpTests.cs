@@ -28,6 +28,16 @@ public class StartUpTests
     }
 
     [Fact]
+    public void The_crash_reporter_hears_the_network_versions_by_their_names_in_lower_case()
+    {
+        using var game = new LocalAdsGame();
+        var crashReporter = Ringside.Engine.Assets.Resources.LoadAll<LocalCrashReporting>().Single();
+
+        Assert.Equal("24.1.0.0", crashReporter.CustomKeys["kestrum_network_brightreach_android_adapter"]);
+        Assert.Contains("crash-reporting: analytics collection True", ServiceLog.Shared.Recent);
+    }
+
+    [Fact]
     public void The_start_reports_itself_and_gives_mediation_the_user_and_the_segments()
     {
         const string segments = """
