@@ -25,7 +25,12 @@ public sealed class LocalAttribution : IAttributionHalvexAdapter, IAttributionSd
         }
     }
 
-    public void GetAdid(Action<string> callback) => callback(Adid);
+    /// <summary>Answers on the next frame, as the service does once it has its id.</summary>
+    public void GetAdid(Action<string> callback)
+    {
+        var adid = Adid;
+        Later.Run(() => callback(adid));
+    }
 
     public void TrackAdRevenue(
         string source,
