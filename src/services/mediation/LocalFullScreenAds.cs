@@ -45,11 +45,13 @@ public sealed class LocalFullScreenAds(LocalMediation mediation, string format, 
 
     public bool IsReady(string adUnitId) => _loaded.ContainsKey(adUnitId);
 
+    /// <summary>The ad is no longer ready from this call on, so that a second press cannot show it twice.</summary>
     public void Show(string adUnitId)
     {
         Shows++;
         LocalMediation.Record($"{format} show {adUnitId}");
-        Later.Run(() => Display(adUnitId));
+        var ad = _loaded.Remove(adUnitId, out var info) ? info : null;
+        Later.Run(() => Display(adUnitId, ad));
     }
 
     public void SetExtraParameter(string adUnitId, string key, string value)
@@ -93,17 +95,17 @@ public sealed class LocalFullScreenAds(LocalMediation mediation, string format, 
         Loaded?.Invoke(adUnitId, info);
     }
 
-    private void Display(string adUnitId)
+    private void Display(string adUnitId, AdInfo? ad)
     {
-        var info = _loaded.GetValueOrDefault(adUnitId) ?? Empty(adUnitId);
+        var info = ad ?? Empty(adUnitId);
+        if (ad is null)
+        {
+            Fail(adUnitId, MediationErrorCode.FullscreenAdNotReady, "No ad is loaded for this unit", info);
+            return;
+        }
         if (mediation.IsShowingFullScreen)
         {
             Fail(adUnitId, MediationErrorCode.FullscreenAdAlreadyShowing, "Another ad is showing", info);
-            return;
-        }
-        if (!_loaded.Remove(adUnitId))
-        {
-            Fail(adUnitId, MediationErrorCode.FullscreenAdNotReady, "No ad is loaded for this unit", info);
             return;
         }
         var screen = HouseAdScreen.Current;

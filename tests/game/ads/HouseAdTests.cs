@@ -70,6 +70,19 @@ public class HouseAdTests
         Assert.Equal("AD IS NOT READY", Foundation.ShippedGame.Toast);
     }
 
+    [Fact]
+    public void A_second_press_before_the_ad_is_up_cannot_show_it_twice()
+    {
+        using var game = new LocalAdsGame();
+
+        Request();
+        Request();
+        game.WatchToTheEnd();
+
+        Assert.Equal(["start", "not ready", "finished"], _calls);
+        Assert.Equal(1, game.Mediation.LocalRewarded.Shows);
+    }
+
     [Theory]
     [InlineData(HouseAdViewer.WatchesToTheEnd, "finished")]
     [InlineData(HouseAdViewer.Skips, "skipped")]
