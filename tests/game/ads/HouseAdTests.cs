@@ -133,6 +133,24 @@ public class HouseAdTests
         Assert.Equal(["start", "finished"], _calls);
     }
 
+    [Fact]
+    public void An_ad_that_its_scene_takes_away_still_ends_once_and_gives_the_time_back()
+    {
+        using var game = new LocalAdsGame();
+        var closed = 0;
+        PLAdvertisementManager.OnPellamAdsRewardedVideoClosedEvent += () => closed++;
+        Request();
+        game.Host.Run(0.5f);
+
+        Scene.LoadFirst();
+        Foundation.ShippedGame.RunUntilTraining(game.Host);
+        game.Host.Run(1f);
+
+        Assert.Equal(1, closed);
+        Assert.Equal(1f, Clock.TimeScale);
+        Assert.False(game.Mediation.IsShowingFullScreen);
+    }
+
     private void Request() =>
         AdUtility.Instance.DisplayRewarded(
             RewardType.DynamicBar,
