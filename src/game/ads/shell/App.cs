@@ -39,21 +39,21 @@ public sealed partial class App : SceneSingleton<App>
     public int watchedRewardedCount
     {
         get => Preferences.GetInt(RewardedCountKey);
-        private set => Preferences.SetInt(RewardedCountKey, value);
+        set => Preferences.SetInt(RewardedCountKey, value);
     }
 
     /// <summary>Interstitials and rewarded ads together.</summary>
     public int watchedFullscreenCount
     {
         get => Preferences.GetInt(FullscreenCountKey);
-        private set => Preferences.SetInt(FullscreenCountKey, value);
+        set => Preferences.SetInt(FullscreenCountKey, value);
     }
 
     /// <summary>In minutes, over the whole installation.</summary>
     public int timeSpentInGame
     {
         get => Preferences.GetInt(TimeSpentKey);
-        private set => Preferences.SetInt(TimeSpentKey, value);
+        set => Preferences.SetInt(TimeSpentKey, value);
     }
 
     private static IAttributionSdk? Attribution => Resources.LoadAll<IAttributionSdk>() is [var sdk, ..] ? sdk : null;
