@@ -10,7 +10,7 @@ public sealed class LocalSocialNetwork : ISocialNetworkHalvexAdapter, ISocialNet
 
     public bool IsInitialized { get; private set; }
 
-    public void Init(Action onInitComplete, Action<bool> onHideUnity)
+    public void Init(Action onInitComplete, Action<bool> onGameShown)
     {
         Record("init");
         Later.Run(() =>
