@@ -14,5 +14,6 @@ internal static class Scenarios
         new RenderingScenario(),
         new RealInputScenario(),
         new FrameCostScenario(),
+        new AdsScenario(),
     ];
 }
