@@ -97,6 +97,8 @@ public static class GameScene
             new CharacterBuffManager { _buffSources = [new GearBuffSource()] },
             new OfferManager(),
             new BoxOrderController(),
+            new BoxUnlockController(),
+            new BoxAnalyticEventBinder(),
             new TrainingManager
             {
                 LightConfigSo = StageLighting.GymLight,
