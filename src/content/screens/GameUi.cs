@@ -14,6 +14,7 @@ public static class GameUi
         Component[] screens =
         [
             TopBarScreen.Build(),
+            LeaderboardScreen.Build(),
             SettingsScreen.Build(),
             BannerStrip.Build(),
             UpdateScreen.Build(),
