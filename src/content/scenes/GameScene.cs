@@ -6,6 +6,7 @@ using _game.Scripts.Survival;
 using _game.Scripts.Utility;
 using CommonPackageFiles;
 using CommonPackageFiles.Scripts.Utility;
+using Ringside.Content.Progression;
 using Ringside.Content.Screens;
 using Ringside.Content.Sounds;
 using Ringside.Content.Stages;
@@ -83,7 +84,19 @@ public static class GameScene
             new FlowManager(),
             new SurvivalManager(),
             new CharacterManager(),
-            new UpgradeManager(),
+            new UpgradeManager { m_upgradeList = Upgrades.BuiltIn },
+            new LootTableDatabase(),
+            new LootManager(),
+            new LootController(),
+            new GearFactory
+            {
+                enemyGearSetDatabaseSo = EnemyGear.Campaign,
+                survivalModeGearSetDatabaseSo = EnemyGear.Survival,
+            },
+            new GearManager(),
+            new CharacterBuffManager { _buffSources = [new GearBuffSource()] },
+            new OfferManager(),
+            new BoxOrderController(),
             new TrainingManager
             {
                 LightConfigSo = StageLighting.GymLight,

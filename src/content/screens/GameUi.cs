@@ -15,6 +15,7 @@ public static class GameUi
         [
             TopBarScreen.Build(),
             LeaderboardScreen.Build(),
+            FlyingGemsScreen.Build(),
             SettingsScreen.Build(),
             BannerStrip.Build(),
             UpdateScreen.Build(),
