@@ -6,6 +6,8 @@ using _game.Scripts.Survival;
 using _game.Scripts.Utility;
 using CommonPackageFiles;
 using CommonPackageFiles.Scripts.Utility;
+using Ringside.Content.Bags;
+using Ringside.Content.Boxers;
 using Ringside.Content.Progression;
 using Ringside.Content.Screens;
 using Ringside.Content.Sounds;
@@ -83,7 +85,10 @@ public static class GameScene
             new AdUtility(),
             new FlowManager(),
             new SurvivalManager(),
-            new CharacterManager(),
+            BoxerTemplates.NewCharacterManager(),
+            BagTemplates.NewManager(),
+            new ComboManager(),
+            new TeamManager { m_playerTeam = BoxerTemplates.PlayerTeam },
             new UpgradeManager { m_upgradeList = Upgrades.BuiltIn },
             new LootTableDatabase(),
             new LootManager(),
