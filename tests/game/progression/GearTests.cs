@@ -168,4 +168,21 @@ public sealed class GearTests
             Assert.Contains("gloves_dragon_fist", provider.GetEquippedGears().Select(gear => gear.GearId));
         }
     }
+
+    [Fact]
+    public void The_players_boxer_wears_what_he_is_given_and_stops_following_the_gear_once_he_is_gone()
+    {
+        using var host = ShippedGame.Start();
+        var characters = _game.Scripts.Fight.CharacterManager.Instance;
+        var player = characters.BoxerPlayer ?? characters.SpawnPlayer(Vector3.Zero);
+        var provider = player.GearDataProvider!;
+        var gloves = player.VisualEquipper.GearItemSlots.Single(slot => slot.GearSlotType == GearSlotType.Gloves);
+
+        Wear(Own("gloves_viper_fang"));
+        Assert.Same(GearViewDatabaseSo.Instance.GetGearSoData("gloves_viper_fang")!.GearMeshSo, gloves.ActiveGearMesh);
+        characters.DestroyPlayer();
+        Wear(Own("gloves_red_bomber"));
+
+        Assert.Empty(provider.GetEquippedGears());
+    }
 }
