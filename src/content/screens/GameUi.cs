@@ -14,6 +14,7 @@ public static class GameUi
         Component[] screens =
         [
             TopBarScreen.Build(),
+            PowerBarsScreen.Build(),
             LeaderboardScreen.Build(),
             FlyingGemsScreen.Build(),
             SettingsScreen.Build(),
