@@ -4,8 +4,10 @@ using _game.Scripts.Progression;
 using _game.Scripts.States;
 using _game.Scripts.Survival;
 using _game.Scripts.Utility;
+using _game.ZorvInventory;
 using CommonPackageFiles;
 using CommonPackageFiles.Scripts.Utility;
+using Ringside.Content.Inventory;
 using Ringside.Content.Progression;
 using Ringside.Content.Screens;
 using Ringside.Content.Sounds;
@@ -85,6 +87,7 @@ public static class GameScene
             new SurvivalManager(),
             new CharacterManager(),
             new UpgradeManager { m_upgradeList = Upgrades.BuiltIn },
+            new InventoryFactory { UpgradeData = InventoryTables.UpgradeData() },
             new LootTableDatabase(),
             new LootManager(),
             new LootController(),
@@ -97,6 +100,8 @@ public static class GameScene
             new CharacterBuffManager { _buffSources = [new GearBuffSource()] },
             new OfferManager(),
             new BoxOrderController(),
+            new BoxUnlockController(),
+            new BoxAnalyticEventBinder(),
             new TrainingManager
             {
                 LightConfigSo = StageLighting.GymLight,
