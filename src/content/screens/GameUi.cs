@@ -13,9 +13,11 @@ public static class GameUi
         // csharpier-ignore
         Component[] screens =
         [
+            FloatingTexts.Build(),
             TopBarScreen.Build(),
             LeaderboardScreen.Build(),
             FlyingGemsScreen.Build(),
+            OfferScreen.Build(),
             SettingsScreen.Build(),
             BannerStrip.Build(),
             UpdateScreen.Build(),
