@@ -4,10 +4,12 @@ using _game.Scripts.Progression;
 using _game.Scripts.States;
 using _game.Scripts.Survival;
 using _game.Scripts.Utility;
+using _game.ZorvInventory;
 using CommonPackageFiles;
 using CommonPackageFiles.Scripts.Utility;
 using Ringside.Content.Bags;
 using Ringside.Content.Boxers;
+using Ringside.Content.Inventory;
 using Ringside.Content.Progression;
 using Ringside.Content.Screens;
 using Ringside.Content.Sounds;
@@ -90,6 +92,7 @@ public static class GameScene
             new ComboManager(),
             new TeamManager { m_playerTeam = BoxerTemplates.PlayerTeam },
             new UpgradeManager { m_upgradeList = Upgrades.BuiltIn },
+            new InventoryFactory { UpgradeData = InventoryTables.UpgradeData() },
             new LootTableDatabase(),
             new LootManager(),
             new LootController(),
@@ -102,6 +105,8 @@ public static class GameScene
             new CharacterBuffManager { _buffSources = [new GearBuffSource()] },
             new OfferManager(),
             new BoxOrderController(),
+            new BoxUnlockController(),
+            new BoxAnalyticEventBinder(),
             new TrainingManager
             {
                 LightConfigSo = StageLighting.GymLight,

@@ -5,6 +5,7 @@ using _game.Scripts.States;
 using _game.Scripts.Ui;
 using _game.Scripts.Utility;
 using _game.WyrPackages.EventSystem;
+using _game.ZorvInventory;
 using CommonPackageFiles.Scripts.Utility;
 
 namespace _game.Scripts.Fight;
@@ -39,6 +40,7 @@ public sealed partial class MatchManager
     {
         DeviceResolutionManager.Instance.Init();
         LootTableDatabase.Instance.Initialize();
+        InventoryFactory.Instance.Initialize();
         GearFactory.Instance.Initialize();
         GearManager.Instance.Initialize();
         CharacterBuffManager.Instance.Initialize();

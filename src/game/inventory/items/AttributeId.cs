@@ -1,0 +1,6 @@
+namespace _game.ZorvInventory;
+
+public static class AttributeId
+{
+    public const string type = "TypeAttribute";
+}
