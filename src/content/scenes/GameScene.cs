@@ -7,6 +7,8 @@ using _game.Scripts.Utility;
 using _game.ZorvInventory;
 using CommonPackageFiles;
 using CommonPackageFiles.Scripts.Utility;
+using Ringside.Content.Bags;
+using Ringside.Content.Boxers;
 using Ringside.Content.Inventory;
 using Ringside.Content.Progression;
 using Ringside.Content.Screens;
@@ -85,7 +87,10 @@ public static class GameScene
             new AdUtility(),
             new FlowManager(),
             new SurvivalManager(),
-            new CharacterManager(),
+            BoxerTemplates.NewCharacterManager(),
+            BagTemplates.NewManager(),
+            new ComboManager(),
+            new TeamManager { m_playerTeam = BoxerTemplates.PlayerTeam },
             new UpgradeManager { m_upgradeList = Upgrades.BuiltIn },
             new InventoryFactory { UpgradeData = InventoryTables.UpgradeData() },
             new LootTableDatabase(),
