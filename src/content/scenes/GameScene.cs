@@ -101,7 +101,7 @@ public static class GameScene
                 enemyGearSetDatabaseSo = EnemyGear.Campaign,
                 survivalModeGearSetDatabaseSo = EnemyGear.Survival,
             },
-            new GearManager(),
+            new GearManager { m_initialItemList = InventoryTables.InitialItems() },
             new CharacterBuffManager { _buffSources = [new GearBuffSource()] },
             new OfferManager(),
             new BoxOrderController(),

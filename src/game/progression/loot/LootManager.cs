@@ -1,6 +1,8 @@
 using _game.Scripts.Interfaces.Resource;
 using _game.Scripts.Manager;
 using _game.Scripts.Utility;
+using _game.ZorvInventory;
+using _game.ZorvInventory.Attributes.ItemAttributes;
 
 namespace _game.Scripts.Progression;
 
@@ -34,6 +36,9 @@ public sealed class LootManager : SceneSingleton<LootManager>
             ResourceManager.Instance.AddResource((ulong)Math.Max(0, unlockData.Amount), ResourceType.Hard, source);
         if (unlockData.LootType == LootType.Box)
             ResourceManager.Instance.AddResource((ulong)Math.Max(0, unlockData.Amount), unlockData.LootData, source);
+        // One owned item whatever the amount; an id that the catalogue lacks gives nothing.
+        if (unlockData.LootType == LootType.Gear)
+            InventoryFactory.Instance.UIM?.AddItem(unlockData.LootData);
     }
 
     // A draw on a boundary takes the earlier entry; with every weight 0 the first one is always taken.
@@ -57,8 +62,26 @@ public sealed class LootManager : SceneSingleton<LootManager>
         var amount = Rng.Rules.Range(loot.Amount.x, loot.Amount.y + 1);
         return loot.LootType switch
         {
+            LootType.GearRarity => GetRandomGearWithRarity(loot.LootData, amount),
             LootType.HardCurrency => new(LootType.HardCurrency, "", amount),
             _ => new(loot.LootType, loot.LootData, amount),
         };
+    }
+
+    // A rarity that no catalogue item has gives a gear drop without an id, which grants nothing.
+    private static LootDrop GetRandomGearWithRarity(string rarityId, int amount)
+    {
+        var candidates = new List<Item>();
+        foreach (var item in InventoryFactory.Instance.IM?.GetAllItems() ?? [])
+        {
+            if (item.GetAtr<RarityAttribute>()?.id == rarityId)
+                candidates.Add(item);
+        }
+        if (candidates.Count == 0)
+        {
+            Log.Error($"[Loot] No catalogue item has the rarity \"{rarityId}\".");
+            return new(LootType.Gear, "", amount);
+        }
+        return new(LootType.Gear, candidates[Rng.Rules.Range(0, candidates.Count)].GetItemId(), amount);
     }
 }
