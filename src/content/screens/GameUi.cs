@@ -15,6 +15,7 @@ public static class GameUi
         [
             FloatingTexts.Build(),
             TopBarScreen.Build(),
+            PowerBarsScreen.Build(),
             LeaderboardScreen.Build(),
             FlyingGemsScreen.Build(),
             OfferScreen.Build(),
