@@ -10,7 +10,7 @@ public static class OfferScreen
     public static OfferUiController Build()
     {
         var screen = Elements.NewScreen("Offer");
-        var popup = screen.AddPopup(At.Center(900f, 1120f), "FREE BOOST", Palette.Purple);
+        var popup = screen.AddPopup(At.Center(900f, 1040f), "FREE BOOST", Palette.Purple);
         var body = popup.Body;
         var caption = body.AddLabel(At.AcrossTop(190f, margin: 20f), "", Typography.Title.In(Palette.Gold));
 

@@ -1,3 +1,4 @@
+using _game.Scripts.Fight;
 using _game.Scripts.Progression;
 using _game.Scripts.Utility;
 using _game.WyrPackages.EventSystem;

@@ -27,6 +27,9 @@ public sealed class OfferManager : SceneSingleton<OfferManager>
     private Wait _punchPulse;
     private bool _isStaminaConsumed;
 
+    // The one that the stamina handler is subscribed to, so that it is the one it leaves.
+    private StaminaController? _staminaController;
+
     public bool IsAutoPunchOfferActive => _isAutoPunchOfferActive;
 
     public bool IsDoubleIncomeOfferActive => _isDoubleIncomeOfferActive;
@@ -85,12 +88,19 @@ public sealed class OfferManager : SceneSingleton<OfferManager>
                 var max = Remote(RemoteKey.MAX_AUTO_PUNCH_DELAY, 0.8f);
                 _punchPulse = Wait.Seconds(PulseSeconds);
                 _autoPunchRoutine = StartRoutine(AutoPunchRoutine(min, max));
+                _staminaController = CharacterManager.Instance.BoxerPlayer!.StaminaController;
+                _staminaController.OnStaminaChanged += OnStaminaUpdate;
                 return;
             }
 
             _autoPunchRoutine?.Stop();
             _autoPunchRoutine = null;
             _isAutoPunch = false;
+            if (_staminaController is not null)
+                _staminaController.OnStaminaChanged -= OnStaminaUpdate;
+            _staminaController = null;
+            if (!CharacterManager.Instance.Exists() || !CharacterManager.Instance.BoxerPlayer.Exists())
+                throw new InvalidOperationException("Auto Punch NULL object exist.");
         }
         catch (Exception exception)
         {
@@ -110,7 +120,12 @@ public sealed class OfferManager : SceneSingleton<OfferManager>
     public void RecoverOffers() => StartRoutine(Recover());
 
     /// <summary>The pulse waits from the moment stamina runs out until it is full again.</summary>
-    public void OnStaminaUpdate() { }
+    public void OnStaminaUpdate()
+    {
+        var stamina = CharacterManager.Instance.BoxerPlayer!.StaminaController;
+        if (!_isStaminaConsumed || stamina.IsStaminaMax())
+            _isStaminaConsumed = stamina.CurrentStamina == 0f;
+    }
 
     private IEnumerator<Wait> Recover()
     {
@@ -120,6 +135,7 @@ public sealed class OfferManager : SceneSingleton<OfferManager>
 
     private IEnumerator<Wait> AutoPunchRoutine(float minDelay, float maxDelay)
     {
+        CharacterManager.Instance.BoxerPlayer?.StaminaController.SetMaxStamina();
         _isStaminaConsumed = false;
         yield return Wait.Seconds(FirstPulseDelay);
         while (true)
