@@ -13,7 +13,11 @@ public static class GameUi
         // csharpier-ignore
         Component[] screens =
         [
+            StatBarsCanvas.Build(),
             FloatingTexts.Build(),
+            IngameScreen.Build(),
+            ProgressBarScreen.Build(),
+            UpgradePanelScreen.Build(),
             TopBarScreen.Build(),
             PowerBarsScreen.Build(),
             LeaderboardScreen.Build(),

@@ -21,6 +21,30 @@ internal static class FightScreensGallery
         host.Run(SettleSeconds);
         run.Shots.Save("top-bar");
 
+        var panel = SimpleUiFactory.Get<UpgradeCanvasController>();
+        panel.Show();
+        panel.SetBoostActivity(true);
+        BoosterAreaController.Instance.Initialize();
+        SimpleUiFactory.Get<ProgressBarUiController>().Show();
+        host.Run(SettleSeconds);
+        run.Shots.Save("upgrade-panel");
+        panel.GetButton(UpgradeType.Stamina).SetInfiniteOffer(true);
+        panel.GetButton(UpgradeType.Income).SetIncomeOffer(true);
+        BoosterAreaController.Instance.StartDoubleIncome(95, false);
+        panel.SetAutoPunchProgress(0.7f);
+        host.Run(SettleSeconds);
+        run.Shots.Save("upgrade-panel-boosted");
+        BoosterAreaController.Instance.StopDoubleIncome();
+        panel.Hide();
+        SimpleUiFactory.Get<ProgressBarUiController>().Hide();
+
+        var hud = SimpleUiFactory.Get<IngameCanvasController>();
+        hud.Show();
+        hud.UpdateComboTextWithPerfect();
+        host.Run(0.08f);
+        run.Shots.Save("match-hud");
+        hud.Hide();
+
         var gems = ResourceAnimationController.Instance!;
         gems.PlayGemAnimation(new Vector3(540f, 900f, 0f), 24, true, null, false);
         host.Run(0.7f);
