@@ -8,6 +8,7 @@ using _game.ZorvInventory;
 using CommonPackageFiles;
 using CommonPackageFiles.Scripts.Utility;
 using Ringside.Content.Inventory;
+using Ringside.Content.Progression;
 using Ringside.Content.Screens;
 using Ringside.Content.Sounds;
 using Ringside.Content.Stages;
@@ -85,8 +86,22 @@ public static class GameScene
             new FlowManager(),
             new SurvivalManager(),
             new CharacterManager(),
-            new UpgradeManager(),
+            new UpgradeManager { m_upgradeList = Upgrades.BuiltIn },
             new InventoryFactory { UpgradeData = InventoryTables.UpgradeData() },
+            new LootTableDatabase(),
+            new LootManager(),
+            new LootController(),
+            new GearFactory
+            {
+                enemyGearSetDatabaseSo = EnemyGear.Campaign,
+                survivalModeGearSetDatabaseSo = EnemyGear.Survival,
+            },
+            new GearManager { m_initialItemList = InventoryTables.InitialItems() },
+            new CharacterBuffManager { _buffSources = [new GearBuffSource()] },
+            new OfferManager(),
+            new BoxOrderController(),
+            new BoxUnlockController(),
+            new BoxAnalyticEventBinder(),
             new TrainingManager
             {
                 LightConfigSo = StageLighting.GymLight,
