@@ -37,6 +37,8 @@ public sealed class GearModel
 
     public GearKind Kind { get; }
 
+    public GearStyle Style => _style;
+
     /// <summary>Skinned to the boxer's skeleton, with those of his blend shapes that it needs to fit him.</summary>
     public Mesh Mesh => _mesh.Value;
 
@@ -96,7 +98,8 @@ public sealed class GearModel
             Name = "Gear",
             Gloss = _style.Gloss,
             Metal = _style.Metal,
-            Emission = _style.Glow,
+            // What is printed on the leather glows, and the leather only a little, so that it keeps its colour.
+            Emission = outline > 0f ? Color.Lerp(Color.Clear, _style.Glow, 0.06f) : _style.Glow,
             Rim = 0.8f,
             Outline = outline,
         };
