@@ -40,6 +40,7 @@ public sealed class BoxerModelTests : IDisposable
             _figure.Body.Mesh!,
             .. BoxerPiece.All.Select(piece => piece.Mesh),
             .. Outfit.Concat(GearModel.Outfit(fancy)).Select(gear => gear.Mesh),
+            .. GearWardrobe.Looks.Select(look => look.Model.Mesh),
         ];
 
         Assert.All(

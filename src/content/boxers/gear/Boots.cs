@@ -60,8 +60,8 @@ internal static class Boots
             )
             + style.Wing(OnLeg(side - 0.01f, 0.055f, -0.01f), 0.15f, Rotations.Euler(0f, -15f, -14f))
             + style.Horns(
-                0.035f,
-                0.009f,
+                0.05f,
+                0.011f,
                 [
                     .. ((float[])[-0.03f, 0f, 0.03f]).Select(x =>
                         (Last.Snap(new(Ankle.X + x, 0.05f, 0.21f)), Vector3.UnitZ, -0.9f * Vector3.UnitY)
@@ -70,7 +70,7 @@ internal static class Boots
             );
         var badge = style.Badge(0.026f).StuckOn(Last, OnLeg(side, 0.15f, -0.008f), Rotations.Euler(0f, 90f, 0f));
         var seams = style.Seams(leather, chart, 0.02f);
-        return new(boot + Fitted(trimmings) + Socks(style, top), Fitted(Laces(style, top) + badge) + seams);
+        return new(boot + Fitted(trimmings), Fitted(Laces(style, top) + badge) + seams, Socks(style, top));
     }
 
     /// <summary>Ribbed at the top, with two stripes of the trim colour.</summary>

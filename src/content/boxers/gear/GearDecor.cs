@@ -28,7 +28,7 @@ internal static class GearDecor
                     (style.Accent, point => AboveFlames(chart(point))),
                     (Color.Lerp(style.Accent, style.Trim, 0.7f), point => AboveFlames(chart(point)) - 0.14f),
                 ],
-                GearPattern.Scales => [(style.Main.Shaded(0.62f), point => BetweenScales(chart(point)))],
+                GearPattern.Scales => [(style.Main.Shaded(0.62f), point => OnScale(chart(point)))],
                 GearPattern.Tiger => [(style.Accent, point => OnTigerStripe(chart(point)))],
                 _ => [],
             };
@@ -154,36 +154,28 @@ internal static class GearDecor
     private static Surface Figure(float radius, params Vector2[] outline) =>
         Decals.Fan(Vector2.Zero, [.. outline.Select(point => point * radius)]);
 
-    /// <summary>Negative in the dark gaps between rows of overlapping scales.</summary>
-    private static float BetweenScales(Vector2 at)
+    /// <summary>Negative on the scales, which lie in staggered rows.</summary>
+    private static float OnScale(Vector2 at)
     {
-        var (across, along) = (at.X * 1.5f, at.Y * 4.5f);
+        var (across, along) = (at.X * 1.1f, at.Y * 3.4f);
         var row = MathF.Floor(along);
         across += row * 0.5f;
-        var scale = new Vector2(across - MathF.Round(across), along - row);
-        return 0.62f - scale.Length();
+        return new Vector2(across - MathF.Round(across), (along - row - 0.5f) * 1.1f).Length() - 0.4f;
     }
 
     /// <summary>Bold stripes that taper and break as they run around.</summary>
     private static float OnTigerStripe(Vector2 at)
     {
-        var wave = float.SinPi(
-            at.Y * 6f + 0.25f * float.SinPi(at.X * 1.3f) + 0.08f * MathF.Abs(float.SinPi(at.X * 7f))
-        );
-        return 0.45f + 0.4f * MathF.Abs(float.SinPi(at.X * 0.6f)) - wave;
+        var wave = float.SinPi(at.Y * 5f + 0.3f * float.SinPi(at.X * 1.3f));
+        return 0.3f + 0.5f * MathF.Abs(float.SinPi(at.X * 0.6f)) - wave;
     }
 
-    /// <summary>Plates in staggered rows; negative on their seams.</summary>
+    /// <summary>Plates in rows, joined by seams around and along; negative on the seams.</summary>
     private static float OnSeam(Vector2 at, float width)
     {
-        var along = at.Y * 4f;
-        var row = MathF.Floor(along);
-        var across = at.X * 1.4f + row * 0.5f;
-        var (toRow, toColumn) = (
-            MathF.Abs(along - MathF.Round(along)) / 4f,
-            MathF.Abs(across - MathF.Round(across)) / 1.4f
-        );
-        return MathF.Min(toRow, toColumn) - width;
+        var around = MathF.Abs(at.Y * 3f - 0.5f - MathF.Round(at.Y * 3f - 0.5f)) / 3f;
+        var along = MathF.Abs(at.X * 0.9f - MathF.Round(at.X * 0.9f)) / 0.9f;
+        return MathF.Min(around, along * 0.4f) - width;
     }
 
     private static float AboveFlames(Vector2 at) => at.Y - 0.58f + 0.45f * MathF.Abs(float.SinPi(at.X + at.Y * 0.5f));

@@ -13,7 +13,8 @@ public enum GearKind
 
 /// <summary>A piece of gear where it is worn at rest; of a pair, only the right one.</summary>
 /// <param name="Prints">What lies flat on the rest, and so has no outline.</param>
-internal sealed record GearParts(Surface Leather, Surface Prints);
+/// <param name="Underneath">What only shows when it is worn, such as the socks in a shoe; not pictured on its own.</param>
+internal sealed record GearParts(Surface Leather, Surface Prints, Surface? Underneath = null);
 
 /// <summary>
 /// A piece of gear in a style. Its meshes are built on first use, on any thread. The sculpting is shared between
@@ -67,7 +68,8 @@ public sealed class GearModel
 
     private Mesh BuildWorn()
     {
-        var (leather, prints) = BuildParts();
+        var (rest, prints, underneath) = BuildParts();
+        var leather = rest + (underneath ?? Surface.Empty);
         return Kind is GearKind.Gloves or GearKind.Shoes
             ? leather.WithMirrorImage().ToSkinnedMesh(Kind.ToString(), prints.WithMirrorImage())
             : leather.ToSkinnedMesh(Kind.ToString(), prints);
@@ -84,7 +86,7 @@ public sealed class GearModel
             GearKind.Shorts => Rotations.Euler(8f, 0f, 0f) * Rotations.Euler(0f, -22f, 0f),
             _ => Rotations.Euler(8f, 0f, 0f) * Rotations.Euler(0f, -55f, 0f),
         };
-        var (leather, prints) = BuildParts();
+        var (leather, prints, _) = BuildParts();
         var points = leather.Vertices.Select(vertex => turn.Rotate(vertex.Position)).ToList();
         var middle = (points.Aggregate(Vector3.Min) + points.Aggregate(Vector3.Max)) / 2f;
         return Posed(leather).ToMesh(Kind.ToString(), details: Posed(prints));

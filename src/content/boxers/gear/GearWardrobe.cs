@@ -110,7 +110,7 @@ public static class GearWardrobe
         ("shoes_red_boxing_boots", GearKind.Shoes, new(Red, White) { Gloss = 0.95f, Emblem = GearEmblem.Dot }),
         ("shoes_speed_laces", GearKind.Shoes, new(Sky, Yellow) { Gloss = 0.8f, Emblem = GearEmblem.Bolt, BootCut = BootCut.Mid }),
         ("shoes_lightning_boots", GearKind.Shoes, new(Purple, White) { Accent = Yellow, Pattern = GearPattern.Dipped, Emblem = GearEmblem.Bolt, Gloss = 0.85f }),
-        ("shoes_panther_paws", GearKind.Shoes, new(Coal, Color.Hex(0x3A3642)) { Accent = Color.Hex(0x3BE07A), Pattern = GearPattern.Tiger, Emblem = GearEmblem.Claws, Gloss = 0.9f }),
+        ("shoes_panther_paws", GearKind.Shoes, new(Coal, Color.Hex(0x3BE07A)) { Accent = Color.Hex(0x3BE07A), Pattern = GearPattern.Tiger, Emblem = GearEmblem.Claws, Gloss = 0.9f }),
         ("shoes_golden_steps", GearKind.Shoes, new(Gold, Red) { Accent = White, Pattern = GearPattern.Stripes, Emblem = GearEmblem.Star, Ornament = GearOrnament.Studs, Gloss = 1f, Metal = 0.7f }),
         ("shoes_dragon_claw", GearKind.Shoes, Dragon),
         ("shoes_titan_stompers", GearKind.Shoes, Titan),
