@@ -22,6 +22,7 @@ internal sealed record GearParts(Surface Leather, Surface Prints, Surface? Under
 /// </summary>
 public sealed class GearModel
 {
+    private readonly Lazy<GearParts> _parts;
     private readonly Lazy<Mesh> _mesh;
     private readonly Lazy<Mesh> _displayMesh;
     private readonly GearStyle _style;
@@ -29,7 +30,7 @@ public sealed class GearModel
     public GearModel(GearKind kind, GearStyle style)
     {
         (Kind, _style) = (kind, style);
-        (_mesh, _displayMesh) = (new(BuildWorn), new(BuildDisplayed));
+        (_parts, _mesh, _displayMesh) = (new(BuildParts), new(BuildWorn), new(BuildDisplayed));
         Materials = [NewMaterial(BoxerMaterials.Outline), NewMaterial(0f)];
     }
 
@@ -68,7 +69,7 @@ public sealed class GearModel
 
     private Mesh BuildWorn()
     {
-        var (rest, prints, underneath) = BuildParts();
+        var (rest, prints, underneath) = _parts.Value;
         var leather = rest + (underneath ?? Surface.Empty);
         return Kind is GearKind.Gloves or GearKind.Shoes
             ? leather.WithMirrorImage().ToSkinnedMesh(Kind.ToString(), prints.WithMirrorImage())
@@ -86,7 +87,7 @@ public sealed class GearModel
             GearKind.Shorts => Rotations.Euler(8f, 0f, 0f) * Rotations.Euler(0f, -22f, 0f),
             _ => Rotations.Euler(8f, 0f, 0f) * Rotations.Euler(0f, -55f, 0f),
         };
-        var (leather, prints, _) = BuildParts();
+        var (leather, prints, _) = _parts.Value;
         var points = leather.Vertices.Select(vertex => turn.Rotate(vertex.Position)).ToList();
         var middle = (points.Aggregate(Vector3.Min) + points.Aggregate(Vector3.Max)) / 2f;
         return Posed(leather).ToMesh(Kind.ToString(), details: Posed(prints));

@@ -42,9 +42,9 @@ public static class GearWardrobe
         HelmetCut = HelmetCut.Cheeks,
     };
 
-    private static readonly GearStyle Phoenix = new(Orange, Gold)
+    private static readonly GearStyle Phoenix = new(Color.Hex(0xEE5A0E), Gold)
     {
-        Accent = Color.Hex(0xFFE066),
+        Accent = Gold,
         Pattern = GearPattern.Flames,
         Emblem = GearEmblem.Star,
         Ornament = GearOrnament.Wings,
@@ -121,10 +121,10 @@ public static class GearWardrobe
     public static IReadOnlyList<(string Id, GearModel Model)> Looks { get; } =
     [.. Entries.Select(entry => (entry.Id, new GearModel(entry.Kind, entry.Style)))];
 
-    /// <summary>Builds every look's worn mesh ahead of its first use, on all cores.</summary>
+    /// <summary>Builds every look's meshes, worn and pictured, ahead of their first use, on all cores.</summary>
     public static void Prepare() =>
         Parallel.ForEach(
             Partitioner.Create(Looks, EnumerablePartitionerOptions.NoBuffering),
-            look => _ = look.Model.Mesh
+            look => _ = (look.Model.Mesh, look.Model.DisplayMesh)
         );
 }
