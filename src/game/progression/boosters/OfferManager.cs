@@ -1,4 +1,5 @@
 using _game.Scripts.Fight;
+using _game.Scripts.Ui;
 using _game.Scripts.Utility;
 using CommonPackageFiles.Scripts.Utility;
 
@@ -26,6 +27,9 @@ public sealed class OfferManager : SceneSingleton<OfferManager>
     private Routine? _autoPunchRoutine;
     private Wait _punchPulse;
     private bool _isStaminaConsumed;
+
+    // The one that the stamina handler is subscribed to, so that it is the one it leaves.
+    private StaminaController? _staminaController;
 
     public bool IsAutoPunchOfferActive => _isAutoPunchOfferActive;
 
@@ -56,6 +60,7 @@ public sealed class OfferManager : SceneSingleton<OfferManager>
         {
             _isDoubleIncomeOfferActive = state;
             m_incomeMultiplier = state ? Remote(RemoteKey.INCOME_OFFER_MULTIPLIER, 2f) : 1f;
+            SimpleUiFactory.Get<UpgradeCanvasController>().GetButton(UpgradeType.Income).SetIncomeOffer(state);
         }
         catch (Exception exception)
         {
@@ -67,6 +72,14 @@ public sealed class OfferManager : SceneSingleton<OfferManager>
     {
         m_isInfiniteStamina = state;
         _isInfiniteStaminaOfferActive = state;
+        try
+        {
+            SimpleUiFactory.Get<UpgradeCanvasController>().GetButton(UpgradeType.Stamina).SetInfiniteOffer(state);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
     }
 
     /// <summary>A second switch on keeps the one pulse routine and the one stamina subscription that are running.</summary>
@@ -85,12 +98,19 @@ public sealed class OfferManager : SceneSingleton<OfferManager>
                 var max = Remote(RemoteKey.MAX_AUTO_PUNCH_DELAY, 0.8f);
                 _punchPulse = Wait.Seconds(PulseSeconds);
                 _autoPunchRoutine = StartRoutine(AutoPunchRoutine(min, max));
+                _staminaController = CharacterManager.Instance.BoxerPlayer!.StaminaController;
+                _staminaController.OnStaminaChanged += OnStaminaUpdate;
                 return;
             }
 
             _autoPunchRoutine?.Stop();
             _autoPunchRoutine = null;
             _isAutoPunch = false;
+            if (_staminaController is not null)
+                _staminaController.OnStaminaChanged -= OnStaminaUpdate;
+            _staminaController = null;
+            if (!CharacterManager.Instance.Exists() || !CharacterManager.Instance.BoxerPlayer.Exists())
+                throw new InvalidOperationException("Auto Punch NULL object exist.");
         }
         catch (Exception exception)
         {
@@ -104,22 +124,30 @@ public sealed class OfferManager : SceneSingleton<OfferManager>
         ActivateAutoPunch(false);
         ActivateInfiniteStamina(false);
         ActivateDoubleIncome(false);
+        BoosterAreaController.Instance.SaveRemainingTimes();
     }
 
     /// <summary>Two frames after training is entered again, restarts the boosters that were running when it was left.</summary>
     public void RecoverOffers() => StartRoutine(Recover());
 
     /// <summary>The pulse waits from the moment stamina runs out until it is full again.</summary>
-    public void OnStaminaUpdate() { }
+    public void OnStaminaUpdate()
+    {
+        var stamina = CharacterManager.Instance.BoxerPlayer!.StaminaController;
+        if (!_isStaminaConsumed || stamina.IsStaminaMax())
+            _isStaminaConsumed = stamina.CurrentStamina == 0f;
+    }
 
     private IEnumerator<Wait> Recover()
     {
         yield return Wait.EndOfFrame;
         yield return Wait.EndOfFrame;
+        BoosterAreaController.Instance.TryRecoverOffers(false);
     }
 
     private IEnumerator<Wait> AutoPunchRoutine(float minDelay, float maxDelay)
     {
+        CharacterManager.Instance.BoxerPlayer?.StaminaController.SetMaxStamina();
         _isStaminaConsumed = false;
         yield return Wait.Seconds(FirstPulseDelay);
         while (true)

@@ -77,5 +77,15 @@ public sealed class UpgradeManager : SceneSingleton<UpgradeManager>
     }
 
     // The stat as the new level makes it, before any buff.
-    private static float GetStatValue(UpgradeType type) => 0f;
+    private static float GetStatValue(UpgradeType type)
+    {
+        var stats = CharacterManager.Instance.PlayerConfig;
+        return type switch
+        {
+            UpgradeType.Power => stats.GetPunchDamage(),
+            UpgradeType.Stamina => stats.GetMaxStamina(),
+            UpgradeType.Income => stats.GetIncome(),
+            _ => 0f,
+        };
+    }
 }
