@@ -85,6 +85,21 @@ public sealed class BoxerModelTests : IDisposable
                 Assert.InRange(Drawn.Sum(renderer => renderer.Mesh!.Indices.Length / 3), 10_000, 18_500);
             }
         );
+
+        // The richest gear of the catalogue may cost a little more.
+        _figure.Wear(
+            GearWardrobe
+                .Looks.GroupBy(look => look.Model.Kind)
+                .Select(kind => kind.Select(look => look.Model).MaxBy(model => model.Mesh.Indices.Length)!)
+        );
+        Assert.All(
+            Cast,
+            look =>
+            {
+                _figure.Show(look);
+                Assert.InRange(Drawn.Sum(renderer => renderer.Mesh!.Indices.Length / 3), 10_000, 26_000);
+            }
+        );
     }
 
     [Fact]

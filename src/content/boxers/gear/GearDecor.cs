@@ -112,7 +112,7 @@ internal static class GearDecor
                 ? Surface.Empty
                 : Surface.Of(mesh =>
                 {
-                    const int segments = 5;
+                    const int segments = 4;
                     mesh.Paint(style.Accent);
                     foreach (var (root, outward, bend) in horns)
                     {

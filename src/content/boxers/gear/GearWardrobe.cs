@@ -68,7 +68,7 @@ public static class GearWardrobe
     // csharpier-ignore
     private static readonly (string Id, GearKind Kind, GearStyle Style)[] Entries =
     [
-        ("gloves_training_wraps", GearKind.Gloves, new(Cotton, Color.Hex(0xD8D2C4)) { Gloss = 0.1f, GloveCut = GloveCut.Wrapped }),
+        ("gloves_training_wraps", GearKind.Gloves, new(Cotton, Color.Hex(0xC9BFA8)) { Gloss = 0.1f, GloveCut = GloveCut.Wrapped }),
         ("gloves_leather_mitts", GearKind.Gloves, new(Brown, Tan) { Gloss = 0.35f }),
         ("gloves_sparring_gloves", GearKind.Gloves, new(Grey, Black) { Gloss = 0.3f, GloveCut = GloveCut.Strapped }),
         ("gloves_red_bomber", GearKind.Gloves, new(Red, White) { Gloss = 0.95f, Emblem = GearEmblem.Dot }),

@@ -126,7 +126,7 @@ internal static class Gloves
     private static Surface Wound(Surface cloth, GearStyle style) =>
         cloth.Painted(
             style.Main,
-            (style.Trim, p => MathF.Abs(MathF.Sin((p.X * 1.6f + p.Z * 0.9f + MathF.Abs(p.Y) * 0.4f) * 60f)) - 0.16f)
+            (style.Trim, p => MathF.Abs(MathF.Sin((p.X * 1.6f + p.Z * 0.9f + MathF.Abs(p.Y) * 0.4f) * 45f)) - 0.32f)
         );
 
     private static Surface Cuff(GearStyle style, GloveCut cut)
