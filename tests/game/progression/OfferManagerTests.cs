@@ -86,6 +86,8 @@ public sealed class OfferManagerTests
     public void The_pulse_waits_from_the_moment_stamina_is_empty_until_it_is_full_again()
     {
         using var host = ShippedGame.Start();
+        // Only the pulses are counted here; real punches would spend the stamina themselves.
+        Player().InputController.DisableInput();
         var stamina = Player().StaminaController;
         Offers.ActivateAutoPunch(true);
         host.Run(0.6f);
