@@ -122,5 +122,11 @@ public sealed class LootTests
         Assert.Equal(5ul, ResourceManager.Instance.GetAmount(ResourceType.Hard));
         Assert.Equal(LootId.EnemyLoot, controller.GetTableId(isBossLevel: false));
         Assert.Equal(LootId.TutorialLoot, controller.GetTableId(isBossLevel: true));
+
+        controller.m_enemyLootTableID = "retired_table";
+        host.ClearLog();
+        _game.Scripts.Fight.MatchManager.Instance.LevelComplete();
+        Assert.Equal(5ul, ResourceManager.Instance.GetAmount(ResourceType.Hard));
+        Assert.Equal(["[Loot] There is no loot table \"retired_table\"."], host.Errors.Select(entry => entry.Message));
     }
 }
