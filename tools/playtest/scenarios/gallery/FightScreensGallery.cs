@@ -19,6 +19,7 @@ internal static class FightScreensGallery
     public static void Show(Playthrough run, HeadlessHost host)
     {
         SimpleUiFactory.Get<SettingsUIController>().Hide();
+        SimpleUiFactory.Get<IntroCanvasController>().Hide();
         ResourceManager.Instance.AddResource(12500, ResourceType.Soft, SourceType.Default);
         ResourceManager.Instance.AddResource(48, ResourceType.Hard, SourceType.Default);
         host.Run(SettleSeconds);
