@@ -76,7 +76,7 @@ public class UserInventoryTests
         using var host = ShippedGame.Start(() => Preferences.SetString(SaveKey, "{\"userItemPrefList\":[{"));
 
         Assert.Equal("UserInventoryPref parsing failed!", host.Errors[0].Message);
-        Assert.Equal("{\"userItemPrefList\":[{", Preferences.GetString(SaveKey + "_unreadable"));
+        Assert.Equal("{\"userItemPrefList\":[{", Preferences.GetString(SaveKey + "_backup"));
         Assert.NotNull(Factory.SM);
         Assert.Empty(Owned.GetUserItemDict());
 

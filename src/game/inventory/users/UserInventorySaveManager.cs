@@ -9,7 +9,7 @@ public sealed class UserInventorySaveManager
     public const string USER_INVENTORY_PREF_PREFIX = "user_inventory";
 
     /// <summary>Where a saved inventory that cannot be read is set aside, so that it is not lost with the next save.</summary>
-    public const string UNREADABLE_SUFFIX = "_unreadable";
+    public const string BACKUP_SUFFIX = "_backup";
 
     private string _userId = "";
     private UserInventoryPref _userInventoryPref = new();
@@ -30,7 +30,7 @@ public sealed class UserInventorySaveManager
         {
             Log.Error("UserInventoryPref parsing failed!");
             Log.Exception(exception);
-            ZorvPrefAdapter.Instance.SetString(key + UNREADABLE_SUFFIX, text);
+            ZorvPrefAdapter.Instance.SetString(key + BACKUP_SUFFIX, text);
             _userInventoryPref = new();
         }
         return _userInventoryPref;
