@@ -30,6 +30,7 @@ public static class GameUi
             LeaderboardScreen.Build(),
             FlyingGemsScreen.Build(),
             OfferScreen.Build(),
+            ItemOfferScreen.Build(),
             MuscleUpScreen.Build(),
             SettingsScreen.Build(),
             BannerStrip.Build(),
