@@ -29,6 +29,14 @@ internal static class RoadScreensGallery
     {
         var host = StartGame(run, """{"ints":{},"floats":{},"strings":{}}""");
         Save(run, host, "first-training");
+        // Nothing in the game opens the swipe variant, so the gallery does.
+        host.Tap(SimpleUiFactory.Get<IntroCanvasController>().ActionButton);
+        var swipe = SimpleUiFactory.Get<IntroSwipeToPlayCanvasController>();
+        swipe.Show(null, null);
+        Save(run, host, "swipe-intro");
+        host.Tap(swipe.ActionButton);
+        host.Run(SettleSeconds);
+        run.Expect(!swipe.IsShown, "a tap ends the swipe intro");
 
         host = StartGame(run, BossSave);
         Save(run, host, "training");
