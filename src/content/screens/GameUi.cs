@@ -35,8 +35,10 @@ public static class GameUi
             MuscleUpScreen.Build(),
             SettingsScreen.Build(),
             BannerStrip.Build(),
+            HouseBannerLayout.Build(),
             UpdateScreen.Build(),
             Toast.Build(),
+            HouseAdScreenLayout.Build(),
         ];
         foreach (var screen in screens)
             root.AddChild(screen.SceneObject);
