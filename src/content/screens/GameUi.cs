@@ -23,6 +23,7 @@ public static class GameUi
             TrainingScreen.Build(),
             SurvivalPanel.Build(),
             IntroScreen.Build(),
+            SwipeIntroScreen.Build(),
             BossIntroScreen.Build(),
             WinScreen.Build(),
             FailScreen.Build(),
