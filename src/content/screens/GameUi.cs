@@ -13,9 +13,16 @@ public static class GameUi
         // csharpier-ignore
         Component[] screens =
         [
+            StatBarsCanvas.Build(),
+            FloatingTexts.Build(),
+            IngameScreen.Build(),
+            ProgressBarScreen.Build(),
+            UpgradePanelScreen.Build(),
             TopBarScreen.Build(),
+            PowerBarsScreen.Build(),
             LeaderboardScreen.Build(),
             FlyingGemsScreen.Build(),
+            OfferScreen.Build(),
             SettingsScreen.Build(),
             BannerStrip.Build(),
             UpdateScreen.Build(),
