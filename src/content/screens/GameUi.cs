@@ -23,6 +23,7 @@ public static class GameUi
             LeaderboardScreen.Build(),
             FlyingGemsScreen.Build(),
             OfferScreen.Build(),
+            MuscleUpScreen.Build(),
             SettingsScreen.Build(),
             BannerStrip.Build(),
             UpdateScreen.Build(),
