@@ -7,7 +7,10 @@ using _game.Scripts.Utility;
 using _game.ZorvInventory;
 using CommonPackageFiles;
 using CommonPackageFiles.Scripts.Utility;
+using Ringside.Content.Bags;
+using Ringside.Content.Boxers;
 using Ringside.Content.Inventory;
+using Ringside.Content.Progression;
 using Ringside.Content.Screens;
 using Ringside.Content.Sounds;
 using Ringside.Content.Stages;
@@ -84,9 +87,26 @@ public static class GameScene
             new AdUtility(),
             new FlowManager(),
             new SurvivalManager(),
-            new CharacterManager(),
-            new UpgradeManager(),
+            BoxerTemplates.NewCharacterManager(),
+            BagTemplates.NewManager(),
+            new ComboManager(),
+            new TeamManager { m_playerTeam = BoxerTemplates.PlayerTeam },
+            new UpgradeManager { m_upgradeList = Upgrades.BuiltIn },
             new InventoryFactory { UpgradeData = InventoryTables.UpgradeData() },
+            new LootTableDatabase(),
+            new LootManager(),
+            new LootController(),
+            new GearFactory
+            {
+                enemyGearSetDatabaseSo = EnemyGear.Campaign,
+                survivalModeGearSetDatabaseSo = EnemyGear.Survival,
+            },
+            new GearManager { m_initialItemList = InventoryTables.InitialItems() },
+            new CharacterBuffManager { _buffSources = [new GearBuffSource()] },
+            new OfferManager(),
+            new BoxOrderController(),
+            new BoxUnlockController(),
+            new BoxAnalyticEventBinder(),
             new TrainingManager
             {
                 LightConfigSo = StageLighting.GymLight,

@@ -14,6 +14,8 @@ public static class GameUi
         Component[] screens =
         [
             TopBarScreen.Build(),
+            LeaderboardScreen.Build(),
+            FlyingGemsScreen.Build(),
             SettingsScreen.Build(),
             BannerStrip.Build(),
             UpdateScreen.Build(),

@@ -1,5 +1,6 @@
 using _game.Scripts.Analytics;
 using _game.Scripts.Manager;
+using _game.Scripts.Progression;
 using _game.Scripts.States;
 using _game.Scripts.Ui;
 using _game.Scripts.Utility;
@@ -38,9 +39,14 @@ public sealed partial class MatchManager
     private static void InitSystems()
     {
         DeviceResolutionManager.Instance.Init();
+        LootTableDatabase.Instance.Initialize();
         InventoryFactory.Instance.Initialize();
+        GearFactory.Instance.Initialize();
+        GearManager.Instance.Initialize();
+        CharacterBuffManager.Instance.Initialize();
         SimpleUiFactory.Initialize();
         TimeManager.Instance.Initialize();
+        OfferManager.Instance.Initialize();
         ForceUpdateManager.Instance.Init();
     }
 
