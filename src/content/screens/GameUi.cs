@@ -13,9 +13,12 @@ public static class GameUi
         // csharpier-ignore
         Component[] screens =
         [
+            FloatingTexts.Build(),
             TopBarScreen.Build(),
+            PowerBarsScreen.Build(),
             LeaderboardScreen.Build(),
             FlyingGemsScreen.Build(),
+            OfferScreen.Build(),
             SettingsScreen.Build(),
             BannerStrip.Build(),
             UpdateScreen.Build(),

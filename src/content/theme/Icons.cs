@@ -49,6 +49,12 @@ public static class Icons
 
     public static Sprite Stamina => Load("stamina");
 
+    /// <summary>Stamina without end, on a plate: the picture of the offer.</summary>
+    public static Sprite StaminaOffer => Load("stamina_offer_icon");
+
+    /// <summary>A glove among turning arrows, on a plate: the picture of the offer.</summary>
+    public static Sprite AutoPunchOffer => Load("auto_punch_offer_icon");
+
     public static Sprite Star => Load("star");
 
     public static Sprite StarEmpty => Load("star_empty");

@@ -108,4 +108,65 @@ public sealed class BoxOrderTests
         );
         Assert.Equal(errors, host.Errors.Count);
     }
+
+    [Fact]
+    public void Opening_the_top_bag_spends_it_grants_its_roll_and_reports_the_gear_in_it()
+    {
+        using var host = ShippedGame.Start();
+        var unlocked = new List<string>();
+        BoxUnlockController.Instance.OnBoxUnlocked += (type, drops) => unlocked.Add($"{type} {drops.Count}");
+        Store.AddResource(1, BoxType.GiantBag, SourceType.Shop);
+        Store.AddResource(1, BoxType.TutorialBag, SourceType.fight_loot);
+
+        var drops = BoxUnlockController.Instance.Unlock();
+
+        Assert.Equal([new LootDrop(LootType.Gear, "gloves_red_bomber", 1)], drops);
+        Assert.Equal(["tutorial_bag 1"], unlocked);
+        Assert.NotNull(_game.ZorvInventory.InventoryFactory.Instance.UIM!.GetItem("gloves_red_bomber"));
+        Assert.Equal((BoxType.GiantBag, 0ul), (Order.UnlockedBoxType, Store.GetAmount(BoxType.TutorialBag)));
+        Assert.Equal(["bag_unlocked 0 tutorial_bag"], ShippedGame.Events("bag_unlocked"));
+        var received = PublisherFixture.Recorded().Single(record => record["type"]!.ToString() == "gear_received");
+        Assert.Equal("gloves_red_bomber tutorial_bag", received.Pick("value_string1", "value_string2"));
+
+        Assert.Equal(4, BoxUnlockController.Instance.Unlock().Count);
+        Assert.Equal((null, 0), (Order.UnlockedBoxType, Order.BoxCount));
+    }
+
+    [Fact]
+    public void A_bag_that_the_store_no_longer_holds_grants_nothing_and_leaves_the_stack()
+    {
+        using var host = ShippedGame.Start(() =>
+        {
+            Preferences.SetString(
+                BoxOrderController.BAG_UNLOCK_ORDER_PREF,
+                """{"m_list":[{"m_boxType":"small_bag","m_source":"shop"},{"m_boxType":"giant_bag","m_source":"shop"}]}"""
+            );
+            Preferences.SetString("resource_amount_small_bag", "1");
+        });
+        var items = _game.ZorvInventory.InventoryFactory.Instance.UIM!.GetUserItemDict().Count;
+        host.ClearLog();
+
+        Assert.Empty(BoxUnlockController.Instance.Unlock());
+
+        Assert.Equal(items, _game.ZorvInventory.InventoryFactory.Instance.UIM!.GetUserItemDict().Count);
+        Assert.Equal((BoxType.SmallBag, 1), (Order.UnlockedBoxType, Order.BoxCount));
+        Assert.Equal(["small_bag"], Stack());
+        Assert.Contains(host.Errors, entry => entry.Message.StartsWith("[Bag] The store holds no \"giant_bag\""));
+        Assert.Equal(2, BoxUnlockController.Instance.Unlock().Count);
+    }
+
+    [Fact]
+    public void A_bag_granted_before_anyone_looks_at_the_stack_joins_the_saved_ones()
+    {
+        using var host = ShippedGame.Start(() =>
+            Preferences.SetString(
+                BoxOrderController.BAG_UNLOCK_ORDER_PREF,
+                """{"m_list":[{"m_boxType":"survival_bag","m_source":"survival"}]}"""
+            )
+        );
+
+        Store.AddResource(1, BoxType.SmallBag, SourceType.fight_loot);
+
+        Assert.Equal(["survival_bag", "small_bag"], Stack());
+    }
 }

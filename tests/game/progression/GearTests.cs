@@ -1,3 +1,4 @@
+using _game.Scripts.Fight;
 using _game.Scripts.Interfaces.Resource;
 using _game.Scripts.Progression;
 using _game.ZorvInventory;
@@ -30,6 +31,14 @@ public sealed class GearTests
 
     private static GearSerializable WornIn(GearSlotType slot) =>
         Gear.EquippedGears.Single(gear => gear.GearSlotType == slot);
+
+    private static BoxerController Player() =>
+        CharacterManager.Instance.BoxerPlayer ?? CharacterManager.Instance.SpawnPlayer(Vector3.Zero);
+
+    private static GearItemSlot GlovesOf(BoxerController boxer) =>
+        boxer.VisualEquipper.GearItemSlots.Single(slot => slot.GearSlotType == GearSlotType.Gloves);
+
+    private static GearMeshSo? LookOf(string itemId) => GearViewDatabaseSo.Instance.GetGearSoData(itemId)!.GearMeshSo;
 
     [Fact]
     public void A_new_player_wears_the_starters_which_give_no_buffs()
@@ -140,32 +149,31 @@ public sealed class GearTests
     public void Loot_won_becomes_worn_gear_that_changes_buffs_and_looks_and_all_of_it_survives_a_restart()
     {
         var options = new HostOptions();
+        float income;
         using (var host = ShippedGame.Start(options: options))
         {
-            var dressed = new List<string>();
-            var provider = new PlayerGearVisualDataProvider();
-            provider.Initialize();
-            provider.GearEquipped += gear => dressed.Add(gear.GearId);
+            var loot = LootManager.Instance;
+            loot.UnlockDropList(
+                loot.SelectDropFromLootTable(LootTableDatabase.Instance.GetLootTable(LootId.TutorialLoot)),
+                SourceType.fight_loot
+            );
+            Assert.Equal(BoxType.TutorialBag, BoxOrderController.Instance.UnlockedBoxType);
+            BoxUnlockController.Instance.Unlock();
+            var player = Player();
 
-            LootManager.Instance.UnlockDropList([new(LootType.Gear, "gloves_dragon_fist", 3)], SourceType.fight_loot);
-            var won = InventoryFactory.Instance.UIM!.GetItem("gloves_dragon_fist")!;
-            Wear(won);
-            provider.Dispose();
-            Wear(Own("gloves_viper_fang"));
-            Wear(won);
+            Wear(InventoryFactory.Instance.UIM!.GetItem("gloves_red_bomber")!);
 
-            Assert.Equal(["gloves_dragon_fist"], dressed);
-            Assert.Equal(10f, Buffs.GetTotalPercent(BuffType.Damage));
+            income = Buffs.GetTotalPercent(BuffType.Income);
+            Assert.True(income >= 1f);
+            Assert.Equal(LookOf("gloves_red_bomber"), GlovesOf(player).ActiveGearMesh);
         }
 
         using (var host = ShippedGame.Start(options: options))
         {
-            Assert.Equal("gloves_dragon_fist", WornIn(GearSlotType.Gloves).GearId);
-            Assert.Equal(10f, Buffs.GetTotalPercent(BuffType.Damage));
-            Assert.Equal(2, InventoryFactory.Instance.UIM!.GetUserItemDict().Count);
-            var provider = new PlayerGearVisualDataProvider();
-            provider.Initialize();
-            Assert.Contains("gloves_dragon_fist", provider.GetEquippedGears().Select(gear => gear.GearId));
+            Assert.Equal("gloves_red_bomber", WornIn(GearSlotType.Gloves).GearId);
+            Assert.Equal(income, Buffs.GetTotalPercent(BuffType.Income));
+            Assert.Null(BoxOrderController.Instance.UnlockedBoxType);
+            Assert.Equal(LookOf("gloves_red_bomber"), GlovesOf(Player()).ActiveGearMesh);
         }
     }
 
@@ -173,14 +181,12 @@ public sealed class GearTests
     public void The_players_boxer_wears_what_he_is_given_and_stops_following_the_gear_once_he_is_gone()
     {
         using var host = ShippedGame.Start();
-        var characters = _game.Scripts.Fight.CharacterManager.Instance;
-        var player = characters.BoxerPlayer ?? characters.SpawnPlayer(Vector3.Zero);
+        var player = Player();
         var provider = player.GearDataProvider!;
-        var gloves = player.VisualEquipper.GearItemSlots.Single(slot => slot.GearSlotType == GearSlotType.Gloves);
 
         Wear(Own("gloves_viper_fang"));
-        Assert.Same(GearViewDatabaseSo.Instance.GetGearSoData("gloves_viper_fang")!.GearMeshSo, gloves.ActiveGearMesh);
-        characters.DestroyPlayer();
+        Assert.Same(LookOf("gloves_viper_fang"), GlovesOf(player).ActiveGearMesh);
+        CharacterManager.Instance.DestroyPlayer();
         Wear(Own("gloves_red_bomber"));
 
         Assert.Empty(provider.GetEquippedGears());

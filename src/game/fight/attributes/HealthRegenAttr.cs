@@ -17,5 +17,7 @@ public sealed class HealthRegenAttr : BoxerAttribute
             return;
         var health = GetCurrentValue01Clamp() * Source.HealthController.MaxHealth;
         Source.HealthController.AddHealth(health);
+        if ((int)health != 0)
+            Source.HitUIController.DisplayText((int)health, TextType.Health, null);
     }
 }

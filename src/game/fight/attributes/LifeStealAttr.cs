@@ -22,5 +22,6 @@ public sealed class LifeStealAttr : BoxerAttribute
         if ((int)health < 1)
             return;
         OnCast(SurvivalVfxBodyPart.Body, AttributeType.LifeSteal);
+        Source.HitUIController.DisplayText((int)health, TextType.Health, hit);
     }
 }

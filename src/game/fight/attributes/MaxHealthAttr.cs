@@ -11,5 +11,9 @@ public sealed class MaxHealthAttr : BoxerAttribute
         set => _attributeType = value;
     }
 
-    public override void ValueChanged(float amount) => Source.HealthController.IncreaseMaxHealth(amount);
+    public override void ValueChanged(float amount)
+    {
+        Source.HealthController.IncreaseMaxHealth(amount);
+        Source.HitUIController.DisplayText((int)amount, TextType.Health, null);
+    }
 }

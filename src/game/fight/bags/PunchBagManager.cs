@@ -1,5 +1,6 @@
 using System.Globalization;
 using _game.Scripts.Analytics;
+using _game.Scripts.Progression;
 using _game.Scripts.Sound;
 using _game.Scripts.Ui;
 using _game.Scripts.Utility;
@@ -154,7 +155,23 @@ public sealed class PunchBagManager : Common.Runtime.Scripts.Singleton<PunchBagM
             OnSkip();
             return;
         }
-        _ = analytics;
+        var offer = SimpleUiFactory.Get<OfferUiController>();
+        offer.Show(
+            OfferUiController.OfferType.PunchBag,
+            null,
+            () =>
+            {
+                OnSkip();
+                HalvexEventManager.SendEvent(EventKey.punch_bag_rejeceted, analytics);
+            },
+            () =>
+            {
+                OnClaim();
+                HalvexEventManager.SendEvent(EventKey.punch_bag_activated, analytics);
+            },
+            null
+        );
+        offer.SetSpriteAndText(next.SpriteName, nextMultiplier);
         ResetToDefaultBag();
     }
 
@@ -187,6 +204,8 @@ public sealed class PunchBagManager : Common.Runtime.Scripts.Singleton<PunchBagM
         SetVisualData();
         SetStatData();
         SpawnAndInitBag();
+        if (setActionsToNull && SimpleUiFactory.Get<OfferUiController>() is { } offer)
+            offer.SetActionsNull();
     }
 
     public void SkipBag()

@@ -60,6 +60,9 @@ public sealed class PlayerHitHandler : IHitHandler
             return;
         }
         ResourceManager.Instance.AddResource((ulong)Math.Max(income, 0), ResourceType.Soft, SourceType.punch_bag_hit);
+        // The inventory's preview can take the screen from the camera that was main at spawn.
+        if ((_camera.Exists() && _camera.IsActiveAndEnabled ? _camera : Camera.Main) is { } camera)
+            MoneyEffectController.Instance.Display(income, camera.WorldToScreen(position).XY());
     }
 
     public void PlayTaptic(float power)

@@ -35,8 +35,7 @@ public sealed class GearManager : SceneSingleton<GearManager>
             Log.Error("[Gear] The inventory has no slots, so the player wears nothing.");
             return;
         }
-        foreach (var slot in _slotManager.GetSlotList())
-            OnSlotUpdate(slot);
+        InitGears();
         _slotManager.AddSlotListener(OnSlotUpdate);
     }
 
@@ -61,6 +60,12 @@ public sealed class GearManager : SceneSingleton<GearManager>
         foreach (var (_, item, _) in _wornItems.Values)
             item.RemovePrefAttributeListener(OnWornItemChanged);
         _wornItems.Clear();
+    }
+
+    private void InitGears()
+    {
+        foreach (var slot in _slotManager!.GetSlotList())
+            OnSlotUpdate(slot);
     }
 
     private void OnSlotUpdate(Slot slot)

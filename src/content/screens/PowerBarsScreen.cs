@@ -1,0 +1,80 @@
+using _game.Scripts.Fight;
+using Ringside.Content.Kit;
+using Ringside.Content.Theme;
+using Ringside.Engine.Ui;
+
+namespace Ringside.Content.Screens;
+
+/// <summary>
+/// The bars of the player's punching power: a curved gauge beside him that fills punch by punch toward a perfect, and
+/// a dial that shows a held charge with its windows. Neither ever takes the pointer.
+/// </summary>
+public static class PowerBarsScreen
+{
+    private const float GaugeSize = 300f;
+    private const float DialSize = 260f;
+
+    // The gauge spans the lower-left quarter of a ring, rising toward the boxer's head.
+    private const float GaugeArc = 0.25f;
+
+    public static RageBarController Build()
+    {
+        var root = Elements.NewCanvas("PowerBars");
+        root.Add(new CanvasGroup { Interactable = false, BlocksRaycasts = false });
+
+        var gauge = root.AddBox(At.Left(GaugeSize, GaugeSize).Right(40f).Down(60f), "RageBar");
+        gauge.Add(new CanvasGroup());
+        Arc(gauge, "Track", Palette.Ink.WithAlpha(0.55f), GaugeArc, 0f);
+        var glow = Arc(gauge, "Glow", Palette.Gold.WithAlpha(0f), GaugeArc, -14f);
+        var fill = Arc(gauge, "Fill", Palette.Gold, 0f, 8f);
+        gauge.AddIcon(At.Center(64f, 64f).Left(96f).Up(88f), Icons.Star);
+        var rage = gauge.Add(
+            new _game.Scripts.Ui.UiBarSystem.FillBarController
+            {
+                m_fadeDurations = new(0.15f, 0.35f),
+                m_barImage = fill,
+                m_staminaGradientColor = new((0f, Palette.Orange), (0.7f, Palette.Gold), (1f, Palette.Cash)),
+                m_glowImage = glow,
+                FillRemap = new(0f, GaugeArc),
+            }
+        );
+
+        var dial = root.AddBox(At.Center(DialSize, DialSize).Down(120f), "ChargeBar");
+        dial.Add(new CanvasGroup { Alpha = 0f });
+        Arc(dial, "Track", Palette.Ink.WithAlpha(0.55f), 1f, 0f);
+        var hitZone = Arc(dial, "HitZone", Palette.Blue.WithAlpha(0.8f), 0f, 10f);
+        var perfectZone = Arc(dial, "PerfectZone", Palette.Gold, 0f, 4f);
+        var charge = Arc(dial, "Charge", Color.White, 0f, 22f);
+        dial.Add(
+            new ChargeBarController
+            {
+                m_barController = dial.Add(
+                    new PerfectBarController
+                    {
+                        m_fadeDurations = new(0.1f, 0.25f),
+                        m_barImage = charge,
+                        m_staminaGradientColor = new((0f, Color.White), (1f, Color.White)),
+                        m_hitAreaImage = hitZone,
+                        m_perfectAreaImage = perfectZone,
+                    }
+                ),
+            }
+        );
+
+        return root.Add(new RageBarController { m_barController = rage });
+    }
+
+    /// <summary>A ring that fills clockwise from the top, drawn inset by a margin.</summary>
+    private static Image Arc(RectTransform parent, string name, Color color, float fill, float inset)
+    {
+        var image = parent.AddImage(At.Fill(inset), Sprites.Ring, color);
+        image.SceneObject.Name = name;
+        (image.Type, image.FillMethod, image.FillOrigin, image.FillAmount) = (
+            ImageType.Filled,
+            FillMethod.Radial360,
+            FillOrigin.Top,
+            fill
+        );
+        return image;
+    }
+}
