@@ -10,13 +10,23 @@ public static class GameUi
         var root = new SceneObject("UI");
         root.Add(new UiTargetProvider());
 
+        var upgrade = UpgradeScreen.Build();
+        var card = ItemInfoScreen.Build(upgrade);
+        var forge = ForgeScreen.Build(card);
+
         // csharpier-ignore
         Component[] screens =
         [
+            InventoryButtonStrip.Build(),
             FloatingTexts.Build(),
             TopBarScreen.Build(),
             PowerBarsScreen.Build(),
             LeaderboardScreen.Build(),
+            InventoryScreen.Build(card, forge),
+            forge,
+            card,
+            upgrade,
+            TotalBoostsScreen.Build(),
             FlyingGemsScreen.Build(),
             OfferScreen.Build(),
             SettingsScreen.Build(),
