@@ -3,8 +3,10 @@ using _game.Scripts.Interfaces.Resource;
 using _game.Scripts.Manager;
 using _game.Scripts.Shop;
 using _game.Scripts.Ui;
+using CommonPackageFiles.Scripts.Utility;
 using PellamGames.Advertisements;
 using Ringside.Engine.Assets;
+using Ringside.Engine.Json;
 using Ringside.Engine.Storage;
 using Ringside.Engine.Ui;
 using Ringside.Game.Tests.Foundation;
@@ -14,15 +16,30 @@ namespace Ringside.Game.Tests.Progression.Shop;
 /// <summary>The shipped game with its ads, a few gems, and the shop's onboarding behind the player.</summary>
 internal sealed class ShopFixture : IDisposable
 {
-    public ShopFixture(ulong gems = 200, bool isShopFlowCompleted = true, MemoryDisk? disk = null)
+    public ShopFixture(
+        ulong gems = 200,
+        bool isShopFlowCompleted = true,
+        MemoryDisk? disk = null,
+        SteppedClock? clock = null,
+        ShopSerializable? remoteShop = null
+    )
     {
+        Clock = clock ?? new();
         var options = new HostOptions
         {
             FrameSeconds = 0.1f,
             WallClock = Clock,
             Disk = disk ?? new(),
         };
-        Host = ShippedGame.Start(null, options, new Asset<IMediationSdk>("ads", () => Sdk));
+        Host = ShippedGame.Start(
+            () =>
+            {
+                if (remoteShop is not null)
+                    ShippedGame.SetRemote(RemoteKey.SHOP_JSON, RecordJson.Write(remoteShop));
+            },
+            options,
+            new Asset<IMediationSdk>("ads", () => Sdk)
+        );
         Sdk.ReportInitialized();
         CompleteFlow(FlowId.FirstFightEnd);
         if (isShopFlowCompleted)
@@ -35,7 +52,7 @@ internal sealed class ShopFixture : IDisposable
 
     public ScriptedMediation Sdk { get; } = new();
 
-    public SteppedClock Clock { get; } = new();
+    public SteppedClock Clock { get; }
 
     public static ShopCanvasController Screen => SimpleUiFactory.Get<ShopCanvasController>();
 
