@@ -47,6 +47,12 @@ internal static class ShopGallery
         run.Shots.Save("shop-cooldown");
 
         ZorvPrefAdapter.Instance.SetInt("FreeRewarded", 0);
+
+        var store = ResourceManager.Instance;
+        store.ConsumeResource(store.GetAmount(ResourceType.Hard) - 40, ResourceType.Hard, SourceType.Default);
+        list.ScrollPosition = 0f;
+        host.Run(SettleSeconds);
+        run.Shots.Save("shop-too-few-gems");
         shop.Hide();
         SimpleUiFactory.Get<TopBarCanvasController>().Hide();
         host.Run(SettleSeconds);
