@@ -1,4 +1,5 @@
 using _game.InventoryView;
+using _game.Scripts.Ui.IdSystem;
 using _game.WyrPackages.EventSystem;
 using Ringside.Content.Kit;
 using Ringside.Content.Theme;
@@ -25,6 +26,7 @@ public static class InventoryButtonStrip
                 m_notificationView = dot.Root.Add(new NotificationView { m_notificationCountText = dot.Label }),
             }
         );
+        button.Root.Add(new UiObject { _uiObjectId = UiObjectId.InventoryButton });
         return root.Add(new InventoryButtonController { m_inventoryButton = button.Button });
     }
 }

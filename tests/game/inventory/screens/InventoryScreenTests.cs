@@ -1,5 +1,7 @@
 using _game.InventoryView;
 using _game.Scripts.Fight;
+using _game.Scripts.Ui.IdSystem;
+using _game.WyrPackages.com.zorvane.customcomponents;
 using _game.WyrPackages.EventSystem;
 using _game.ZorvInventory;
 using _game.ZorvInventory.Attributes.PrefAttributes;
@@ -113,6 +115,26 @@ public class InventoryScreenTests
         Owned.OnUserItemUpdated(blueprint);
         host.Tap(Grid, blueprint);
         Assert.Same(blueprint, Card.ShownItem);
+    }
+
+    [Fact]
+    public void The_onboarding_finds_the_button_the_first_item_and_Wear()
+    {
+        using var host = ShippedGame.Start();
+        var item = Add("gloves_red_bomber");
+        var targets = UiTargetProvider.Instance;
+        Assert.Same(
+            Scene.Find<InventoryButtonController>()!.m_inventoryButton.RectTransform,
+            targets.GetUiObject(UiObjectId.InventoryButton)
+        );
+
+        host.Open();
+        Assert.Same(Grid.TileOf(item).SceneObject, targets.GetUiObject(UiObjectId.InventoryItemCard)!.SceneObject);
+        host.Tap(targets.GetUiObject(UiObjectId.InventoryItemCard)!.SceneObject.Get<ZorvButton>()!);
+        host.Run(0.4f);
+        host.Tap(targets.GetUiObject(UiObjectId.InventoryWearButton)!.SceneObject.Get<ZorvButton>()!);
+        host.Run(0.4f);
+        Assert.Same(item, Slots.GetSlot("glove")!.GetUserItem());
     }
 
     [Fact]
