@@ -9,6 +9,6 @@ public static class RingsideGame
     public static GameDefinition Definition { get; } =
         new("com.zorvane.ringside", "1.0.0", [LogoScene.Definition, GameScene.Definition])
         {
-            Assets = [GearLooks.Database],
+            Assets = [GearLooks.Database, BagLooks.Database],
         };
 }

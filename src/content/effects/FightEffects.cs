@@ -13,17 +13,17 @@ public static class FightEffects
             "Sweat",
             new ParticleSystem
             {
-                Material = new(ShaderKind.Unlit) { Blend = BlendMode.Alpha },
+                Material = new(ShaderKind.Unlit) { Blend = BlendMode.Alpha, Texture = ParticleSystem.SoftDot },
                 PlaysWhenEnabled = false,
                 Loops = true,
-                Shape = EmitterShape.Sphere(0.11f),
-                Speed = (0.4f, 1.1f),
-                Gravity = new(0f, -6f, 0f),
-                Life = (0.35f, 0.6f),
-                Size = (0.018f, 0.032f),
+                Shape = EmitterShape.Sphere(0.13f),
+                Speed = (0.6f, 1.5f),
+                Gravity = new(0f, -7f, 0f),
+                Life = (0.4f, 0.7f),
+                Size = (0.035f, 0.055f),
                 Facing = ParticleFacing.Motion,
-                Stretch = 0.03f,
-                Colors = [Color.Hex(0xD8F2FF, 0.9f), Color.Hex(0xA8DCFF, 0.85f)],
+                Stretch = 0.05f,
+                Colors = [Color.Hex(0xE8F8FF), Color.Hex(0x9CD8FF)],
                 ColorOverLife = new((0.7f, Color.White), (1f, Color.White.WithAlpha(0f))),
             },
             Vector3.UnitY * -0.14f
@@ -38,11 +38,12 @@ public static class FightEffects
             {
                 Material = new(ShaderKind.Unlit) { Blend = BlendMode.Alpha, Texture = Icons.Star.Texture },
                 PlaysWhenEnabled = false,
-                Bursts = [new(5), new(3, 0.35f)],
-                Shape = EmitterShape.Ring(0.2f),
-                Speed = (0.05f, 0.15f),
-                Life = (0.9f, 1.3f),
-                Size = (0.07f, 0.1f),
+                IsLocal = true,
+                Bursts = [new(6), new(4, 0.4f)],
+                Shape = EmitterShape.Ring(0.24f),
+                Speed = (0.02f, 0.08f),
+                Life = (1f, 1.4f),
+                Size = (0.09f, 0.13f),
                 SizeOverLife = Curve.Linear((0f, 0f), (0.15f, 1f), (0.8f, 1f), (1f, 0f)),
                 Angle = (0f, 360f),
                 Spin = (-180f, 180f),
@@ -51,14 +52,15 @@ public static class FightEffects
             Vector3.UnitY * 0.05f
         );
 
-    /// <summary>A golden flare round a glove that throws a perfect punch.</summary>
+    /// <summary>A golden flare round a glove that throws a perfect punch, which goes along with it.</summary>
     public static ParticleSystem PerfectGlove(Transform parent) =>
         Add(
             parent,
             "Perfect glove",
             new ParticleSystem
             {
-                Material = new(ShaderKind.Unlit) { Blend = BlendMode.Additive },
+                IsLocal = true,
+                Material = new(ShaderKind.Unlit) { Blend = BlendMode.Alpha, Texture = ParticleSystem.SoftDot },
                 PlaysWhenEnabled = false,
                 Bursts = [new(26)],
                 Shape = EmitterShape.Sphere(0.07f),
@@ -67,25 +69,48 @@ public static class FightEffects
                 Life = (0.25f, 0.45f),
                 Size = (0.05f, 0.11f),
                 SizeOverLife = Curve.Linear((0f, 1f), (1f, 0f)),
-                Colors = [Palette.Gold, Palette.Orange, Color.White],
+                Colors = [Palette.Gold, Palette.Orange],
             }
         );
 
     /// <summary>The burst where a perfect punch lands: sparks and a flash.</summary>
-    public static ParticleSystem PerfectImpact(Transform parent) =>
+    public static ParticleSystem PerfectImpact(Transform parent)
+    {
+        var sparks = Sparks(parent);
+        Add(
+            sparks.Transform,
+            "Flash",
+            new ParticleSystem
+            {
+                Material = new(ShaderKind.Unlit) { Blend = BlendMode.Additive, Texture = Sprites.Sunburst.Texture },
+                PlaysWhenEnabled = false,
+                Bursts = [new(1)],
+                Speed = 0f,
+                Life = 0.28f,
+                Size = 0.3f,
+                SizeOverLife = Curve.Linear((0f, 0.6f), (0.3f, 1.4f), (1f, 1.8f)),
+                Angle = (0f, 360f),
+                Colors = [Palette.Gold],
+                ColorOverLife = new((0.4f, Color.White), (1f, Color.White.WithAlpha(0f))),
+            }
+        );
+        return sparks;
+    }
+
+    private static ParticleSystem Sparks(Transform parent) =>
         Add(
             parent,
             "Perfect impact",
             new ParticleSystem
             {
-                Material = new(ShaderKind.Unlit) { Blend = BlendMode.Additive },
+                Material = new(ShaderKind.Unlit) { Blend = BlendMode.Alpha, Texture = ParticleSystem.SoftDot },
                 PlaysWhenEnabled = false,
-                Bursts = [new(40)],
-                Shape = EmitterShape.Sphere(0.04f),
-                Speed = (2f, 5.5f),
+                Bursts = [new(60)],
+                Shape = EmitterShape.Sphere(0.05f),
+                Speed = (2.5f, 6.5f),
                 Drag = 4f,
-                Life = (0.2f, 0.4f),
-                Size = (0.03f, 0.06f),
+                Life = (0.25f, 0.5f),
+                Size = (0.05f, 0.09f),
                 Facing = ParticleFacing.Motion,
                 Stretch = 0.05f,
                 Colors = [Palette.Gold, Color.White, Palette.Orange],
@@ -99,14 +124,14 @@ public static class FightEffects
             "Shock ring",
             new ParticleSystem
             {
-                Material = new(ShaderKind.Unlit) { Blend = BlendMode.Additive },
+                Material = new(ShaderKind.Unlit) { Blend = BlendMode.Additive, Texture = ParticleSystem.SoftDot },
                 PlaysWhenEnabled = false,
                 Bursts = [new(1)],
                 Speed = 0f,
                 Life = 0.3f,
                 Size = 0.1f,
                 SizeOverLife = Curve.Linear((0f, 1f), (1f, 9f)),
-                Colors = [Color.White.WithAlpha(0.55f)],
+                Colors = [Palette.Gold.WithAlpha(0.8f)],
                 ColorOverLife = new((0f, Color.White), (1f, Color.White.WithAlpha(0f))),
             }
         );
@@ -118,7 +143,7 @@ public static class FightEffects
             "Golden glove",
             new ParticleSystem
             {
-                Material = new(ShaderKind.Unlit) { Blend = BlendMode.Additive },
+                Material = new(ShaderKind.Unlit) { Blend = BlendMode.Additive, Texture = ParticleSystem.SoftDot },
                 PlaysWhenEnabled = false,
                 Loops = true,
                 EmissionRate = 28f,
@@ -163,7 +188,7 @@ public static class FightEffects
             name,
             new ParticleSystem
             {
-                Material = new(ShaderKind.Unlit) { Blend = BlendMode.Additive },
+                Material = new(ShaderKind.Unlit) { Blend = BlendMode.Additive, Texture = ParticleSystem.SoftDot },
                 PlaysWhenEnabled = false,
                 Bursts = [new(24)],
                 Shape = EmitterShape.Sphere(0.1f),

@@ -11,23 +11,24 @@ namespace Ringside.Content.Screens;
 /// </summary>
 public static class PowerBarsScreen
 {
-    private const float GaugeSize = 300f;
+    private const float GaugeWidth = 300f;
+    private const float GaugeHeight = 660f;
     private const float DialSize = 260f;
 
-    // The gauge spans the lower-left quarter of a ring, rising toward the boxer's head.
-    private const float GaugeArc = 0.25f;
+    // The gauge is the left half of a tall ring that curves behind the boxer, filling from his feet to his head.
+    private const float GaugeArc = 0.5f;
 
     public static RageBarController Build()
     {
         var root = Elements.NewCanvas("PowerBars");
         root.Add(new CanvasGroup { Interactable = false, BlocksRaycasts = false });
 
-        var gauge = root.AddBox(At.Left(GaugeSize, GaugeSize).Right(40f).Down(60f), "RageBar");
+        var gauge = root.AddBox(At.Left(GaugeWidth, GaugeHeight).Right(24f).Down(40f), "RageBar");
         gauge.Add(new CanvasGroup());
-        Arc(gauge, "Track", Palette.Ink.WithAlpha(0.55f), GaugeArc, 0f);
-        var glow = Arc(gauge, "Glow", Palette.Gold.WithAlpha(0f), GaugeArc, -14f);
-        var fill = Arc(gauge, "Fill", Palette.Gold, 0f, 8f);
-        gauge.AddIcon(At.Center(64f, 64f).Left(96f).Up(88f), Icons.Star);
+        var glow = Arc(gauge, "Glow", Palette.Gold.WithAlpha(0f), GaugeArc, -18f, FillOrigin.Bottom);
+        Arc(gauge, "Track", Palette.Ink.WithAlpha(0.6f), GaugeArc, 0f, FillOrigin.Bottom);
+        var fill = Arc(gauge, "Fill", Palette.Gold, 0f, 9f, FillOrigin.Bottom);
+        gauge.AddIcon(At.TopLeft(84f, 84f).Right(108f).Down(-34f), Icons.Star);
         var rage = gauge.Add(
             new _game.Scripts.Ui.UiBarSystem.FillBarController
             {
@@ -64,15 +65,22 @@ public static class PowerBarsScreen
         return root.Add(new RageBarController { m_barController = rage });
     }
 
-    /// <summary>A ring that fills clockwise from the top, drawn inset by a margin.</summary>
-    private static Image Arc(RectTransform parent, string name, Color color, float fill, float inset)
+    /// <summary>A ring that fills clockwise from its origin, drawn inset by a margin.</summary>
+    private static Image Arc(
+        RectTransform parent,
+        string name,
+        Color color,
+        float fill,
+        float inset,
+        FillOrigin origin = FillOrigin.Top
+    )
     {
         var image = parent.AddImage(At.Fill(inset), Sprites.Ring, color);
         image.SceneObject.Name = name;
         (image.Type, image.FillMethod, image.FillOrigin, image.FillAmount) = (
             ImageType.Filled,
             FillMethod.Radial360,
-            FillOrigin.Top,
+            origin,
             fill
         );
         return image;

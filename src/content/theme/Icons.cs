@@ -11,6 +11,14 @@ public static class Icons
 
     public static Sprite ArrowUp => Load("arrow_up");
 
+    public static Sprite BagGiant => Load("bag_giant");
+
+    public static Sprite BagSmall => Load("bag_small");
+
+    public static Sprite BagSurvival => Load("bag_survival");
+
+    public static Sprite BagTutorial => Load("bag_tutorial");
+
     public static Sprite Cash => Load("cash");
 
     public static Sprite Clock => Load("clock");

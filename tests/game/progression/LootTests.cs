@@ -122,5 +122,25 @@ public sealed class LootTests
         Assert.Equal(5ul, ResourceManager.Instance.GetAmount(ResourceType.Hard));
         Assert.Equal(LootId.EnemyLoot, controller.GetTableId(isBossLevel: false));
         Assert.Equal(LootId.TutorialLoot, controller.GetTableId(isBossLevel: true));
+
+        controller.m_enemyLootTableID = "retired_table";
+        host.ClearLog();
+        _game.Scripts.Fight.MatchManager.Instance.LevelComplete();
+        Assert.Equal(5ul, ResourceManager.Instance.GetAmount(ResourceType.Hard));
+        Assert.Equal(["[Loot] There is no loot table \"retired_table\"."], host.Errors.Select(entry => entry.Message));
+    }
+
+    [Fact]
+    public void The_first_boss_pays_the_tutorials_loot_with_its_bag()
+    {
+        using var host = ShippedGame.Start(() => Ringside.Engine.Storage.Preferences.SetInt("level", 4));
+        var match = _game.Scripts.Fight.MatchManager.Instance;
+        _game.Scripts.States.GameStateManager.Instance.SwitchState(match);
+        Assert.True(match.IsBossLevel);
+
+        match.LevelComplete();
+
+        Assert.Equal(25ul, ResourceManager.Instance.GetAmount(ResourceType.Hard));
+        Assert.Equal(BoxType.TutorialBag, BoxOrderController.Instance.UnlockedBoxType);
     }
 }

@@ -6,6 +6,7 @@ public sealed class ArmorAttr : BoxerAttribute
     public AttributeType _attributeType = AttributeType.Armor;
 
     private int _counter;
+    private StatBarController? _statBar;
     private SurvivalArmorVfxController? _armorVfxController;
     private bool _armorEnable;
 
@@ -51,6 +52,19 @@ public sealed class ArmorAttr : BoxerAttribute
             _armorEnable = true;
             _armorVfxController.OnArmorEnable();
         }
-        _armorVfxController.SetArmor(Remaining);
+        _statBar ??= FindStatBar();
+        var remaining = Remaining;
+        _statBar?.m_armorBar.SetBar(remaining);
+        _armorVfxController.SetArmor(remaining);
+    }
+
+    private StatBarController? FindStatBar()
+    {
+        foreach (var bar in StatBarCanvasController.Instance.StatBars)
+        {
+            if (bar.BoxerController == Source)
+                return bar;
+        }
+        return null;
     }
 }

@@ -123,6 +123,7 @@ public sealed class CharacterManager : SceneSingleton<CharacterManager>
     {
         if (!BoxerPlayer.Exists())
             return;
+        StatBarCanvasController.Instance.DeinitializeStatBar(BoxerPlayer);
         DestroyPlayer();
     }
 
@@ -130,6 +131,7 @@ public sealed class CharacterManager : SceneSingleton<CharacterManager>
     {
         if (!BoxerEnemy.Exists())
             return;
+        StatBarCanvasController.Instance.DeinitializeStatBar(BoxerEnemy);
         DestroyEnemy();
     }
 

@@ -1,3 +1,4 @@
+using _game.Scripts.Fight;
 using _game.Scripts.Interfaces.Resource;
 using _game.Scripts.Manager;
 using _game.Scripts.Progression;
@@ -21,6 +22,35 @@ internal static class FightScreensGallery
         host.Run(SettleSeconds);
         run.Shots.Save("top-bar");
 
+        var panel = SimpleUiFactory.Get<UpgradeCanvasController>();
+        panel.Show();
+        panel.SetBoostActivity(true);
+        BoosterAreaController.Instance.Initialize();
+        SimpleUiFactory.Get<ProgressBarUiController>().Show();
+        host.Run(SettleSeconds);
+        run.Shots.Save("upgrade-panel");
+        panel.GetButton(UpgradeType.Stamina).SetInfiniteOffer(true);
+        panel.GetButton(UpgradeType.Income).SetIncomeOffer(true);
+        BoosterAreaController.Instance.StartDoubleIncome(95, false);
+        panel.SetAutoPunchProgress(0.7f);
+        host.Run(SettleSeconds);
+        run.Shots.Save("upgrade-panel-boosted");
+        BoosterAreaController.Instance.StopDoubleIncome();
+        panel.Hide();
+        SimpleUiFactory.Get<ProgressBarUiController>().Hide();
+
+        ShowTrainingBoxer(run, host);
+
+        var hud = SimpleUiFactory.Get<IngameCanvasController>();
+        SimpleUiFactory.Get<TopBarCanvasController>().Hide();
+        hud.Show();
+        host.Run(SettleSeconds);
+        hud.UpdateComboTextWithPerfect();
+        host.Run(0.08f);
+        run.Shots.Save("match-hud");
+        hud.Hide();
+        SimpleUiFactory.Get<TopBarCanvasController>().Show();
+
         var gems = ResourceAnimationController.Instance!;
         gems.PlayGemAnimation(new Vector3(540f, 900f, 0f), 24, true, null, false);
         host.Run(0.7f);
@@ -39,15 +69,35 @@ internal static class FightScreensGallery
         offer.Hide();
         host.Run(SettleSeconds);
 
+        // The win screen climbs the ladder and swings the needle over the multipliers.
         var ladder = LeaderboardScroller.Instance;
-        ladder.Show();
-        ladder.PlayerRankUp();
+        var win = SimpleUiFactory.Get<SuccessCanvasController>();
+        win.Show(null, null, false, null);
         host.Run(0.9f);
         run.Shots.Save("ladder-moving");
         host.Run(4f);
-        run.Shots.Save("ladder");
+        run.Shots.Save("win-ladder-and-multiplier");
         run.Expect(ladder.PlayerCell.Index.Text == "19660", "a first win climbs the ladder to 19660");
-        ladder.Hide();
+        win.Hide();
+        host.Run(SettleSeconds);
+    }
+
+    // The boxer with its stamina bar and a punch's pay, then the new body that a Power upgrade can bring.
+    private static void ShowTrainingBoxer(Playthrough run, HeadlessHost host)
+    {
+        var characters = CharacterManager.Instance;
+        var player = characters.BoxerPlayer ?? characters.SpawnPlayer(Vector3.Zero);
+        host.Step();
+        StatBarCanvasController.Instance.InitializeStatBar(player);
+        MoneyEffectController.Instance.Display(1250, new(620f, 1100f));
+        host.Run(0.3f);
+        run.Shots.Save("training-texts");
+
+        SimpleUiFactory.Get<MuscleUpgradeUiController>().ShowAnim(60f, null);
+        host.Run(2.8f);
+        run.Shots.Save("muscle-up");
+        host.Run(2.5f);
+        StatBarCanvasController.Instance.DeinitializeStatBar(player);
     }
 
     private static string FirstBagPicture() => Ringside.Content.Bags.BagCatalogue.All[1].Picture.Name;

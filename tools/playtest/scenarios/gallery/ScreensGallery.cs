@@ -25,6 +25,7 @@ internal static class ScreensGallery
         host.Tap(SimpleUiFactory.Get<SettingsUIController>().m_musicButtonComponent!.m_button);
         Save("settings");
         FightScreensGallery.Show(run, host);
+        FightEffectsGallery.Show(run, host);
         InventoryGallery.Show(run, host);
 
         foreach (var kind in (string[])["optional", "force"])
