@@ -14,7 +14,7 @@ public class TotalBoostsTests
     [Fact]
     public void The_popup_sums_the_income_and_each_perk_of_the_worn_gear_in_the_order_first_met()
     {
-        using var host = ShippedGame.Start();
+        using var host = ShippedGame.Start(Veteran);
         Slots.Drop(Add("helmet_royal_crown"));
         Slots.Drop(Add("gloves_golden_champion"));
         Slots.Drop(Add("shoes_golden_steps"));
@@ -38,7 +38,7 @@ public class TotalBoostsTests
     [Fact]
     public void With_nothing_worn_it_shows_no_income_and_no_perks()
     {
-        using var host = ShippedGame.Start();
+        using var host = ShippedGame.Start(Veteran);
         foreach (var slot in Slots.GetSlotList())
             slot.UpdateUserItem(null);
         var heard = Listen(EventId.inventory_total_boosts_inspected);

@@ -1,4 +1,6 @@
 using _game.InventoryView;
+using _game.Scripts.Fight;
+using _game.Scripts.Progression;
 using _game.Scripts.Ui;
 using _game.ZorvInventory;
 using Ringside.Engine.Hosting;
@@ -35,7 +37,13 @@ internal static class InventoryGallery
         InventoryFactory.Instance.SM!.Drop(inventory.GetItem("gloves_golden_champion")!);
         InventoryFactory.Instance.SM!.Drop(inventory.GetItem("helmet_royal_crown")!);
 
+        // As a player past the first boss sees it.
+        SimpleUiFactory.Get<IntroCanvasController>().Hide();
+        var panel = SimpleUiFactory.Get<UpgradeCanvasController>();
+        panel.Show();
+        panel.SetInventoryActivity(true);
         var button = Scene.Find<InventoryButtonController>()!;
+        host.RunUntil(() => host.CanTap(button.m_inventoryButton));
         run.Shots.Save("inventory-button");
         host.Tap(button.m_inventoryButton);
         Save("inventory");
