@@ -51,6 +51,15 @@ public static class InventoryScreen
         return camera;
     }
 
+    // The shape of what an empty slot takes.
+    private static readonly Dictionary<string, string> SlotPictures = new()
+    {
+        ["helmet"] = "helmet_blue_defender",
+        ["glove"] = "gloves_red_bomber",
+        ["short"] = "shorts_red_satin",
+        ["shoe"] = "shoes_red_boxing_boots",
+    };
+
     public static InventoryCanvas Build(
         ItemInfoViewController card,
         ItemInfoCardForgeViewController forge,
@@ -139,7 +148,8 @@ public static class InventoryScreen
     {
         var root = stage.AddBox(place, $"Slot {slotId}");
         var empty = root.AddWell(At.Fill(0f, 0f, 0f, 20f));
-        empty.AddImage(At.Fill(30f), Sprites.Rounded, Palette.Ink.WithAlpha(0.35f));
+        var shape = empty.AddIcon(At.Fill(34f), GearViewDatabaseSo.Instance.GetGearSoData(SlotPictures[slotId])?.GearIcon);
+        shape.Color = Palette.Ink.WithAlpha(0.45f);
         var tile = root.AddItemTile(At.Fill(), forgeView: false);
         return root.Add(
             new SlotViewController
