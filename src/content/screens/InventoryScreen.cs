@@ -1,6 +1,7 @@
 using _game.InventoryView;
 using _game.Scripts.Fight;
 using _game.Scripts.Progression;
+using _game.Scripts.Shop;
 using _game.WyrPackages.EventSystem;
 using Ringside.Content.Boxers;
 using Ringside.Content.Inventory;
@@ -71,10 +72,12 @@ public static class InventoryScreen
         room.AddImage(At.AcrossTop(8f), null, Palette.Ink);
 
         var header = room.AddBox(At.AcrossTop(120f, margin: 36f).Down(24f), "Header");
-        var name = header.AddTextField(At.Left(560f, 96f), "Your name");
+        var name = header.AddTextField(At.Left(480f, 96f), "Your name");
         name.RectTransform.Add(new NameComponent { m_inputField = name });
         var boosts = header.AddButton(At.Right(240f, 110f).Left(136f), Sprites.BlueButton, "BOOSTS", Icons.Info);
         var exit = header.AddCloseButton(At.Right(112f, 118f));
+        var shop = header.AddButton(At.Right(112f, 110f).Left(392f), Sprites.YellowButton, icon: Icons.Gem);
+        shop.Root.Add(new ShopButtonController { m_shopButton = shop.Button });
 
         var stage = room.AddShowcase(At.AcrossTop(690f, margin: 36f).Down(160f), Palette.Blue);
         stage.AddImage(At.Bottom(520f, 90f).Up(26f), Sprites.Glow, Palette.Ink.WithAlpha(0.45f));
@@ -148,7 +151,10 @@ public static class InventoryScreen
     {
         var root = stage.AddBox(place, $"Slot {slotId}");
         var empty = root.AddWell(At.Fill(0f, 0f, 0f, 20f));
-        var shape = empty.AddIcon(At.Fill(34f), GearViewDatabaseSo.Instance.GetGearSoData(SlotPictures[slotId])?.GearIcon);
+        var shape = empty.AddIcon(
+            At.Fill(34f),
+            GearViewDatabaseSo.Instance.GetGearSoData(SlotPictures[slotId])?.GearIcon
+        );
         shape.Color = Palette.Ink.WithAlpha(0.45f);
         var tile = root.AddItemTile(At.Fill(), forgeView: false);
         return root.Add(

@@ -1,6 +1,7 @@
 using _game.InventoryView;
 using _game.Scripts.Fight;
 using _game.Scripts.Progression;
+using _game.Scripts.Shop;
 using _game.Scripts.Ui;
 using _game.Scripts.Ui.IdSystem;
 using _game.WyrPackages.com.zorvane.customcomponents;
@@ -42,6 +43,20 @@ public class InventoryScreenTests
         Assert.Null(Screen.m_characterViewCreator.CreatedBoxer);
         Assert.Equal(["inventory_open", "inventory_close"], heard);
         Assert.Equal((0, 0), (Grid.ScrollList.CellCount, Grid.ScrollList.ActiveCells.Count));
+    }
+
+    [Fact]
+    public void The_shop_opens_from_the_inventory_with_the_top_bar_over_it()
+    {
+        using var host = ShippedGame.Start(Veteran);
+        host.Open();
+
+        host.Tap(Screen.SceneObject.GetInChildren<ShopButtonController>()!.m_shopButton);
+        host.Run(0.4f);
+
+        Assert.True(SimpleUiFactory.IsShown<ShopCanvasController>());
+        Assert.True(SimpleUiFactory.IsShown<TopBarCanvasController>());
+        Assert.True(Screen.IsShown);
     }
 
     [Theory]
