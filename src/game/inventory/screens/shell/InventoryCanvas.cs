@@ -21,6 +21,7 @@ public sealed class InventoryCanvas : UiController
     /// <summary>The upgrade panel and the level strip are put away only once the onboarding has shown them.</summary>
     public void HideUis()
     {
+        Screen<BoxUnlockCanvasController>()?.DisableButton();
         SetTopBarSettings(false);
         StatBars?.SceneObject.Active = false;
         if (Flows.IsFlowCompleted(FlowId.UpgradeFlow))
@@ -35,6 +36,7 @@ public sealed class InventoryCanvas : UiController
 
     public void ShowUis()
     {
+        Screen<BoxUnlockCanvasController>()?.TryEnableButton();
         SetTopBarSettings(true);
         StatBars?.SceneObject.Active = true;
         if (Flows.IsFlowCompleted(FlowId.UpgradeFlow))
