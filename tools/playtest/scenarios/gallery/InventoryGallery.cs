@@ -56,8 +56,14 @@ internal static class InventoryGallery
 
         var grid = Scene.Find<CustomizationHolder>()!.m_gridView.m_zorvScroller;
         host.Tap(Tile(grid, 0, 0));
-        Save("item-card");
+        Save("item-card-first-bag");
         var card = SimpleUiFactory.Get<ItemInfoViewController>();
+
+        // Past the first bag's onboarding the card can be closed and offers Upgrade.
+        foreach (var step in FlowManager.Instance._flowSteps.Where(step => step.FlowId == FlowId.BagOpen))
+            step.SetFlowCompleted();
+        card.Show(card.ShownItem!, buttonGroup: true, onRefresh: null, showAgain: false);
+        Save("item-card");
         // Until the first bag's onboarding is over, the card leaves Upgrade out.
         card.m_upgradeViewController.Initialize(card.ShownItem!, card.OnRefresh, showAgain: true);
         Save("upgrade");
