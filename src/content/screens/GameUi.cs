@@ -43,6 +43,7 @@ public static class GameUi
             ShopPopupScreen.Build(),
             FlyingGemsScreen.Build(),
             OfferScreen.Build(),
+            ItemOfferScreen.Build(),
             MuscleUpScreen.Build(),
             SettingsScreen.Build(),
             BannerStrip.Build(),

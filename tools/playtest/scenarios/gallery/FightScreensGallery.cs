@@ -3,6 +3,8 @@ using _game.Scripts.Interfaces.Resource;
 using _game.Scripts.Manager;
 using _game.Scripts.Progression;
 using _game.Scripts.Ui;
+using CommonPackageFiles;
+using CommonPackageFiles.Scripts.Utility;
 using Leaderboard;
 using Ringside.Content.Screens;
 using Ringside.Engine.Hosting;
@@ -17,6 +19,7 @@ internal static class FightScreensGallery
     public static void Show(Playthrough run, HeadlessHost host)
     {
         SimpleUiFactory.Get<SettingsUIController>().Hide();
+        SimpleUiFactory.Get<IntroCanvasController>().Hide();
         ResourceManager.Instance.AddResource(12500, ResourceType.Soft, SourceType.Default);
         ResourceManager.Instance.AddResource(48, ResourceType.Hard, SourceType.Default);
         host.Run(SettleSeconds);
@@ -29,6 +32,12 @@ internal static class FightScreensGallery
         SimpleUiFactory.Get<ProgressBarUiController>().Show();
         host.Run(SettleSeconds);
         run.Shots.Save("upgrade-panel");
+        BannerController.Instance!.Show();
+        CanvasContainerResizerManager.Instance!.UpdateCanvasScales(true);
+        host.Run(SettleSeconds);
+        run.Shots.Save("upgrade-panel-over-banner");
+        CanvasContainerResizerManager.Instance.UpdateCanvasScales(false);
+        BannerController.Instance.Hide();
         panel.GetButton(UpgradeType.Stamina).SetInfiniteOffer(true);
         panel.GetButton(UpgradeType.Income).SetIncomeOffer(true);
         BoosterAreaController.Instance.StartDoubleIncome(95, false);
