@@ -81,6 +81,22 @@ public sealed class EnemyGearSetTests
     }
 
     [Fact]
+    public void A_campaign_enemy_is_dressed_from_the_shipped_pool_in_all_four_slots()
+    {
+        using var host = ShippedGame.Start();
+        var provider = new EnemyGearVisualDataProvider();
+        provider.Initialize();
+
+        var worn = provider.GetEquippedGears();
+
+        Assert.Equal(
+            [GearSlotType.Gloves, GearSlotType.Helmet, GearSlotType.Short, GearSlotType.Shoes],
+            worn.Select(gear => gear.GearSlotType)
+        );
+        Assert.All(worn, gear => Assert.NotNull(GearViewDatabaseSo.Instance.GetGearSoData(gear.GearId)));
+    }
+
+    [Fact]
     public void A_targeted_bundle_wins_over_the_ranges_that_cover_its_level()
     {
         using var host = ShippedGame.Start(() => Preferences.SetInt("level", 10));

@@ -122,5 +122,47 @@ public sealed class LootTests
         Assert.Equal(5ul, ResourceManager.Instance.GetAmount(ResourceType.Hard));
         Assert.Equal(LootId.EnemyLoot, controller.GetTableId(isBossLevel: false));
         Assert.Equal(LootId.TutorialLoot, controller.GetTableId(isBossLevel: true));
+
+        controller.m_enemyLootTableID = "retired_table";
+        host.ClearLog();
+        _game.Scripts.Fight.MatchManager.Instance.LevelComplete();
+        Assert.Equal(5ul, ResourceManager.Instance.GetAmount(ResourceType.Hard));
+        Assert.Equal(["[Loot] There is no loot table \"retired_table\"."], host.Errors.Select(entry => entry.Message));
+    }
+
+    [Fact]
+    public void The_first_boss_pays_the_tutorials_loot_with_its_bag()
+    {
+        using var host = ShippedGame.Start(() => Ringside.Engine.Storage.Preferences.SetInt("level", 4));
+        var match = _game.Scripts.Fight.MatchManager.Instance;
+        _game.Scripts.States.GameStateManager.Instance.SwitchState(match);
+        Assert.True(match.IsBossLevel);
+
+        match.LevelComplete();
+
+        Assert.Equal(25ul, ResourceManager.Instance.GetAmount(ResourceType.Hard));
+        Assert.Equal(BoxType.TutorialBag, BoxOrderController.Instance.UnlockedBoxType);
+    }
+
+    [Fact]
+    public void A_rarity_entry_becomes_a_random_item_of_that_rarity_and_gear_is_granted_once_whatever_its_amount()
+    {
+        using var host = ShippedGame.Start();
+        var inventory = _game.ZorvInventory.InventoryFactory.Instance;
+        var before = inventory.UIM!.GetUserItemDict().Count;
+
+        var drops = Loot.SelectDropFromLootTable(Table(Pool(30, Entry(1, LootType.GearRarity, "epic", 3, 3))));
+        Loot.UnlockDropList([drops[0], new(LootType.Gear, "no_such_item", 1)], SourceType.BoxUnlock);
+
+        Assert.All(drops, drop => Assert.Equal((LootType.Gear, 3), (drop.LootType, drop.Amount)));
+        var rarities = drops.Select(drop =>
+            inventory
+                .IM!.GetItem(drop.LootData)!
+                .GetAtr<_game.ZorvInventory.Attributes.ItemAttributes.RarityAttribute>()!
+                .id
+        );
+        Assert.All(rarities, rarity => Assert.Equal("epic", rarity));
+        Assert.True(drops.Select(drop => drop.LootData).Distinct().Count() > 1);
+        Assert.Equal(before + 1, inventory.UIM.GetUserItemDict().Count);
     }
 }

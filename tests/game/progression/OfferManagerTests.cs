@@ -1,6 +1,8 @@
 using _game.Scripts.Fight;
 using _game.Scripts.Progression;
+using _game.Scripts.Ui;
 using CommonPackageFiles.Scripts.Utility;
+using Ringside.Engine.Storage;
 using Ringside.Game.Tests.Foundation;
 
 namespace Ringside.Game.Tests.Progression;
@@ -86,6 +88,8 @@ public sealed class OfferManagerTests
     public void The_pulse_waits_from_the_moment_stamina_is_empty_until_it_is_full_again()
     {
         using var host = ShippedGame.Start();
+        // Only the pulses are counted here; real punches would spend the stamina themselves.
+        Player().InputController.DisableInput();
         var stamina = Player().StaminaController;
         Offers.ActivateAutoPunch(true);
         host.Run(0.6f);
@@ -117,5 +121,24 @@ public sealed class OfferManagerTests
 
         Assert.Equal(["Auto Punch NULL object exist."], host.Errors.Select(entry => entry.Message));
         Assert.Equal(0, Presses(host, 2f));
+    }
+
+    [Fact]
+    public void Boosters_that_ran_when_training_was_left_start_again_two_frames_after_it_is_entered()
+    {
+        using var host = ShippedGame.Start();
+        BoosterAreaController.Instance.StartDoubleIncome(60, false);
+        host.Run(10f);
+
+        Offers.SetOffers();
+        Assert.False(Offers.IsDoubleIncomeOfferActive);
+        Assert.InRange(Preferences.GetInt(BoosterAreaController.DOUBLE_INCOME_REMAINING_TIME_PREF_KEY), 49, 51);
+        Offers.RecoverOffers();
+        host.Step();
+        Assert.False(Offers.IsDoubleIncomeOfferActive);
+        host.Step();
+
+        Assert.True(Offers.IsDoubleIncomeOfferActive);
+        Assert.False(Offers.IsAutoPunchOfferActive || Offers.IsInfiniteStaminaOfferActive);
     }
 }

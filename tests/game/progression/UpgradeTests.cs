@@ -65,7 +65,13 @@ public sealed class UpgradeTests
     [Fact]
     public void A_player_from_before_the_price_steps_stays_on_the_old_schedule_until_a_new_upgrade_is_priced()
     {
-        using var host = ShippedGame.Start(() => Preferences.SetInt("test_upgrade", 4));
+        using var host = ShippedGame.Start(() =>
+        {
+            // A player from before has levels in every upgrade, so the panel's prices keep him on the old schedule.
+            Preferences.SetInt("test_upgrade", 4);
+            foreach (var key in (string[])["power_upgrade_level", "stamina_upgrade_level", "income_upgrade_level"])
+                Preferences.SetInt(key, 4);
+        });
         var upgrade = New("20,80");
 
         Assert.Equal(300, upgrade.GetCost());

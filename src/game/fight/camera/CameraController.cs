@@ -107,6 +107,10 @@ public sealed class CameraController : SceneSingleton<CameraController>
         CameraTransformApply(false);
     }
 
+    protected override void OnEnabled() => HealthController.OnBoxerKnocked += ShakeCamera;
+
+    protected override void OnDisabled() => HealthController.OnBoxerKnocked -= ShakeCamera;
+
     protected override void OnLateUpdate()
     {
         if (_followTarget is not null && _followTarget.SceneObject.Exists())

@@ -1,4 +1,5 @@
 using _game.Scripts.Fight;
+using _game.Scripts.Ui;
 using _game.Scripts.Utility;
 using CommonPackageFiles.Scripts.Utility;
 
@@ -59,6 +60,7 @@ public sealed class OfferManager : SceneSingleton<OfferManager>
         {
             _isDoubleIncomeOfferActive = state;
             m_incomeMultiplier = state ? Remote(RemoteKey.INCOME_OFFER_MULTIPLIER, 2f) : 1f;
+            SimpleUiFactory.Get<UpgradeCanvasController>().GetButton(UpgradeType.Income).SetIncomeOffer(state);
         }
         catch (Exception exception)
         {
@@ -70,6 +72,14 @@ public sealed class OfferManager : SceneSingleton<OfferManager>
     {
         m_isInfiniteStamina = state;
         _isInfiniteStaminaOfferActive = state;
+        try
+        {
+            SimpleUiFactory.Get<UpgradeCanvasController>().GetButton(UpgradeType.Stamina).SetInfiniteOffer(state);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
     }
 
     /// <summary>A second switch on keeps the one pulse routine and the one stamina subscription that are running.</summary>
@@ -114,6 +124,7 @@ public sealed class OfferManager : SceneSingleton<OfferManager>
         ActivateAutoPunch(false);
         ActivateInfiniteStamina(false);
         ActivateDoubleIncome(false);
+        BoosterAreaController.Instance.SaveRemainingTimes();
     }
 
     /// <summary>Two frames after training is entered again, restarts the boosters that were running when it was left.</summary>
@@ -122,7 +133,8 @@ public sealed class OfferManager : SceneSingleton<OfferManager>
     /// <summary>The pulse waits from the moment stamina runs out until it is full again.</summary>
     public void OnStaminaUpdate()
     {
-        var stamina = CharacterManager.Instance.BoxerPlayer!.StaminaController;
+        if (_staminaController is not { } stamina)
+            return;
         if (!_isStaminaConsumed || stamina.IsStaminaMax())
             _isStaminaConsumed = stamina.CurrentStamina == 0f;
     }
@@ -131,6 +143,7 @@ public sealed class OfferManager : SceneSingleton<OfferManager>
     {
         yield return Wait.EndOfFrame;
         yield return Wait.EndOfFrame;
+        BoosterAreaController.Instance.TryRecoverOffers(false);
     }
 
     private IEnumerator<Wait> AutoPunchRoutine(float minDelay, float maxDelay)

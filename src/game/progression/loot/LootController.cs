@@ -18,7 +18,7 @@ public sealed class LootController : Component
     public void GiveLevelReward()
     {
         var drops = LootManager.Instance.SelectDropFromLootTable(
-            LootTableDatabase.Instance.GetLootTable(GetTableId(IsBossLevel()))
+            LootTableDatabase.Instance.GetLootTable(GetTableId(MatchManager.Instance.IsBossLevel))
         );
         LootManager.Instance.UnlockDropList(drops, SourceType.fight_loot);
     }
@@ -30,6 +30,4 @@ public sealed class LootController : Component
             return m_enemyLootTableID;
         return FlowManager.Instance.IsFlowCompleted(FlowId.BagOpen) ? m_bossLootTableID : m_tutorialLootTableID;
     }
-
-    private static bool IsBossLevel() => false;
 }

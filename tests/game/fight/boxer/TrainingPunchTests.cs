@@ -13,9 +13,9 @@ public class TrainingPunchTests
     public void A_tap_in_training_lands_on_the_bag_and_pays_cash()
     {
         using var host = ShippedGame.Start();
-        var player = CharacterManager.Instance.SpawnPlayer(Vector3.Zero);
-        CharacterManager.Instance.SpawnBoxingBag();
-        player.InputController.EnableInput();
+        host.Run(0.5f);
+        // A new player's first tap only clears the hint to tap.
+        host.Tap(OpenFloor);
         host.Run(0.5f);
         var before = ResourceManager.Instance.GetAmount(ResourceType.Soft);
 

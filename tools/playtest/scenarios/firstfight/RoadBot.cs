@@ -1,0 +1,169 @@
+using _game.Scripts.Ads;
+using _game.Scripts.Fight;
+using _game.Scripts.Progression;
+using _game.Scripts.States;
+using _game.Scripts.Ui;
+using _game.WyrPackages.EventSystem;
+using Common.Runtime.Scripts;
+using Ringside.Content;
+using Ringside.Content.Scenes;
+using Ringside.Engine.Hosting;
+using Ringside.Engine.Storage;
+using Ringside.Engine.Ui;
+
+namespace Ringside.Playtest.FirstFight;
+
+/// <summary>
+/// A new player with a mouse, four taps a second: punches the bag, buys what it can afford, fights when the button
+/// shows, starts each fight with a tap and takes every result screen's way back to training. It watches no ad of its
+/// own choice, and closes those that come unasked as soon as it can.
+/// </summary>
+/// <param name="keepsUpgrading">False for a player who stops buying once the fight button is there.</param>
+internal sealed class RoadBot(Playthrough run, bool keepsUpgrading)
+{
+    private const float TapSeconds = 0.25f;
+    private const float RetrainSeconds = 45f;
+
+    /// <summary>Over the ring, clear of every screen, where a press is a punch.</summary>
+    private static readonly Vector2 PunchPoint = new(540f, 1040f);
+
+    private HeadlessHost _host = null!;
+    private double _startedAt;
+    private double _fightStartedAt;
+    private bool _hasLost;
+    private int _upgradesSinceLoss;
+    private double _lostAt;
+
+    public RoadFigures Figures { get; } = new();
+
+    private static MatchManager Match => MatchManager.Instance;
+
+    public void Play(float limitSeconds)
+    {
+        run.HostOptions = run.HostOptions with { Disk = new MemoryDisk() };
+        _host = run.Start(RingsideGame.Definition);
+        _host.RunUntil(
+            () => Scene.Name == GameScene.Name && GameStateManager.Instance.CurrentState is not null,
+            limitSeconds: 60f
+        );
+        Watch();
+        _startedAt = Clock.RealTime;
+        while (Clock.RealTime - _startedAt < limitSeconds && !Figures.BeatTheBoss)
+        {
+            var before = Clock.RealTime;
+            Act();
+            var left = TapSeconds - (float)(Clock.RealTime - before);
+            if (left > 0f)
+                _host.Run(left);
+        }
+        Figures.GameSeconds = (float)(Clock.RealTime - _startedAt);
+        Figures.Level = Match.GetLevel();
+    }
+
+    private void Watch()
+    {
+        EventSystemManager.ListenEvent(EventId.player_hit, _ => Figures.PunchesLanded++);
+        MatchManager.OnMatchStart += () => _fightStartedAt = Clock.GameTime;
+        Match.OnMatchEnd += () => Figures.FightSeconds.Add((float)(Clock.GameTime - _fightStartedAt));
+        ZorvGameManager.OnLevelComplete += () =>
+        {
+            _hasLost = false;
+            Figures.BeatTheBoss |= Match.IsBossLevel;
+        };
+        ZorvGameManager.OnLevelFail += () => (_hasLost, _upgradesSinceLoss, _lostAt) = (true, 0, Clock.RealTime);
+        var characters = CharacterManager.Instance;
+        characters.OnPlayerSpawned += () => Count(characters.BoxerPlayer!.SwingController);
+        if (characters.BoxerPlayer is { } player)
+            Count(player.SwingController);
+    }
+
+    private void Count(SwingController swing) =>
+        swing.OnChargeEnd += () =>
+        {
+            Figures.PunchesThrown++;
+            if (swing.HitRange.Contains(swing.SwingPower))
+                Figures.PunchesArmed++;
+        };
+
+    private void Act()
+    {
+        if (HouseAdScreen.Current is { IsPlaying: true } ad)
+            CloseAd(ad);
+        else if (SimpleUiFactory.IsShown<SuccessCanvasController>())
+            LeaveWin(SimpleUiFactory.Get<SuccessCanvasController>());
+        else if (SimpleUiFactory.IsShown<FailCanvasController>())
+            TapIfThere(SimpleUiFactory.Get<FailCanvasController>().m_returnButton);
+        else if (SimpleUiFactory.IsShown<OfferUiController>())
+            TapIfThere(SimpleUiFactory.Get<OfferUiController>().m_skipButton);
+        else if (SimpleUiFactory.IsShown<IntroCanvasController>())
+            TapIfThere(SimpleUiFactory.Get<IntroCanvasController>().ActionButton);
+        else if (GameStateManager.Instance.StateIs(TrainingManager.Instance))
+            Train();
+        else if (Match.IsPlaying && !IsAnyoneDown())
+            _host.Tap(PunchPoint);
+    }
+
+    // Nobody punches a boxer who is on the floor.
+    private static bool IsAnyoneDown() =>
+        CharacterManager.Instance is { BoxerPlayer: { } player, BoxerEnemy: { } enemy }
+        && (player.HealthController.IsKnocked || enemy.HealthController.IsKnocked);
+
+    private void Train()
+    {
+        var fight = SimpleUiFactory.Get<MatchCanvasController>().MatchButton;
+        var canFight = _host.CanTap(fight);
+        if (canFight && Figures.FightButtonSeconds == 0f)
+            Figures.FightButtonSeconds = (float)(Clock.RealTime - _startedAt);
+
+        if ((keepsUpgrading || !canFight) && AffordableUpgrade() is { } upgrade)
+        {
+            _host.Tap(upgrade);
+            if (Figures.FirstUpgradePunch == 0)
+                Figures.FirstUpgradePunch = Figures.PunchesThrown;
+            _upgradesSinceLoss++;
+            return;
+        }
+        // After a loss, a keen player trains a little before the rematch: two upgrades, or a while if none is left.
+        var isReady =
+            !keepsUpgrading || !_hasLost || _upgradesSinceLoss >= 2 || Clock.RealTime - _lostAt > RetrainSeconds;
+        if (canFight && isReady)
+            _host.Tap(fight);
+        else
+            _host.Tap(PunchPoint);
+    }
+
+    private Component? AffordableUpgrade()
+    {
+        if (!SimpleUiFactory.IsShown<UpgradeCanvasController>())
+            return null;
+        foreach (var button in SimpleUiFactory.Get<UpgradeCanvasController>().m_buttons)
+        {
+            if (button.m_bgEnough.Active && _host.CanTap(button.m_button))
+                return button.m_button;
+        }
+        return null;
+    }
+
+    private void LeaveWin(SuccessCanvasController win)
+    {
+        if (win.m_backToTrainingView.Active)
+            TapIfThere(win.m_backToTraining);
+        else
+            TapIfThere(win.m_getButton);
+    }
+
+    // An interstitial is not chosen; it is only sat out until it can be closed.
+    private void CloseAd(HouseAdScreen ad)
+    {
+        if (_host.CanTap(ad.m_closeButton))
+            _host.Tap(ad.m_closeButton);
+        else
+            TapIfThere(ad.m_skipButton);
+    }
+
+    private void TapIfThere(Component button)
+    {
+        if (_host.CanTap(button))
+            _host.Tap(button);
+    }
+}
