@@ -45,7 +45,9 @@ internal sealed class ShopFixture : IDisposable
         if (isShopFlowCompleted)
             CompleteFlow(FlowId.Shop);
         Store.AddResource(gems, ResourceType.Hard, SourceType.Default);
-        Host.Run(0.2f);
+        // The ad manager loads its first rewarded video a moment after the SDK's start; until then every ad
+        // button only says that no ad is ready.
+        Host.Run(GameWithAds.StartUpSeconds);
     }
 
     public HeadlessHost Host { get; }

@@ -101,6 +101,7 @@ public sealed class ShopPurchaseTests
         using var shop = new ShopFixture(gems: 0);
         shop.Open();
         shop.Buy("free_gems");
+        Assert.Equal(1, shop.Sdk.Rewarded.Shows);
         shop.Sdk.Rewarded.Close();
         shop.Host.Run(0.2f);
         Assert.Equal(0ul, Gems);
