@@ -1,4 +1,6 @@
 using _game.Scripts.Fight;
+using _game.Scripts.Interfaces.Resource;
+using _game.Scripts.Manager;
 using _game.Scripts.States;
 using _game.Scripts.Ui;
 using _game.Scripts.Utility;
@@ -135,6 +137,30 @@ public sealed class MatchStateTests : IDisposable
 
         Assert.Equal(["fail 1", "fail 2", "win 2"], seen);
         Assert.Equal(0, KnockOutManager.TryCount);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_loss_drops_the_fights_cash_whether_the_player_trains_or_tries_again(bool tryAgain)
+    {
+        Start(0);
+        EnterMatch();
+        _host.Tap(SimpleUiFactory.Get<IntroCanvasController>().ActionButton);
+        var store = ResourceManager.Instance;
+        var before = store.GetAmount(ResourceType.Soft);
+        store.CacheCurrency(80, SourceType.fight_hit);
+        KnockOut(Characters.BoxerEnemy!, Characters.BoxerPlayer!);
+        _host.RunUntil(() => SimpleUiFactory.IsShown<FailCanvasController>(), limitSeconds: 5f);
+        _host.Run(0.5f);
+
+        var fail = SimpleUiFactory.Get<FailCanvasController>();
+        _host.Tap(tryAgain ? fail.m_nextButton : fail.m_returnButton);
+        _host.Run(0.5f);
+
+        Assert.True(GameStateManager.Instance.StateIs(tryAgain ? Match : TrainingManager.Instance));
+        Assert.Equal((before, 0), (store.GetAmount(ResourceType.Soft), store.GetCache()));
+        Assert.Equal(!tryAgain, SimpleUiFactory.IsShown<TopBarCanvasController>());
     }
 
     [Fact]
