@@ -56,6 +56,26 @@ public sealed class MatchStateTests : IDisposable
     }
 
     [Fact]
+    public void A_remote_list_of_three_matches_is_read_by_its_field_names_and_level_7_fights_its_second_entry()
+    {
+        static string Enemy(int damage) =>
+            (
+                "{'m_enemyConfig':{'m_damage':{'m_baseValue':"
+                + damage
+                + ",'m_perLevelValue':1},"
+                + "'m_maxHealth':{'m_baseValue':200},'m_maxStamina':{'m_baseValue':100},'m_difficulty':0.5},"
+                + "'m_enemyTeam':{'m_boxerBlendData':[{'blendName':'Brawn','value':40}]}}"
+            ).Replace('\'', '"');
+        var list = "{\"m_matchList\":[" + string.Join(",", Enemy(3), Enemy(30), Enemy(300)) + "]}";
+        Start(7, () => ShippedGame.SetRemote(RemoteKey.LEVEL_CONFIG, list));
+        EnterMatch();
+
+        Assert.Equal((3, 1), (Match.Matches.Count, Match.GetLevelIndex()));
+        Assert.Equal(30f + 8f, Characters.BoxerEnemy!.DataProvider.GetDamage());
+        Assert.Equal(40f, Match.Matches[1].EnemyTeam.m_boxerBlendData[0].value);
+    }
+
+    [Fact]
     public void The_first_boss_entry_shows_the_intro_and_a_rematch_goes_straight_to_the_tap()
     {
         Start(4);
