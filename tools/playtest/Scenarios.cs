@@ -1,3 +1,4 @@
+using Ringside.Playtest.FirstFight;
 using Ringside.Playtest.Punches;
 
 namespace Ringside.Playtest;
@@ -14,5 +15,6 @@ internal static class Scenarios
         new RenderingScenario(),
         new RealInputScenario(),
         new FrameCostScenario(),
+        new FirstFightScenario(),
     ];
 }
