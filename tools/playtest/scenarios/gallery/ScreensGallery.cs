@@ -26,6 +26,7 @@ internal static class ScreensGallery
         Save("settings");
         FightScreensGallery.Show(run, host);
         FightEffectsGallery.Show(run, host);
+        InventoryGallery.Show(run, host);
 
         foreach (var kind in (string[])["optional", "force"])
         {
