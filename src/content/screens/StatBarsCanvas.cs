@@ -57,7 +57,6 @@ public static class StatBarsCanvas
                 m_staminaMultipleImage = multipleFrame,
             }
         );
-        root.SceneObject.Active = false;
         return bar;
     }
 }

@@ -48,6 +48,7 @@ public sealed class MuscleUpgradeUiController : UiController
         if (flows.IsFlowCompleted(FlowId.FirstFightEnd))
             SimpleUiFactory.Get<ProgressBarUiController>().Hide();
         SimpleUiFactory.Get<TopBarCanvasController>().Hide();
+        SimpleUiFactory.Get<MatchCanvasController>().Hide();
         SimpleUiFactory.Get<SurvivalCanvasController>()?.Hide();
         Scene.Find<RageBarController>(includeInactive: true)?.SetCurvedBarVisibility(false);
     }
@@ -62,6 +63,7 @@ public sealed class MuscleUpgradeUiController : UiController
         if (flows.IsFlowCompleted(FlowId.FirstFightEnd))
             SimpleUiFactory.Get<ProgressBarUiController>().Show();
         SimpleUiFactory.Get<TopBarCanvasController>().Show();
+        SimpleUiFactory.Get<MatchCanvasController>().Show();
         SimpleUiFactory.Get<SurvivalCanvasController>()?.Show();
         Scene.Find<RageBarController>(includeInactive: true)?.SetCurvedBarVisibility(true);
     }
@@ -83,6 +85,7 @@ public sealed class MuscleUpgradeUiController : UiController
         var camera = CameraController.Instance.Exists() ? CameraController.Instance : null;
         _camFieldOfView = _cameraMain?.FieldOfView ?? CloseFieldOfView;
         HideUis();
+        SimpleUiFactory.Get<MatchCanvasController>().SetMuscleUpAnim(true);
         characters.DestroyBoxingBag();
         SetFieldOfView(CloseFieldOfView);
         boxer.InputController.DisableInput();
@@ -118,6 +121,7 @@ public sealed class MuscleUpgradeUiController : UiController
         SetFieldOfView(_camFieldOfView);
         boxer.InputController.EnableInput();
         characters.SpawnBoxingBag();
+        SimpleUiFactory.Get<MatchCanvasController>().SetMuscleUpAnim(false);
         Hide();
         var offer = SimpleUiFactory.Get<OfferUiController>();
         offer.SetSceneObject(true);

@@ -1,3 +1,4 @@
+using _game.Scripts.Fight;
 using _game.Scripts.Interfaces.Resource;
 using _game.Scripts.Manager;
 using _game.Scripts.Progression;
@@ -38,12 +39,17 @@ internal static class FightScreensGallery
         panel.Hide();
         SimpleUiFactory.Get<ProgressBarUiController>().Hide();
 
+        ShowTrainingBoxer(run, host);
+
         var hud = SimpleUiFactory.Get<IngameCanvasController>();
+        SimpleUiFactory.Get<TopBarCanvasController>().Hide();
         hud.Show();
+        host.Run(SettleSeconds);
         hud.UpdateComboTextWithPerfect();
         host.Run(0.08f);
         run.Shots.Save("match-hud");
         hud.Hide();
+        SimpleUiFactory.Get<TopBarCanvasController>().Show();
 
         var gems = ResourceAnimationController.Instance!;
         gems.PlayGemAnimation(new Vector3(540f, 900f, 0f), 24, true, null, false);
@@ -72,6 +78,24 @@ internal static class FightScreensGallery
         run.Shots.Save("ladder");
         run.Expect(ladder.PlayerCell.Index.Text == "19660", "a first win climbs the ladder to 19660");
         ladder.Hide();
+    }
+
+    // The boxer with its stamina bar and a punch's pay, then the new body that a Power upgrade can bring.
+    private static void ShowTrainingBoxer(Playthrough run, HeadlessHost host)
+    {
+        var characters = CharacterManager.Instance;
+        var player = characters.BoxerPlayer ?? characters.SpawnPlayer(Vector3.Zero);
+        host.Step();
+        StatBarCanvasController.Instance.InitializeStatBar(player);
+        MoneyEffectController.Instance.Display(1250, new(620f, 1100f));
+        host.Run(0.3f);
+        run.Shots.Save("training-texts");
+
+        SimpleUiFactory.Get<MuscleUpgradeUiController>().ShowAnim(60f, null);
+        host.Run(2.8f);
+        run.Shots.Save("muscle-up");
+        host.Run(2.5f);
+        StatBarCanvasController.Instance.DeinitializeStatBar(player);
     }
 
     private static string FirstBagPicture() => Ringside.Content.Bags.BagCatalogue.All[1].Picture.Name;
