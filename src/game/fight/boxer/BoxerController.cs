@@ -1,4 +1,5 @@
 using _game.Scripts.Progression;
+using _game.Scripts.Ui;
 using _game.Scripts.Utility;
 using Ringside.Engine.Animation;
 using Ringside.Engine.Rendering;
@@ -168,6 +169,9 @@ public sealed class BoxerController : Component
         if (!BoxerBodyController.IsUpgradable(damage))
             return;
         ZorvPrefAdapter.Instance.SetInt(BodyInitializedPrefKey, 1);
-        BoxerBodyController.ApplyBodyData(damage);
+        if (isInternal)
+            BoxerBodyController.ApplyBodyData(damage);
+        else
+            SimpleUiFactory.Get<MuscleUpgradeUiController>().ShowAnim(damage, null);
     }
 }
