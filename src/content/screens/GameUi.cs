@@ -38,6 +38,8 @@ public static class GameUi
             card,
             upgrade,
             TotalBoostsScreen.Build(),
+            ShopScreen.Build(),
+            ShopPopupScreen.Build(),
             FlyingGemsScreen.Build(),
             OfferScreen.Build(),
             MuscleUpScreen.Build(),

@@ -27,6 +27,7 @@ internal static class ScreensGallery
         FightScreensGallery.Show(run, host);
         FightEffectsGallery.Show(run, host);
         InventoryGallery.Show(run, host);
+        ShopGallery.Show(run, host);
 
         foreach (var kind in (string[])["optional", "force"])
         {
