@@ -20,6 +20,7 @@ public static class LogoScene
     [
         Halvex.Prepare,
         BoxerModel.Prepare,
+        GearWardrobe.Prepare,
         Rooms.Prepare,
         BagCatalogue.Prepare,
         LootBags.Prepare,

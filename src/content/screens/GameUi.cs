@@ -15,12 +15,13 @@ public static class GameUi
         var card = ItemInfoScreen.Build(upgrade);
         var forge = ForgeScreen.Build(card);
         var bagStage = LootBagStage.Build();
+        var preview = InventoryScreen.PreviewCamera();
+        root.AddChild(preview.SceneObject);
 
         // csharpier-ignore
         Component[] screens =
         [
             StatBarsCanvas.Build(),
-            InventoryButtonStrip.Build(),
             FloatingTexts.Build(),
             IngameScreen.Build(),
             ProgressBarScreen.Build(),
@@ -36,7 +37,7 @@ public static class GameUi
             FailScreen.Build(),
             SurvivalInvitation.Build(),
             LeaderboardScreen.Build(),
-            InventoryScreen.Build(card, forge),
+            InventoryScreen.Build(card, forge, preview),
             forge,
             card,
             upgrade,

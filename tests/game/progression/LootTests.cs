@@ -143,4 +143,26 @@ public sealed class LootTests
         Assert.Equal(25ul, ResourceManager.Instance.GetAmount(ResourceType.Hard));
         Assert.Equal(BoxType.TutorialBag, BoxOrderController.Instance.UnlockedBoxType);
     }
+
+    [Fact]
+    public void A_rarity_entry_becomes_a_random_item_of_that_rarity_and_gear_is_granted_once_whatever_its_amount()
+    {
+        using var host = ShippedGame.Start();
+        var inventory = _game.ZorvInventory.InventoryFactory.Instance;
+        var before = inventory.UIM!.GetUserItemDict().Count;
+
+        var drops = Loot.SelectDropFromLootTable(Table(Pool(30, Entry(1, LootType.GearRarity, "epic", 3, 3))));
+        Loot.UnlockDropList([drops[0], new(LootType.Gear, "no_such_item", 1)], SourceType.BoxUnlock);
+
+        Assert.All(drops, drop => Assert.Equal((LootType.Gear, 3), (drop.LootType, drop.Amount)));
+        var rarities = drops.Select(drop =>
+            inventory
+                .IM!.GetItem(drop.LootData)!
+                .GetAtr<_game.ZorvInventory.Attributes.ItemAttributes.RarityAttribute>()!
+                .id
+        );
+        Assert.All(rarities, rarity => Assert.Equal("epic", rarity));
+        Assert.True(drops.Select(drop => drop.LootData).Distinct().Count() > 1);
+        Assert.Equal(before + 1, inventory.UIM.GetUserItemDict().Count);
+    }
 }

@@ -29,7 +29,7 @@ public sealed class BoxerController : Component
     public required SceneObject Puppet;
 
     private bool _isPlayer;
-    private bool _listensToUpgrades;
+    private UpgradeManager? _upgrades;
 
     public BoxerDataProvider DataProvider { get; set; } = null!;
 
@@ -133,8 +133,8 @@ public sealed class BoxerController : Component
 
     protected override void OnDestroyed()
     {
-        if (_listensToUpgrades && UpgradeManager.Instance.Exists())
-            UpgradeManager.Instance.OnUpgradeChanged -= OnUpgrade;
+        if (_upgrades.Exists())
+            _upgrades.OnUpgradeChanged -= OnUpgrade;
         VisualEquipper?.Destroy();
     }
 
@@ -155,10 +155,9 @@ public sealed class BoxerController : Component
             return;
         if (ZorvPrefAdapter.Instance.GetInt(BodyInitializedPrefKey) != 0 || DataProvider.GetDamage() <= 10f)
             OnUpgradeInternal(isInternal: true);
-        var upgrades = UpgradeManager.Instance;
-        upgrades.OnUpgradeChanged -= OnUpgrade;
-        upgrades.OnUpgradeChanged += OnUpgrade;
-        _listensToUpgrades = true;
+        _upgrades = UpgradeManager.Instance;
+        _upgrades.OnUpgradeChanged -= OnUpgrade;
+        _upgrades.OnUpgradeChanged += OnUpgrade;
     }
 
     private void OnUpgrade(Upgrade upgrade) => OnUpgradeInternal(isInternal: false);

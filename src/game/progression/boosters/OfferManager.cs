@@ -133,7 +133,8 @@ public sealed class OfferManager : SceneSingleton<OfferManager>
     /// <summary>The pulse waits from the moment stamina runs out until it is full again.</summary>
     public void OnStaminaUpdate()
     {
-        var stamina = CharacterManager.Instance.BoxerPlayer!.StaminaController;
+        if (_staminaController is not { } stamina)
+            return;
         if (!_isStaminaConsumed || stamina.IsStaminaMax())
             _isStaminaConsumed = stamina.CurrentStamina == 0f;
     }

@@ -11,6 +11,7 @@ public class ChargeTests
     public void A_held_press_charges_while_stamina_lasts_and_its_release_lets_the_punch_go()
     {
         using var ring = new Ring();
+        Ring.Characters.TryDestroyPlayer();
         var player = Ring.Characters.SpawnPlayer(Vector3.Zero);
         var charge = new ChargeAttackState
         {
@@ -45,6 +46,7 @@ public class ChargeTests
     public void The_areas_shrink_about_their_pivots_as_stamina_runs_low()
     {
         using var ring = new Ring();
+        Ring.Characters.TryDestroyPlayer();
         var player = Ring.Characters.SpawnPlayer(Vector3.Zero);
         var charge = new ChargeAttackState { m_hitArea = new(0.6f, 0.8f), m_perfectArea = new(0.5f, 0.2f) };
         player.StateMachine.m_chargeState = charge;

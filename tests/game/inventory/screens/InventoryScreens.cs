@@ -2,6 +2,7 @@ using _game.InventoryView;
 using _game.Scripts.Fight;
 using _game.Scripts.Ui;
 using _game.ZorvInventory;
+using Ringside.Engine.Storage;
 
 namespace Ringside.Game.Tests.Inventory.Screens;
 
@@ -24,7 +25,9 @@ internal static class InventoryScreens
 
     public static void Open(this HeadlessHost host)
     {
-        host.Tap(Scene.Find<InventoryButtonController>()!.m_inventoryButton);
+        var button = Scene.Find<InventoryButtonController>()!.m_inventoryButton;
+        host.RunUntil(() => host.CanTap(button));
+        host.Tap(button);
         host.Run(0.4f);
     }
 
@@ -55,20 +58,18 @@ internal static class InventoryScreens
         host.Step();
     }
 
+    /// <summary>A player past the first boss and the whole onboarding, whose training screen shows every button.</summary>
+    public static void Veteran()
+    {
+        Preferences.SetInt("level", 25);
+        Preferences.SetInt("first_played_match", 1);
+        Preferences.SetInt("power_upgrade_level", 6);
+    }
+
     /// <summary>Marks an onboarding step as done, as the onboarding does once the player is past it.</summary>
     public static void Complete(FlowId id)
     {
-        var step = new DoneStep(id);
-        step.SetFlowCompleted();
-        FlowManager.Instance._flowSteps.Add(step);
-    }
-
-    private sealed class DoneStep(FlowId id) : FlowStep
-    {
-        public override FlowId FlowId => id;
-
-        public override void InitFlow() { }
-
-        public override bool CheckFlow() => true;
+        foreach (var step in FlowManager.Instance._flowSteps.Where(step => step.FlowId == id))
+            step.SetFlowCompleted();
     }
 }

@@ -69,15 +69,17 @@ internal static class FightScreensGallery
         offer.Hide();
         host.Run(SettleSeconds);
 
+        // The win screen climbs the ladder and swings the needle over the multipliers.
         var ladder = LeaderboardScroller.Instance;
-        ladder.Show();
-        ladder.PlayerRankUp();
+        var win = SimpleUiFactory.Get<SuccessCanvasController>();
+        win.Show(null, null, false, null);
         host.Run(0.9f);
         run.Shots.Save("ladder-moving");
         host.Run(4f);
-        run.Shots.Save("ladder");
+        run.Shots.Save("win-ladder-and-multiplier");
         run.Expect(ladder.PlayerCell.Index.Text == "19660", "a first win climbs the ladder to 19660");
-        ladder.Hide();
+        win.Hide();
+        host.Run(SettleSeconds);
     }
 
     // The boxer with its stamina bar and a punch's pay, then the new body that a Power upgrade can bring.
