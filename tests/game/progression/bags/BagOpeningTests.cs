@@ -49,6 +49,7 @@ public sealed class BagOpeningTests
         host.Tap(Button.m_boxUnlockButton);
         host.Run(0.3f);
         Assert.True(View.IsShown);
+        Assert.Equal(["bag_button_pressed 0"], ShippedGame.Events("bag_button"));
         Assert.True(MatchManager.Instance.IsTrainingPaused());
         Assert.False(View.m_exitButton.SceneObject.Active);
         Assert.False(View.m_tapToUnlockObject.Active);
