@@ -2,6 +2,8 @@ using _game.Scripts.Fight;
 using _game.Scripts.Interfaces.Resource;
 using _game.Scripts.Progression;
 using _game.Scripts.States;
+using _game.Scripts.Ui.IdSystem;
+using _game.WyrPackages.com.zorvane.customcomponents;
 using _game.WyrPackages.EventSystem;
 using _game.ZorvInventory;
 using CommonPackageFiles.Scripts.Utility;
@@ -45,8 +47,10 @@ public sealed class BagOpeningTests
         EventSystemManager.ListenEvent(EventId.box_open_complate, _ => opened++);
         Store.AddResource(1, BoxType.TutorialBag, SourceType.fight_loot);
 
+        // The onboarding points at the button by its id.
         host.Run(0.4f);
-        host.Tap(Button.m_boxUnlockButton);
+        var target = UiTargetProvider.Instance.GetUiObject(UiObjectId.BagButton)!;
+        host.Tap(target.SceneObject.Get<ZorvButton>()!);
         host.Run(0.3f);
         Assert.True(View.IsShown);
         Assert.Equal(["bag_button_pressed 0"], ShippedGame.Events("bag_button"));
