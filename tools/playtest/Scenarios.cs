@@ -16,5 +16,6 @@ internal static class Scenarios
         new RealInputScenario(),
         new FrameCostScenario(),
         new FirstFightScenario(),
+        new AdsScenario(),
     ];
 }

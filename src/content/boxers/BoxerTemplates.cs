@@ -292,7 +292,7 @@ public static class BoxerTemplates
                     {
                         m_skinRenderer = figure.Body,
                         m_triggerRange = new(0.4f, 1f),
-                        m_materialColorData = [new() { m_tiredColor = Color.Hex(0xFF8F86) }],
+                        m_materialColorData = [new() { m_tiredColor = Color.Hex(0xFFA89E) }],
                     },
                     new SweatEffect
                     {

@@ -32,6 +32,7 @@ public static class GameUi
             BagButtonScreen.Build(),
             SurvivalPanel.Build(),
             IntroScreen.Build(),
+            SwipeIntroScreen.Build(),
             BossIntroScreen.Build(),
             WinScreen.Build(),
             FailScreen.Build(),
@@ -48,11 +49,14 @@ public static class GameUi
             FlyingGemsScreen.Build(),
             OfferScreen.Build(),
             UpdateGiftScreen.Build(),
+            ItemOfferScreen.Build(),
             MuscleUpScreen.Build(),
             SettingsScreen.Build(),
             BannerStrip.Build(),
+            HouseBannerLayout.Build(),
             UpdateScreen.Build(),
             Toast.Build(),
+            HouseAdScreenLayout.Build(),
         ];
         foreach (var screen in screens)
             root.AddChild(screen.SceneObject);

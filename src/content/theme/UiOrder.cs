@@ -9,4 +9,7 @@ public static class UiOrder
     public const int Banner = 100;
     public const int UpdatePrompt = 200;
     public const int Toast = 300;
+
+    /// <summary>A full-screen ad lies over everything, the toast included.</summary>
+    public const int FullScreenAd = 400;
 }

@@ -84,8 +84,8 @@ public sealed class GearTests
         List<string> heard = [];
         Gear.OnGearUnEquipped += gear => heard.Add($"off {gear.GearId}");
         Gear.OnGearEquipped += gear => heard.Add($"on {gear.GearId}");
-        var stunned = new List<float>();
-        Gear.OnGearEquipped += _ => stunned.Add(Buffs.GetTotalPercent(BuffType.Damage));
+        var damage = new List<float>();
+        Gear.OnGearEquipped += _ => damage.Add(Buffs.GetTotalPercent(BuffType.Damage));
 
         Wear(Own("gloves_golden_champion"));
         Wear(Own("gloves_thunder_strike"));
@@ -102,6 +102,7 @@ public sealed class GearTests
             ],
             heard
         );
+        Assert.Equal([8f, 4f, 0f], damage);
         Assert.Equal(4, Gear.EquippedGears.Count);
         Assert.Equal(0f, Buffs.GetTotalPercent(BuffType.Income));
     }

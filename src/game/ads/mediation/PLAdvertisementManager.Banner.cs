@@ -1,40 +1,192 @@
+using System.Globalization;
+using HalvexSDK;
+using PellamGames.Model;
+
 namespace PellamGames.Advertisements;
 
+// The banner: one unit at the bottom centre, loaded on demand and retried after failures.
 public sealed partial class PLAdvertisementManager
 {
+    private const string BannerPlacement = "MY_BANNER_PLACEMENT";
+    private const long BannerSettleMillis = 2000;
+
+    public int bannerAdCycleId;
+
     private string _bannerAdUnit = "";
+    private string _bannerBackgroundColor = "";
+    private bool _isAdaptiveBannerEnabled;
     private bool _isBannerAutoShowEnabled = true;
-
-    /// <summary>A banner has loaded.</summary>
-    public static event Action? OnPellamAdsAdLoadedEvent;
-
-    /// <summary>A banner failed to load, with this message.</summary>
-    public static event Action<string>? OnPellamAdsAdFailedEvent;
 
     /// <param name="autoShow">Shows the banner as soon as it has loaded.</param>
     public void loadBanner(bool autoShow)
     {
-        if (ReadySdk is not { } sdk)
+        if (!_isMediationInitialized)
         {
-            Log.Error(
-                "PLAdvertisementManager is not initialized properly! Please make sure that you registered OnSdkInitializedEvent event"
-            );
+            Log.Error(NotInitialized);
             return;
         }
+        StartRoutine(loadBannerAsync());
         _isBannerAutoShowEnabled = autoShow;
-        sdk.Banner.Create(_bannerAdUnit);
+    }
+
+    public IEnumerator<Wait> loadBannerAsync()
+    {
+        while (!_isMediationInitialized)
+            yield return Wait.NextFrame;
+        if (HalvexSDK.Utils.Timestamp() - _mediationInitializeTime <= BannerSettleMillis)
+            yield return Wait.RealSeconds(2f);
+        RequestBanner();
+        if (TryParseHtmlColor(_bannerBackgroundColor, out var color))
+            _sdk?.Banner.SetBackgroundColor(_bannerAdUnit, color);
+    }
+
+    public void RequestBanner()
+    {
+        HalvexLog.Log(EventsTag, "RequestBanner");
+        bannerAdCycleId++;
+        SendAdEvent("OnBannerRequested", Ilrd.CreateIlrd(_bannerAdUnit, PLAdFormat.Banner, bannerAdCycleId));
+        _tarselPublishingAdapter?.LogAdLoadEvent(_bannerAdUnit);
+        if (_headerBiddingBannerSlotId.Length == 0 || (_headerBidding ??= FindHeaderBidding()) is not { } bidding)
+        {
+            CreateMediationBannerAd();
+            return;
+        }
+        bidding.RequestBanner(
+            _headerBiddingBannerSlotId,
+            320,
+            50,
+            bid =>
+            {
+                HalvexLog.Log(HeaderBiddingTag, $"Banner success: {bid}");
+                _sdk?.Banner.SetLocalExtraParameter(_bannerAdUnit, BidResponseParameter, bid);
+                CreateMediationBannerAd();
+            },
+            error =>
+            {
+                HalvexLog.Log(HeaderBiddingTag, "Banner failed: " + error);
+                _sdk?.Banner.SetLocalExtraParameter(_bannerAdUnit, BidErrorParameter, error);
+                CreateMediationBannerAd();
+            }
+        );
+    }
+
+    public void CreateMediationBannerAd()
+    {
+        if (_sdk is not { } sdk)
+            return;
+        sdk.Banner.Create(_bannerAdUnit, BannerPosition.BottomCenter);
+        sdk.Banner.SetPlacement(_bannerAdUnit, BannerPlacement);
+        sdk.Banner.SetExtraParameter(_bannerAdUnit, "adaptive_banner", _isAdaptiveBannerEnabled ? "True" : "False");
     }
 
     public void showBanner() => _sdk?.Banner.Show(_bannerAdUnit);
 
     public void hideBanner() => _sdk?.Banner.Hide(_bannerAdUnit);
 
-    private void OnAdLoadedEvent(string adUnitId)
+    public void destroyBanner() => _sdk?.Banner.Destroy(_bannerAdUnit);
+
+    /// <summary>An HTML colour, applied from the next request on.</summary>
+    public void SetBannerBackground(string backgroundColor) => _bannerBackgroundColor = backgroundColor;
+
+    public void SetAdaptiveBannerEnabled(bool isEnabled) => _isAdaptiveBannerEnabled = isEnabled;
+
+    /// <summary>In pixels; -1 before the mediation SDK has started.</summary>
+    public float GetBannerHeight()
     {
+        if (!_isMediationInitialized || _sdk is null)
+        {
+            Log.Error(NotInitialized);
+            return -1f;
+        }
+        return PellamAdsAndroid.ConvertDpToPixel(_sdk.Banner.GetAdaptiveHeight(-1f));
+    }
+
+    public IEnumerator<Wait> RequestBannerAgain()
+    {
+        if (timers.Count == 0)
+            throw new InvalidOperationException("PLAdvertisementManager has not been initialized!");
+        yield return Wait.RealSeconds(timers[bannerRequestTimerIndex % timers.Count]);
+        bannerRequestTimerIndex = (bannerRequestTimerIndex + 1) % timers.Count;
+        loadBanner(true);
+    }
+
+    /// <summary>Reads "#rgb", "#rrggbb" and "#rrggbbaa".</summary>
+    private static bool TryParseHtmlColor(string text, out Color color)
+    {
+        color = Color.White;
+        if (
+            text is not ['#', .. var hex]
+            || !uint.TryParse(hex, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var value)
+        )
+            return false;
+        switch (hex.Length)
+        {
+            case 3:
+                color = new(((value >> 8) & 0xF) / 15f, ((value >> 4) & 0xF) / 15f, (value & 0xF) / 15f);
+                return true;
+            case 6:
+                color = Color.Hex(value);
+                return true;
+            case 8:
+                color = Color.Hex(value >> 8, (value & 0xFF) / 255f);
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    private void OnAdLoadedEvent(string adUnitId, AdInfo adInfo)
+    {
+        HalvexLog.Log(EventsTag, "OnAdLoadedEvent: " + adInfo);
+        bannerRequestTimerIndex = 0;
+        SendAdEvent("OnAdLoadedEvent", Ilrd.CreateIlrd(adInfo, PLAdFormat.Banner, bannerAdCycleId, false));
+        _tarselPublishingAdapter?.LogAdLoadedEvent(null, adInfo.CreativeIdentifier, adInfo.LatencyMillis);
+        _tarselPublishingAdapter?.LogAdLoadedDetailsEvent(
+            adInfo.AdUnitIdentifier,
+            null,
+            adInfo.NetworkName,
+            TPAdFormat.Banner,
+            adInfo.Revenue
+        );
         OnPellamAdsAdLoadedEvent?.Invoke();
         if (_isBannerAutoShowEnabled)
             showBanner();
+        StartRoutine(Halvex.ResetSoundWithDelay());
     }
 
-    private void OnAdFailedEvent(string adUnitId, string message) => OnPellamAdsAdFailedEvent?.Invoke(message);
+    private void OnAdFailedEvent(string adUnitId, ErrorInfo errorInfo)
+    {
+        HalvexLog.Log(EventsTag, "OnAdFailedEvent: " + errorInfo);
+        StartRoutine(RequestBannerAgain());
+        SendAdEventEncodedTwice(
+            "OnAdFailedEvent",
+            Ilrd.CreateError(errorInfo, adUnitId, PLAdFormat.Banner, bannerAdCycleId)
+        );
+        _tarselPublishingAdapter?.LogAdLoadFailedEvent(
+            null,
+            errorInfo.LatencyMillis,
+            errorInfo.Code.ToString(),
+            errorInfo.Message
+        );
+        OnPellamAdsAdFailedEvent?.Invoke(errorInfo.Message);
+    }
+
+    private void OnAdClickedEvent(string adUnitId, AdInfo adInfo)
+    {
+        SendAdEvent("OnAdClickedEvent", Ilrd.CreateIlrd(adInfo, PLAdFormat.Banner, bannerAdCycleId, false));
+        _tarselPublishingAdapter?.LogAdClickEvent(null, adInfo.CreativeIdentifier, adInfo.LatencyMillis);
+        OnPellamAdsAdClickedEvent?.Invoke();
+    }
+
+    private void OnAdCollapsedEvent(string adUnitId, AdInfo adInfo)
+    {
+        SendAdEvent("OnAdCollapsedEvent", Ilrd.CreateIlrd(adInfo, PLAdFormat.Banner, bannerAdCycleId, false));
+        OnPellamAdsAdCollapsedEvent?.Invoke(adInfo.NetworkName);
+    }
+
+    private void OnAdExpandedEvent(string adUnitId, AdInfo adInfo)
+    {
+        SendAdEvent("OnAdExpandedEvent", Ilrd.CreateIlrd(adInfo, PLAdFormat.Banner, bannerAdCycleId, false));
+        OnPellamAdsAdExpandedEvent?.Invoke(adInfo.NetworkName);
+    }
 }

@@ -12,6 +12,9 @@ public sealed class FadeUiAnimator : UiAnimator
     public TweenParams m_appearFadeTween = new(1f, 0.3f, Ease.OutQuad);
     public TweenParams m_disappearFadeTween = new(0f, 0.3f, Ease.OutQuad);
 
+    /// <summary>For a screen that shows while the game is held.</summary>
+    public bool m_isInRealTime;
+
     private CanvasGroup? _canvasGroup;
     private Tween? _activeTween;
 
@@ -32,6 +35,7 @@ public sealed class FadeUiAnimator : UiAnimator
     private Tween Fade(TweenParams fade)
     {
         _activeTween?.Kill();
-        return _activeTween = CanvasGroup.FadeTo(fade.Value, fade.Duration).WithEase(fade.Ease);
+        var tween = CanvasGroup.FadeTo(fade.Value, fade.Duration).WithEase(fade.Ease);
+        return _activeTween = m_isInRealTime ? tween.InRealTime() : tween;
     }
 }

@@ -60,7 +60,7 @@ public class BannerTests
         Scene.LoadFirst();
         game.Host.Step();
 
-        game.Sdk.ReportInitialized();
+        game.ReportInitialized();
         game.Host.RunUntilTraining();
         game.Sdk.Banner.Load();
 

@@ -13,20 +13,30 @@ internal sealed class GameWithAds : IDisposable
         Settle();
         Assert.True(Sdk.WasStarted);
         if (isSdkReady)
-            Sdk.ReportInitialized();
+            ReportInitialized();
     }
+
+    /// <summary>The ad manager asks for its first ads a second and two seconds after the SDK's start.</summary>
+    public const float StartUpSeconds = 2.5f;
 
     public HeadlessHost Host { get; }
 
     public ScriptedMediation Sdk { get; } = new();
 
     /// <summary>Lifts the onboarding's ban on interstitials, and keeps training from asking for any itself.</summary>
-    public void Settle()
+    public static void Settle()
     {
         var firstFight = new FirstFight();
         firstFight.SetFlowCompleted();
         FlowManager.Instance._flowSteps.Insert(0, firstFight);
         MatchManager.Instance.PauseTraining();
+    }
+
+    /// <summary>Lets the SDK report its start, and the ad manager load its first ads.</summary>
+    public void ReportInitialized()
+    {
+        Sdk.ReportInitialized();
+        Host.Run(StartUpSeconds);
     }
 
     public void Dispose() => Host.Dispose();

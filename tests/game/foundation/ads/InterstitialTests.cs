@@ -25,11 +25,11 @@ public class InterstitialTests
             return true;
         }
 
-        Assert.False(ShowsAfter(29f));
+        Assert.False(ShowsAfter(29f - GameWithAds.StartUpSeconds));
         Assert.True(ShowsAfter(2f));
         Assert.False(ShowsAfter(20f));
-        Assert.True(ShowsAfter(0f, isForced: true));
         game.Sdk.Interstitial.HasFill = false;
+        Assert.True(ShowsAfter(0f, isForced: true));
         Assert.False(ShowsAfter(31f, isForced: true));
 
         Assert.Equal(["int_ad_impression 0", "int_ad_impression 0"], ShippedGame.Events("int_ad"));
@@ -59,7 +59,7 @@ public class InterstitialTests
     {
         using var game = new GameWithAds(isSdkReady: false);
         AdManager.DisplayInterstitial(isForced: true);
-        game.Sdk.ReportInitialized();
+        game.ReportInitialized();
         FlowManager.Instance._flowSteps.RemoveAt(0);
         AdManager.DisplayInterstitial(isForced: true);
         Assert.Equal(0, game.Sdk.Interstitial.Shows);

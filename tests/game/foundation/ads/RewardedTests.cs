@@ -94,7 +94,7 @@ public class RewardedTests
 
         game.Host.Run(3f);
         Assert.Empty(_calls);
-        game.Sdk.ReportInitialized();
+        game.ReportInitialized();
         game.Host.Run(5f);
 
         Assert.Single(_calls);

@@ -17,7 +17,7 @@ public sealed class RewardedLoadingTests
         Scene.Add(canvas.SceneObject);
         Assert.False(host.CanTap(button));
 
-        game.Sdk.ReportInitialized();
+        game.ReportInitialized();
         host.Step();
         host.Tap(button);
         game.Sdk.Rewarded.HasFill = false;

@@ -70,7 +70,7 @@ public class ImportTests
         game.Host.Run(1.5f);
         GameStateManager.Instance.SwitchState(TrainingManager.Instance);
         MatchManager.Instance.LevelComplete();
-        game.Settle();
+        GameWithAds.Settle();
         game.Sdk.Banner.Load();
         game.Sdk.Banner.Fail();
         AdManager.DisplayInterstitial(isForced: true);

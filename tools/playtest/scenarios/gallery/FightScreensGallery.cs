@@ -3,6 +3,8 @@ using _game.Scripts.Interfaces.Resource;
 using _game.Scripts.Manager;
 using _game.Scripts.Progression;
 using _game.Scripts.Ui;
+using CommonPackageFiles;
+using CommonPackageFiles.Scripts.Utility;
 using Leaderboard;
 using Ringside.Content.Screens;
 using Ringside.Engine.Hosting;
@@ -17,6 +19,7 @@ internal static class FightScreensGallery
     public static void Show(Playthrough run, HeadlessHost host)
     {
         SimpleUiFactory.Get<SettingsUIController>().Hide();
+        SimpleUiFactory.Get<IntroCanvasController>().Hide();
         ResourceManager.Instance.AddResource(12500, ResourceType.Soft, SourceType.Default);
         ResourceManager.Instance.AddResource(48, ResourceType.Hard, SourceType.Default);
         host.Run(SettleSeconds);
@@ -29,6 +32,12 @@ internal static class FightScreensGallery
         SimpleUiFactory.Get<ProgressBarUiController>().Show();
         host.Run(SettleSeconds);
         run.Shots.Save("upgrade-panel");
+        BannerController.Instance!.Show();
+        CanvasContainerResizerManager.Instance!.UpdateCanvasScales(true);
+        host.Run(SettleSeconds);
+        run.Shots.Save("upgrade-panel-over-banner");
+        CanvasContainerResizerManager.Instance.UpdateCanvasScales(false);
+        BannerController.Instance.Hide();
         panel.GetButton(UpgradeType.Stamina).SetInfiniteOffer(true);
         panel.GetButton(UpgradeType.Income).SetIncomeOffer(true);
         BoosterAreaController.Instance.StartDoubleIncome(95, false);
@@ -46,6 +55,9 @@ internal static class FightScreensGallery
         hud.Show();
         host.Run(SettleSeconds);
         hud.UpdateComboTextWithPerfect();
+        HitEffectController.Instance.Display(36, new(380f, 1250f), TextType.CriticHit);
+        HitEffectController.Instance.Display(0, new(720f, 1150f), TextType.Miss);
+        HitEffectController.Instance.Display(12, new(300f, 1000f), TextType.Health);
         host.Run(0.08f);
         run.Shots.Save("match-hud");
         hud.Hide();
@@ -67,6 +79,13 @@ internal static class FightScreensGallery
         host.Run(SettleSeconds);
         run.Shots.Save("offer-bag");
         offer.Hide();
+        host.Run(SettleSeconds);
+
+        var itemOffer = SimpleUiFactory.Get<ItemOfferCanvasController>();
+        itemOffer.Show(null, null, null);
+        host.Run(SettleSeconds);
+        run.Shots.Save("offer-item");
+        itemOffer.Hide();
         host.Run(SettleSeconds);
 
         // The win screen climbs the ladder and swings the needle over the multipliers.

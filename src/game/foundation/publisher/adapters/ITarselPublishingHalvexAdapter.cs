@@ -15,21 +15,23 @@ public interface ITarselPublishingHalvexAdapter : IHalvexAdapter
 
     void LogAdLoadEvent(string impressionId);
 
-    void LogAdLoadedEvent(string impressionId, string creativeId, long loadMs);
+    // A banner has no placement record, and so no impression id.
+
+    void LogAdLoadedEvent(string? impressionId, string creativeId, long loadMs);
 
     void LogAdLoadedDetailsEvent(
         string adUnitId,
-        string impressionId,
+        string? impressionId,
         string networkName,
         TPAdFormat adFormat,
         double revenue
     );
 
-    void LogAdLoadFailedEvent(string impressionId, long loadMs, string errorCode, string errorMessage);
+    void LogAdLoadFailedEvent(string? impressionId, long loadMs, string errorCode, string errorMessage);
 
     void LogAdImpressionEvent(
         string adUnitId,
-        string impressionId,
+        string? impressionId,
         TPAdFormat adFormat,
         string networkAdaptor,
         string networkPlacementId,
