@@ -174,6 +174,37 @@ public sealed class ShopPurchaseTests
     }
 
     [Fact]
+    public void A_remote_shop_replaces_the_shipped_one_and_a_bought_id_leaves_all_its_own_cells_but_not_its_rows()
+    {
+        var document = new ShopSerializable(
+            [ShopListTests.Category("single", 1, true), ShopListTests.Category("row", 2, false)],
+            [
+                ShopListTests.Offer("bag", "single", 1),
+                ShopListTests.Offer("gems", "single", 1),
+                ShopListTests.Offer("bag", "single", 2),
+                ShopListTests.Offer("bag", "row", 1),
+            ]
+        );
+        using var shop = new ShopFixture(gems: 100, remoteShop: document);
+        shop.Open();
+        shop.Buy("bag");
+
+        Assert.Equal(95ul, Gems);
+        var models = ShopManager.Instance.ShopElementDataList;
+        Assert.Equal(
+            ["header", "gems", "row bag"],
+            models.Select(model =>
+                model switch
+                {
+                    ShopPurchaseData single => single.Element.OfferID,
+                    ShopPurchaseGroupData row => $"row {row.ElementList[0].OfferID}",
+                    _ => "header",
+                }
+            )
+        );
+    }
+
+    [Fact]
     public void The_list_keeps_only_the_cells_in_view_and_fills_recycled_ones_anew()
     {
         var offers = Enumerable.Range(0, 40).Select(i => ShopListTests.Offer($"gems{i}", "gems", 1));
