@@ -175,4 +175,29 @@ public sealed class BagOpeningTests
         Assert.False(View.IsShown);
         Assert.False(MatchManager.Instance.IsTrainingPaused());
     }
+
+    [Fact]
+    public void Quitting_while_a_bag_deals_loses_and_doubles_nothing_and_the_next_start_is_free()
+    {
+        var options = new HostOptions();
+        using (var host = ShippedGame.Start(options: options))
+        {
+            Store.AddResource(1, BoxType.TutorialBag, SourceType.fight_loot);
+            host.OpenScene();
+            host.TapOn(1f);
+            Assert.Single(View.ActiveItemViews);
+            host.SetFocus(false);
+        }
+
+        using (var host = ShippedGame.Start(options: options))
+        {
+            host.Run(0.5f);
+            Assert.Equal(0ul, Store.GetAmount(BoxType.TutorialBag));
+            Assert.Equal(0, BoxOrderController.Instance.BoxCount);
+            Assert.Equal(1, InventoryFactory.Instance.UIM!.GetItemCount("gloves_red_bomber"));
+            Assert.False(View.IsShown);
+            Assert.False(IsButtonOn);
+            Assert.False(MatchManager.Instance.IsTrainingPaused());
+        }
+    }
 }
