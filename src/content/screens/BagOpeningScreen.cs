@@ -38,14 +38,16 @@ public static class BagOpeningScreen
             rows.Add(cells);
         }
 
-        var bag = screen.AddIcon(At.Bottom(960f, 960f).Up(60f), stage.Picture);
+        // Whatever sits low keeps above the banner ad.
+        var room = screen.AddRoomAboveBanner();
+        var bag = room.AddIcon(At.Bottom(960f, 960f).Up(60f), stage.Picture);
         var neck = bag.RectTransform.AddBox(At.Center(10f, 10f).Up(60f), "FromTheBag");
         var shown = screen.AddBox(At.Center(CardSize.X, CardSize.Y).Down(40f), "Shown");
 
         var tap = screen.AddTapArea(At.Fill(), "TapAnywhere");
-        var open = AddPrompt(screen, "TAP TO OPEN");
-        var next = AddPrompt(screen, "TAP TO CONTINUE");
-        var keepOpening = screen.AddBox(At.Bottom(620f, 170f).Up(110f), "KeepOpening");
+        var open = AddPrompt(room, "TAP TO OPEN");
+        var next = AddPrompt(room, "TAP TO CONTINUE");
+        var keepOpening = room.AddBox(At.Bottom(620f, 170f).Up(110f), "KeepOpening");
         keepOpening.AddImage(At.Fill(-40f), Sprites.Glow, Palette.Green.WithAlpha(0.45f));
         var face = keepOpening.AddImage(At.Fill(), Sprites.GreenButton);
         var text = face.RectTransform.AddLabel(At.Fill(40f, 20f, 40f, 40f), "", Typography.Title);
@@ -86,9 +88,9 @@ public static class BagOpeningScreen
         );
     }
 
-    private static SceneObject AddPrompt(RectTransform screen, string text)
+    private static SceneObject AddPrompt(RectTransform parent, string text)
     {
-        var prompt = screen.AddBox(At.Bottom(900f, 120f).Up(130f), text);
+        var prompt = parent.AddBox(At.Bottom(900f, 120f).Up(130f), text);
         prompt.AddLabel(At.Fill(), text, Typography.Title.In(Palette.Gold));
         var hand = prompt.AddIcon(At.Right(110f, 110f).Right(40f).Down(40f), Icons.Hand);
         hand.RectTransform.PunchScale(0.15f, 0.9f).LoopForever().InRealTime().TiedTo(hand);

@@ -13,10 +13,12 @@ internal static class LootBagClips
     public const string ItemPop = "ItemPop";
 
     /// <summary>From the zipper trigger to the moment the neck is open enough for the first item.</summary>
+    public const float ClosedTiltDegrees = ClosedTilt;
+
     public const float ZipperSeconds = 0.75f;
 
-    private const float ClosedTilt = -14f;
-    private const float OpenTilt = 62f;
+    private const float ClosedTilt = 6f;
+    private const float OpenTilt = 72f;
 
     public static IReadOnlyList<AnimatorState> States() =>
         [

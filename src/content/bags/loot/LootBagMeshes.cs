@@ -62,6 +62,10 @@ internal sealed class LootBagMeshes(LootBagDesign design)
         mesh.Paint(point => Shade(design, point.Y / NeckHeight));
         mesh.Lathe(Profile, sides: 28);
 
+        // The dark inside of the mouth, which shows once the neck opens.
+        mesh.Paint(Color.Lerp(design.Dark, Palette.Ink, 0.6f));
+        mesh.Lathe([new(0.14f, Profile[^1].Y + 0.004f), new(0f, Profile[^1].Y + 0.004f)], sides: 20);
+
         // Seams that run down the cloth from the neck.
         mesh.Paint(design.Dark);
         for (var i = 0; i < 4; i++)
@@ -78,7 +82,7 @@ internal sealed class LootBagMeshes(LootBagDesign design)
     private static void DrawFlap(MeshBuilder mesh, LootBagDesign design)
     {
         mesh.Paint(point => Color.Lerp(design.Cloth, design.Light, Math.Clamp(point.Y / 0.2f, 0f, 1f)));
-        mesh.Ellipsoid(new(0f, 0.11f, 0.09f), new(0.085f, 0.14f, 0.03f), sides: 10);
+        mesh.Ellipsoid(new(0f, 0.11f, 0.1f), new(0.095f, 0.14f, 0.03f), sides: 10);
     }
 
     private static void DrawTie(MeshBuilder mesh, LootBagDesign design)

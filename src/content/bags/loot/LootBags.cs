@@ -83,7 +83,7 @@ public static class LootBags
             for (var i = 0; i < LootBagMeshes.FlapCount; i++)
             {
                 var flap = neck.AddChild(new(LootBagClips.FlapName(i)));
-                flap.Transform.LocalEulerAngles = LootBagClips.FlapAngles(i, -14f);
+                flap.Transform.LocalEulerAngles = LootBagClips.FlapAngles(i, LootBagClips.ClosedTiltDegrees);
                 flap.Add(new MeshRenderer { Mesh = meshes.Flap, Material = meshes.Cloth });
             }
             var tie = neck.AddChild(new("Tie"));
