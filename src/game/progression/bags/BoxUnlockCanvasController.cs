@@ -15,6 +15,9 @@ public sealed class BoxUnlockCanvasController : UiController
     public required ZorvText m_notificationText;
     public required IReadOnlyList<BoxSpritePair> m_boxSpritePairList;
 
+    // Kept, because looking it up while the scene is torn down would report it missing.
+    private BoxOrderController? _order;
+
     /// <summary>Raised by a tap, before the bag scene opens.</summary>
     public event Action? BoxButtonPressed;
 
@@ -59,15 +62,15 @@ public sealed class BoxUnlockCanvasController : UiController
     protected override void OnInitialize()
     {
         m_boxUnlockButton.AddListener(InitBoxUnlockScene);
-        BoxOrderController.Instance.OrderChanged += TryEnableButton;
+        _order = BoxOrderController.Instance;
+        _order.OrderChanged += TryEnableButton;
         GameStateManager.StateChanged += SetButtonByGameState;
         TryEnableButton();
     }
 
     protected override void OnDestroyed()
     {
-        if (BoxOrderController.Instance is { } order && order.Exists())
-            order.OrderChanged -= TryEnableButton;
+        _order?.OrderChanged -= TryEnableButton;
         GameStateManager.StateChanged -= SetButtonByGameState;
     }
 
