@@ -17,11 +17,11 @@ internal static class RoadScreensGallery
 
     /// <summary>Level 10 is the second boss, after the shop has opened; the upgrades make the player strong enough.</summary>
     private const string BossSave =
-        """{"ints":{"level":9,"first_played_match":1,"power_upgrade_level":40,"stamina_upgrade_level":40,"income_upgrade_level":5},"floats":{},"strings":{}}""";
+        """{"ints":{"level":9,"first_played_match":1,"DauUpdateRewardClaimed":1,"power_upgrade_level":40,"stamina_upgrade_level":40,"income_upgrade_level":5},"floats":{},"strings":{}}""";
 
     /// <summary>The fight button is there, and the second opponent waits.</summary>
     private const string RematchSave =
-        """{"ints":{"level":1,"first_played_match":1,"power_upgrade_level":5},"floats":{},"strings":{}}""";
+        """{"ints":{"level":1,"first_played_match":1,"DauUpdateRewardClaimed":1,"power_upgrade_level":5},"floats":{},"strings":{}}""";
 
     private static readonly Vector2 Punch = new(540f, 1040f);
 
