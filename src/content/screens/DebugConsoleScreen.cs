@@ -73,9 +73,16 @@ public static class DebugConsoleScreen
     private static DebugConsoleActionCell BuildAction()
     {
         var root = Elements.NewRoot("Command", At.Size(ActionCell.X, ActionCell.Y));
-        var button = root.AddButton(At.Fill(), Sprites.BlueButton, "Command");
-        // The longest labels read better on two lines than shrunk on one.
-        button.Label.Wrap = true;
-        return root.Add(new DebugConsoleActionCell { m_button = button.Button, m_label = button.Label });
+        var button = root.AddButton(At.Fill(), Sprites.BlueButton);
+        // The longest labels need two lines, which the button's own one-line label does not give them.
+        var label = button.Face.RectTransform.AddLabel(
+            At.Fill(24f, 10f, 24f, 22f),
+            "",
+            Typography.Caption with
+            {
+                Wraps = true,
+            }
+        );
+        return root.Add(new DebugConsoleActionCell { m_button = button.Button, m_label = label });
     }
 }
