@@ -1,6 +1,7 @@
 using _game.Scripts.Shield;
 using Ringside.Content;
 using Ringside.Content.Scenes;
+using Ringside.Engine.Physics;
 using Ringside.Engine.Rendering;
 
 namespace Ringside.Game.Tests.Fight;
@@ -91,6 +92,29 @@ public sealed class ShieldTests : IDisposable
         Assert.Equal(2, walker.lineRenderer.Points.Count);
         Assert.Equal(_shield.maxHP - walker.damageOnHit, _shield.currentHP);
         Assert.True(walker.lineRenderer.OwnMaterial.GetFloat(ShaderProperty.Distance) >= 1f);
+    }
+
+    [Theory]
+    [InlineData(-6f, true)]
+    [InlineData(0f, false)]
+    public void A_body_that_strikes_it_faster_than_a_crawl_hits_it(float speed, bool hits)
+    {
+        _shield.rigidBodyImpacts = true;
+        _host.Run(3.1f);
+        var ball = new SceneObject("Ball");
+        ball.Transform.Position = new(0f, 1.2f + 1.6f + (speed < 0f ? 0.5f : 0.19f), 0f);
+        ball.Add(new SphereCollider { Radius = 0.2f });
+        ball.Add(
+            new Body
+            {
+                Mass = 10f,
+                UsesGravity = false,
+                Velocity = new(0f, speed, 0f),
+            }
+        );
+        Scene.Add(ball);
+        _host.Run(0.5f);
+        Assert.Equal(hits, _shield.currentHP < _shield.maxHP);
     }
 
     private void Hit(float damage) => _shield.GetHit(new(0f, 1.2f, -1.6f), -Vector3.UnitZ, 0.4f, damage);
