@@ -66,6 +66,13 @@ public sealed class DebugConsoleTests : IDisposable
         _host.PressKeys(DebugConsoleCanvasController.ToggleKey);
         _host.Step();
         Assert.False(Panel.IsShown);
+        var input = CharacterManager.Instance.BoxerPlayer!.InputController;
+        Assert.True(input.IsInputEnabled);
+
+        // Hiding it again leaves the boxer to whichever screen took his input since.
+        input.DisableInput();
+        Panel.Hide();
+        Assert.False(input.IsInputEnabled);
     }
 
     [Theory]

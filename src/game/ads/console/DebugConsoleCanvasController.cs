@@ -50,7 +50,12 @@ public sealed class DebugConsoleCanvasController : UiController
         CharacterManager.Instance.BoxerPlayer?.InputController.DisableInput();
     }
 
-    protected override void OnHide() => CharacterManager.Instance.BoxerPlayer?.InputController.EnableInput();
+    // Screens are hidden also when they are not shown, and then the boxer's input is another screen's business.
+    protected override void OnHide()
+    {
+        if (IsShown)
+            CharacterManager.Instance.BoxerPlayer?.InputController.EnableInput();
+    }
 
     private void MarkOutOfDate() => _isOutOfDate = true;
 
