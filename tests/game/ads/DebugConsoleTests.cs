@@ -1,6 +1,7 @@
 using _game.Scripts.Fight;
 using _game.Scripts.Interfaces.Resource;
 using _game.Scripts.Manager;
+using _game.Scripts.Progression;
 using _game.Scripts.States;
 using _game.Scripts.Ui;
 using CommonPackageFiles;
@@ -164,6 +165,40 @@ public sealed class DebugConsoleTests : IDisposable
 
         Run("Pass Rewarded");
         Assert.Equal(1, Preferences.GetInt("PASS_REWARDED_ENABLED"));
+    }
+
+    [Theory]
+    [InlineData("Set Income", UpgradeType.Income)]
+    [InlineData("Set Stamina", UpgradeType.Stamina)]
+    [InlineData("Set Power", UpgradeType.Power)]
+    public void An_upgrade_command_sets_only_its_own_upgrade(string label, UpgradeType type)
+    {
+        StartWithConsole();
+        UpgradeLevel.Value = 42;
+        Run(label);
+        foreach (var other in (UpgradeType[])[UpgradeType.Power, UpgradeType.Stamina, UpgradeType.Income])
+            Assert.Equal(other == type, UpgradeManager.Instance.GetUpgradeByType(other)!.Level == 42);
+    }
+
+    [Fact]
+    public void The_green_screen_leaves_the_boxer_alone_before_pure_green()
+    {
+        StartWithConsole();
+        var room = EnvironmentManager.Instance.CurrentEnvironment!.Transform;
+        var env = room.Children.Single(child => child.SceneObject.Name == "env").SceneObject;
+        var ring = room.Children.Single(child => child.SceneObject.Name == "ring").SceneObject.Get<MeshRenderer>()!;
+
+        Run("Green Screen - Open Green Screen");
+        Run("Green Screen - Hide Env");
+        Run("Green Screen - Hide Ring");
+        Assert.Equal((false, false, false), (Atmosphere.Current.HasFog, env.Active, ring.Enabled));
+        Assert.Equal(new Color(0f, 1f, 0f, 1f), Camera.Main!.BackgroundColor);
+
+        Run("Green Screen - Close Green Screen");
+        Run("Green Screen - Show Env");
+        Run("Green Screen - Show Ring");
+        Assert.Equal((true, true, true), (Atmosphere.Current.HasFog, env.Active, ring.Enabled));
+        Assert.Equal(new Color(0.709f, 0.7960509f, 0.9339623f, 1f), Camera.Main.BackgroundColor);
     }
 
     [Fact]
