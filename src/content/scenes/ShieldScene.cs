@@ -3,6 +3,7 @@ using Ringside.Content.Kit;
 using Ringside.Content.Modelling;
 using Ringside.Content.Stages;
 using Ringside.Content.Theme;
+using Ringside.Engine.Assets;
 using Ringside.Engine.Physics;
 using Ringside.Engine.Rendering;
 
@@ -20,6 +21,9 @@ public static class ShieldScene
 
     public static SceneDefinition Definition { get; } = new(Name, Build);
 
+    /// <summary>The sparks where a hit lands, which the shield finds by name.</summary>
+    public static Asset<Template> Impact { get; } = new("VFX_ShieldImpact", () => new(BuildImpact));
+
     private static IEnumerable<SceneObject> Build()
     {
         var light = new SceneObject("Light").Add(new Light());
@@ -31,6 +35,27 @@ public static class ShieldScene
         yield return Shield();
         yield return Walker();
         yield return Crosshair();
+    }
+
+    private static SceneObject BuildImpact()
+    {
+        var impact = new SceneObject("ShieldImpact");
+        impact.Add(
+            new ParticleSystem
+            {
+                Material = new(ShaderKind.Unlit) { Blend = BlendMode.Additive, Texture = ParticleSystem.SoftDot },
+                Bursts = [new(40)],
+                Shape = EmitterShape.Sphere(0.05f),
+                Speed = (1.5f, 4f),
+                Drag = 4f,
+                Life = (0.2f, 0.45f),
+                Size = (0.04f, 0.08f),
+                Facing = ParticleFacing.Motion,
+                Stretch = 0.04f,
+                Colors = [Palette.Blue, Palette.Mist, Color.White],
+            }
+        );
+        return impact;
     }
 
     private static SceneObject Yard()

@@ -74,6 +74,18 @@ public sealed class ShieldTests : IDisposable
     }
 
     [Fact]
+    public void Sparks_fly_where_a_hit_lands_for_a_moment()
+    {
+        _host.Run(3.1f);
+        Hit(1f);
+        var sparks = Scene.Find<ParticleSystem>()!;
+        Assert.Equal(new Vector3(0f, 1.2f, -1.6f), sparks.Transform.Position);
+        Assert.True(sparks.IsPlaying);
+        _host.Run(0.7f);
+        Assert.False(sparks.SceneObject.Exists());
+    }
+
+    [Fact]
     public void One_hit_that_breaks_a_full_shield_leaves_it_broken_for_good()
     {
         _host.Run(3.1f);
