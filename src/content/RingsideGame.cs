@@ -7,8 +7,8 @@ namespace Ringside.Content;
 public static class RingsideGame
 {
     public static GameDefinition Definition { get; } =
-        new("com.zorvane.ringside", "1.0.0", [LogoScene.Definition, GameScene.Definition])
+        new("com.zorvane.ringside", "1.0.0", [LogoScene.Definition, GameScene.Definition, ShieldScene.Definition])
         {
-            Assets = [GearLooks.Database, BagLooks.Database],
+            Assets = [GearLooks.Database, BagLooks.Database, ShieldScene.Impact],
         };
 }

@@ -110,6 +110,7 @@ public static class GameScene
             new App(),
             new AdManager(),
             new AdUtility(),
+            new ZorvDebugConsole(),
             new FlowManager
             {
                 _flowSteps =

@@ -57,6 +57,7 @@ public static class GameUi
             UpdateScreen.Build(),
             Toast.Build(),
             HouseAdScreenLayout.Build(),
+            DebugConsoleScreen.Build(),
         ];
         foreach (var screen in screens)
             root.AddChild(screen.SceneObject);

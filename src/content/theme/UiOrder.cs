@@ -10,6 +10,9 @@ public static class UiOrder
     public const int UpdatePrompt = 200;
     public const int Toast = 300;
 
+    /// <summary>The developer's console lies over the game's own messages.</summary>
+    public const int DebugConsole = 350;
+
     /// <summary>A full-screen ad lies over everything, the toast included.</summary>
     public const int FullScreenAd = 400;
 }

@@ -24,6 +24,10 @@ public enum Key
     End,
     Control,
     F1,
+    Grave,
+    Shift,
+    R,
+    F,
 }
 
 public static class Keyboard

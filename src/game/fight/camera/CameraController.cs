@@ -1,6 +1,7 @@
 using _game.Scripts.States;
 using _game.Scripts.Survival;
 using _game.Scripts.Utility;
+using CommonPackageFiles;
 using CommonPackageFiles.Scripts.Utility;
 using Ringside.Engine.Tweens;
 
@@ -32,13 +33,14 @@ public sealed class CameraController : SceneSingleton<CameraController>
     private Tween? _shakeTween;
     private Vector3 _offset;
 
-    public TransformSerializable TrainingPose => _cameraDefaultTransform;
+    public TransformSerializable TrainingPose =>
+        ZorvDebugConsole.IsConsoleCam ? ZorvDebugConsole.ConsoleCamPose : _cameraDefaultTransform;
 
-    public TransformSerializable MatchPose => _cameraMatchTransform;
+    public TransformSerializable MatchPose =>
+        ZorvDebugConsole.IsConsoleCam ? ZorvDebugConsole.ConsoleCamPose : _cameraMatchTransform;
 
     /// <summary>Places the camera at once at the match or the training pose.</summary>
-    public void CameraTransformApply(bool isMatch) =>
-        (isMatch ? _cameraMatchTransform : _cameraDefaultTransform).Apply(Transform);
+    public void CameraTransformApply(bool isMatch) => (isMatch ? MatchPose : TrainingPose).Apply(Transform);
 
     /// <summary>Kills a move that is under way where it stands, and starts this one from there.</summary>
     public Sequence SetCamera(CameraSerializable setting)
@@ -62,7 +64,7 @@ public sealed class CameraController : SceneSingleton<CameraController>
     }
 
     public Sequence SetCamera(float duration, bool isMatch) =>
-        SetCamera(new CameraSerializable(duration, isMatch ? _cameraMatchTransform : _cameraDefaultTransform));
+        SetCamera(new CameraSerializable(duration, isMatch ? MatchPose : TrainingPose));
 
     public Sequence SetSurvivalCamera() => SetCamera(survivalCamera);
 

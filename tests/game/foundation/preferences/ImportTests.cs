@@ -6,6 +6,7 @@ using _game.Scripts.Utility;
 using _game.WyrPackages.EventSystem;
 using Common.Runtime.Scripts;
 using CommonPackageFiles;
+using CommonPackageFiles.Scripts.Utility;
 using HalvexSDK;
 using PellamGames.Advertisements;
 using Ringside.Content.Scenes;
@@ -59,7 +60,8 @@ public class ImportTests
     [Fact]
     public void No_listener_of_the_old_scene_is_called_after_an_import()
     {
-        using var game = new GameWithAds();
+        // Plain lines are logged only while the developer's console is on.
+        using var game = new GameWithAds(() => ShippedGame.SetRemote(RemoteKey.DEBUG_CONSOLE_ENABLED, "true"));
         var old = game.Host.Add(new Listener());
         Prefs.ImportPrefs(Progress);
         game.Host.RunUntilTraining();
