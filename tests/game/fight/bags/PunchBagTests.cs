@@ -1,6 +1,7 @@
 using _game.Scripts.Fight;
 using _game.Scripts.Utility;
 using CommonPackageFiles.Scripts.Utility;
+using Ringside.Engine.Physics;
 using Ringside.Engine.Storage;
 using Ringside.Game.Tests.Foundation;
 
@@ -115,6 +116,21 @@ public class PunchBagTests
         Bags.OnSkip();
 
         Assert.Equal((1, 1.5f), (Bags.InstantiatedBag!.TargetPunchCount, Bags.BagStats[0].multiplier));
+    }
+
+    [Fact]
+    public void A_chain_bag_pulls_itself_back_by_gravity_and_gives_the_old_gravity_back_when_it_goes()
+    {
+        using var ring = new Ring();
+        PunchBagManager.SetVisualIndex(3);
+        Bags.SpawnBoxingBag();
+        Assert.True(Bags.InstantiatedBag!.m_isChainBag);
+
+        ring.Host.Step(3);
+        Assert.Equal(-10f * Bags.InstantiatedBag.m_multiplier, PhysicsWorld.Gravity.Y, 3);
+
+        Bags.DestroyBoxingBag();
+        Assert.Equal(PhysicsWorld.DefaultGravity, PhysicsWorld.Gravity);
     }
 
     private static bool SimpleUiFactoryIsShown() =>
