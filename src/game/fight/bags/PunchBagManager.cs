@@ -146,16 +146,16 @@ public sealed class PunchBagManager : Common.Runtime.Scripts.Singleton<PunchBagM
             BagStats.Count == 0
                 ? 1f
                 : BagStats[Math.Clamp(CurrentStatIndex + RejectCount + 1, 0, BagStats.Count - 1)].multiplier;
-        var analytics = Params
-            .New()
-            .Set("type", next.PunchBagType.ToString())
-            .Set("income_percentage", (double)nextMultiplier);
-
         if (IsTutorialRunning())
         {
             OnSkip();
             return;
         }
+
+        var analytics = Params
+            .New()
+            .Set("type", next.PunchBagType.ToString())
+            .Set("income_percentage", (double)nextMultiplier);
         var offer = SimpleUiFactory.Get<OfferUiController>();
         offer.Show(
             OfferUiController.OfferType.PunchBag,

@@ -90,6 +90,12 @@ public class PunchBagTests
         Assert.False(bag.Exists());
         Assert.Equal((1, PunchBagType.Default), (PunchBagManager.ShowedOfferCount, Bags.InstantiatedBag!.Type));
         Assert.True(SimpleUiFactoryIsShown());
+
+        ring.Host.Run(2.5f);
+        ring.Host.Tap(_game.Scripts.Ui.SimpleUiFactory.Get<_game.Scripts.Progression.OfferUiController>().m_skipButton);
+        ring.Host.Run(0.5f);
+        Assert.Equal(["punch_bag_rejeceted 0 Body"], ShippedGame.Events("punch_bag"));
+        Assert.Equal((1, 10), (PunchBagManager.RejectCount, Bags.InstantiatedBag!.TargetPunchCount));
     }
 
     [Theory]
