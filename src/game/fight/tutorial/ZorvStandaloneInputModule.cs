@@ -14,7 +14,7 @@ public sealed class ZorvStandaloneInputModule : PointerModule
     public void Click(float x, float y)
     {
         var point = new Vector2(x, y);
-        Log.Info($"Zorv {GetPointer(SyntheticId, point).Hit}");
+        Log.Info($"Zorv {GetPointer(SyntheticId, point).Hit?.Transform}");
         Process(GetPointer(SyntheticId, point), pressed: true, released: true);
     }
 
