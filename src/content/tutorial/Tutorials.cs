@@ -10,8 +10,11 @@ namespace Ringside.Content.Tutorial;
 /// </summary>
 public static class Tutorials
 {
-    /// <summary>Long enough for a button that has just been revealed to have come to rest.</summary>
-    private const float SettleSeconds = 0.5f;
+    /// <summary>
+    /// For a target on a screen that the previous press opens: long enough for the screen to lay itself out, and short
+    /// of the 0.3 s in which it fades in and takes no press, so that the player cannot get there before the mask.
+    /// </summary>
+    private const float OpeningSeconds = 0.2f;
 
     private static readonly Vector2 HoleMargin = new(36f, 36f);
 
@@ -30,8 +33,9 @@ public static class Tutorials
                         Tutorial(TutorialType.BagButtonTutorial, PressStep(UiObjectId.BagButton)),
                         Tutorial(
                             TutorialType.InventoryButtonTutorial,
-                            PressStep(UiObjectId.InventoryButton),
-                            PressStep(UiObjectId.InventoryItemCard),
+                            // It starts as the bag opening fades away, which would take the first press.
+                            PressStep(UiObjectId.InventoryButton, OpeningSeconds),
+                            PressStep(UiObjectId.InventoryItemCard, OpeningSeconds),
                             // The boxer wearing the item completes this one, so its hole only lets the press through.
                             ShowStep(UiObjectId.InventoryWearButton)
                         ),
@@ -44,15 +48,19 @@ public static class Tutorials
     private static TutorialBaseSo Tutorial(TutorialType type, params List<TutorialData> steps) =>
         new() { TutorialType = type, TutorialStepList = steps };
 
-    private static TutorialData PressStep(UiObjectId target, bool clearOffer = false)
+    /// <param name="delay">
+    /// None for a button that is on the screen, so that the mask is there before the button can be pressed by itself.
+    /// </param>
+    private static TutorialData PressStep(UiObjectId target, float delay = 0f, bool clearOffer = false)
     {
         var step = Step(
             target,
+            delay,
             new ClickableTutorialMaskAction
             {
                 UiObjectId = target,
                 SizeOffset = HoleMargin,
-                Delay = SettleSeconds,
+                Delay = delay,
                 _useMousePositionForClick = true,
             }
         );
@@ -64,15 +72,16 @@ public static class Tutorials
     private static TutorialData ShowStep(UiObjectId target) =>
         Step(
             target,
+            OpeningSeconds,
             new TutorialMaskAction
             {
                 UiObjectId = target,
                 SizeOffset = HoleMargin,
-                Delay = SettleSeconds,
+                Delay = OpeningSeconds,
             }
         );
 
-    private static TutorialData Step(UiObjectId target, TutorialMaskAction mask) =>
+    private static TutorialData Step(UiObjectId target, float delay, TutorialMaskAction mask) =>
         new()
         {
             EnterActionList =
@@ -82,7 +91,7 @@ public static class Tutorials
                 {
                     _uiObjectId = target,
                     _arrowOffset = PointerOffset,
-                    Delay = SettleSeconds,
+                    Delay = delay,
                 },
             ],
             ExitActionList = [new TutorialContinueAction()],
