@@ -1,5 +1,6 @@
 using _game.Scripts.Tutorial;
 using _game.Scripts.Ui.IdSystem;
+using Ringside.Content.Theme;
 using Ringside.Engine.Assets;
 
 namespace Ringside.Content.Tutorial;
@@ -58,6 +59,7 @@ public static class Tutorials
             delay,
             new ClickableTutorialMaskAction
             {
+                MaskData = new() { Color = Palette.Backdrop },
                 UiObjectId = target,
                 SizeOffset = HoleMargin,
                 Delay = delay,
@@ -75,6 +77,7 @@ public static class Tutorials
             OpeningSeconds,
             new TutorialMaskAction
             {
+                MaskData = new() { Color = Palette.Backdrop },
                 UiObjectId = target,
                 SizeOffset = HoleMargin,
                 Delay = OpeningSeconds,
