@@ -56,6 +56,8 @@ public sealed class UpgradePanelTests : IDisposable
     [Fact]
     public void At_the_cap_the_button_asks_for_a_win_and_shakes_the_fight_button_instead_of_buying()
     {
+        // Past the tutorial that the fight button's reveal starts, which would cover the panel.
+        Preferences.SetInt("FightButtonTutorialIndex", 1);
         Upgrade(UpgradeType.Stamina).SetLevel(10);
         Store.AddResource(1_000_000, ResourceType.Soft, SourceType.Default);
         Assert.True(Button(UpgradeType.Stamina).m_capParent.Active);

@@ -2,6 +2,7 @@ using _game.Scripts.Ads;
 using _game.Scripts.Fight;
 using _game.Scripts.Progression;
 using _game.Scripts.States;
+using _game.Scripts.Tutorial;
 using _game.Scripts.Ui;
 using _game.WyrPackages.EventSystem;
 using Common.Runtime.Scripts;
@@ -95,6 +96,8 @@ internal sealed class RoadBot(Playthrough run, bool keepsUpgrading)
             TapIfThere(SimpleUiFactory.Get<FailCanvasController>().m_returnButton);
         else if (SimpleUiFactory.IsShown<OfferUiController>())
             TapIfThere(SimpleUiFactory.Get<OfferUiController>().m_skipButton);
+        else if (SimpleUiFactory.IsShown<MaskController>())
+            TapTutorialHole(SimpleUiFactory.Get<MaskController>());
         else if (SimpleUiFactory.IsShown<IntroCanvasController>())
             TapIfThere(SimpleUiFactory.Get<IntroCanvasController>().ActionButton);
         else if (GameStateManager.Instance.StateIs(TrainingManager.Instance))
@@ -159,6 +162,16 @@ internal sealed class RoadBot(Playthrough run, bool keepsUpgrading)
             _host.Tap(ad.m_closeButton);
         else
             TapIfThere(ad.m_skipButton);
+    }
+
+    // The tutorial lights the one button it wants pressed, and lets nothing else through.
+    private void TapTutorialHole(MaskController mask)
+    {
+        var isFightButton = TutorialManager.Instance.GetActiveTutorialType() == TutorialType.FightButtonTutorial;
+        if (isFightButton && Figures.FightButtonSeconds == 0f)
+            Figures.FightButtonSeconds = (float)(Clock.RealTime - _startedAt);
+        if (mask.InputTargets.Count > 0)
+            TapIfThere(mask.InputTargets[0]);
     }
 
     private void TapIfThere(Component button)

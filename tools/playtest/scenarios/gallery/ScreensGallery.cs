@@ -36,6 +36,7 @@ internal static class ScreensGallery
             Save($"update-{kind}");
             run.Expect(SimpleUiFactory.IsShown<ForceUpdateUIController>(), $"the {kind} update prompt shows");
         }
+        TutorialGallery.Show(run);
 
         void Save(string name)
         {

@@ -1,0 +1,101 @@
+using _game.InventoryView;
+using _game.Scripts.Fight;
+using _game.Scripts.Interfaces.Resource;
+using _game.Scripts.Manager;
+using _game.Scripts.Progression;
+using _game.Scripts.States;
+using _game.Scripts.Tutorial;
+using _game.Scripts.Ui;
+using _game.Scripts.Ui.IdSystem;
+using _game.WyrPackages.EventSystem;
+using _game.ZorvInventory;
+using Ringside.Engine.Storage;
+using Ringside.Game.Tests.Foundation;
+using EventSystemManager = _game.WyrPackages.EventSystem.EventSystemManager;
+
+namespace Ringside.Game.Tests.Fight;
+
+/// <summary>The shipped tutorials, followed as a new player would: by tapping the lit holes.</summary>
+public sealed class TutorialJourneyTests : IDisposable
+{
+    private HeadlessHost _host = null!;
+
+    private static MaskController Mask => SimpleUiFactory.Get<MaskController>();
+
+    public void Dispose()
+    {
+        var errors = _host.Errors;
+        _host.Dispose();
+        Assert.Empty(errors);
+    }
+
+    [Fact]
+    public void The_fifth_upgrade_lights_the_fight_button_and_its_press_starts_the_fight()
+    {
+        Start(
+            """{"ints":{"power_upgrade_level":4,"DauUpdateRewardClaimed":1,"is_body_initialized":1},"floats":{},"strings":{}}"""
+        );
+        UpgradeManager.Instance.GetUpgradeByType(UpgradeType.Stamina)!.SetLevel(1);
+        EventSystemManager.InvokeEvent(EventId.player_upgrade);
+
+        PressHole(UiObjectId.FightButton);
+        Assert.True(GameStateManager.Instance.StateIs(MatchManager.Instance));
+        Assert.Equal(1, Preferences.GetInt("FightButtonTutorialIndex"));
+        Assert.Equal(TutorialType.None, TutorialManager.Instance.GetActiveTutorialType());
+        _host.Run(0.5f);
+        Assert.False(Mask.IsShown);
+    }
+
+    [Fact]
+    public void After_the_first_boss_the_tutorial_leads_to_the_bag_and_then_to_wearing_what_it_gave()
+    {
+        Start(
+            """{"ints":{"level":4,"first_played_match":1,"power_upgrade_level":6,"DauUpdateRewardClaimed":1},"floats":{},"strings":{}}"""
+        );
+        MatchManager.Instance.SaveLevel(5);
+        ResourceManager.Instance.AddResource(1, BoxType.TutorialBag, SourceType.Default);
+        GameStateManager.Instance.SwitchState(TrainingManager.Instance);
+
+        var owned = InventoryFactory.Instance.UIM!.GetUserItemDict();
+        var before = owned.Keys.ToHashSet();
+        PressHole(UiObjectId.BagButton);
+        var bag = SimpleUiFactory.Get<BoxUnlockView>();
+        Assert.True(bag.IsShown);
+        for (var taps = 0; bag.IsShown && taps < 40; taps++)
+        {
+            if (_host.CanTap(bag.m_fullscreenButton))
+                _host.Tap(bag.m_fullscreenButton);
+            _host.Run(0.4f);
+        }
+        Assert.False(bag.IsShown);
+        var item = Assert.Single(owned.Values, item => !before.Contains(item.GetUserItemId()));
+
+        PressHole(UiObjectId.InventoryButton);
+        Assert.True(SimpleUiFactory.IsShown<InventoryCanvas>());
+        PressHole(UiObjectId.InventoryItemCard);
+        Assert.True(SimpleUiFactory.IsShown<ItemInfoViewController>());
+        PressHole(UiObjectId.InventoryWearButton);
+
+        Assert.NotNull(InventoryFactory.Instance.SM!.GetSlotByUserItemId(item.GetUserItemId()));
+        Assert.True(FlowManager.Instance.IsFlowCompleted(FlowId.BagOpen));
+        Assert.Equal(3, Preferences.GetInt("InventoryButtonTutorialIndex"));
+        _host.Run(0.5f);
+        Assert.False(Mask.IsShown);
+        Assert.False(SimpleUiFactory.IsShown<ArrowUIController>());
+    }
+
+    /// <summary>Waits for the hole to come up over the target, checks that nothing else reaches it, and taps it.</summary>
+    private void PressHole(UiObjectId id)
+    {
+        _host.RunUntil(() => Mask.IsShown && Mask.InputTargets.Count > 0 && _host.CanTap(Mask.InputTargets[0]), 5f);
+        var target = UiTargetProvider.Instance.GetUiObject(id)!;
+        var hole = Mask.InputTargets[0].RectTransform.WorldBounds;
+        Assert.True(hole.Contains(target.WorldBounds.Center), $"the hole lies over {id}");
+        Assert.True(SimpleUiFactory.IsShown<ArrowUIController>());
+        _host.Tap(Mask.InputTargets[0]);
+        _host.Run(0.6f);
+    }
+
+    private void Start(string save) =>
+        _host = ShippedGame.Start(options: new() { Disk = new MemoryDisk { ["preferences.json"] = save } });
+}
