@@ -5,7 +5,7 @@ using Ringside.Engine.Ui;
 
 namespace Ringside.Content.Screens;
 
-/// <summary>The training screen's way into the survival mode, on the left above the upgrades.</summary>
+/// <summary>The training screen's way into the survival mode, on the left above the upgrades, with the league.</summary>
 public static class SurvivalPanel
 {
     public static SurvivalCanvasController Build()
@@ -13,9 +13,15 @@ public static class SurvivalPanel
         var screen = Elements.NewScreen("SurvivalPanel");
         var button = screen.AddButton(At.BottomLeft(260f, 140f).Right(30f).Up(720f), Sprites.RedButton, "SURVIVAL");
         button.Root.AddIcon(At.TopLeft(80f, 80f).Left(20f).Up(30f), Icons.Skull);
+        var league = screen.AddBadge(At.BottomLeft(240f, 56f).Right(40f).Up(676f), "", Palette.Ink);
 
         return screen.Add(
-            new SurvivalCanvasController { m_survivalButton = button.Button, m_buttonLabel = button.Label }
+            new SurvivalCanvasController
+            {
+                m_survivalButton = button.Button,
+                m_buttonLabel = button.Label,
+                m_leagueText = league.Label,
+            }
         );
     }
 }
