@@ -73,6 +73,37 @@ internal sealed class SurvivalGame : IDisposable
         Host.Run(2f);
     }
 
+    /// <summary>Twenty punches, whatever they deal, and the coins fly.</summary>
+    public void KnockOutGoldenBoy()
+    {
+        var golden = Characters.BoxerEnemy!;
+        while (!golden.HealthController.IsKnocked)
+            golden.HealthController.DealDamage(1f, 0f);
+        KnockOutManager.Instance.OnKnockedOut(Characters.BoxerPlayer!, golden);
+        Host.Run(2f);
+    }
+
+    /// <summary>Takes whatever perk screen is open: the first card, the free golden level, or no double.</summary>
+    public void PassPerkScreens()
+    {
+        if (SimpleUiFactory.IsShown<PerkCanvasController>())
+            PickFirstPerk();
+        if (SimpleUiFactory.IsShown<PerkRewardedCanvasController>())
+        {
+            var one = SimpleUiFactory.Get<PerkRewardedCanvasController>().m_claimOne;
+            Host.RunUntil(() => one.SceneObject.IsActiveInScene, limitSeconds: 8f);
+            Host.Tap(one);
+            Host.Run(0.2f);
+        }
+        if (SimpleUiFactory.IsShown<SelectedPerkUpgradeUiController>())
+        {
+            var skip = SimpleUiFactory.Get<SelectedPerkUpgradeUiController>().m_skip;
+            Host.RunUntil(() => skip.SceneObject.IsActiveInScene, limitSeconds: 5f);
+            Host.Tap(skip);
+            Host.Run(0.2f);
+        }
+    }
+
     public void KnockOutPlayer()
     {
         var player = Characters.BoxerPlayer!;
