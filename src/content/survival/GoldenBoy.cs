@@ -7,8 +7,8 @@ using Ringside.Engine.Rendering;
 namespace Ringside.Content.Survival;
 
 /// <summary>
-/// The golden boy: a bonus opponent in gold whose head swells at every punch and who bursts into coins. He wears no
-/// gear.
+/// The golden boy: a bonus opponent in gold who never punches back, whose head swells at every punch and who bursts
+/// into coins. He wears no gear.
 /// </summary>
 public static class GoldenBoy
 {
@@ -21,6 +21,7 @@ public static class GoldenBoy
         var boxer = BoxerTemplates.Enemy.Build();
         var root = boxer.SceneObject;
         root.Name = "Golden boy";
+        root.Require<InputController>().m_inputProvider = new DisabledInputController();
         var body = root.GetInChildren<BoxerBodyController>(includeInactive: true)!;
         var crown = root.GetInChildren<HitUIController>(includeInactive: true)!._hitPosition;
         root.Add(new GoldenBoyHealthController { m_renderer = body.m_targetMesh, m_coinParticle = Coins(crown) });

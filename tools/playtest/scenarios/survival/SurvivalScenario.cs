@@ -1,0 +1,87 @@
+using _game.Scripts.Fight;
+using _game.Scripts.States;
+using _game.Scripts.Survival;
+using _game.Scripts.Ui;
+using Ringside.Content;
+using Ringside.Content.Scenes;
+using Ringside.Engine.Hosting;
+using Ringside.Engine.Storage;
+
+namespace Ringside.Playtest.Survival;
+
+/// <summary>
+/// Plays the survival mode from a save at its level. A player who watches videos wins all 50 waves with perks and
+/// revives, is paid each reward once and rises a league; his second run, standing still, loses three times and comes
+/// back to a training screen that works. A player without videos falls between waves 10 and 40.
+/// </summary>
+internal sealed class SurvivalScenario : IScenario
+{
+    private const float RunLimitSeconds = 40f * 60f;
+
+    public string Name => "survival";
+
+    public string Summary => "wins a survival run with videos, loses one standing still, and falls without videos";
+
+    public void Play(Playthrough run)
+    {
+        var host = StartFrom(run, Save(upgrades: 16));
+        var winner = new SurvivalBot(host, watchesAds: true);
+        winner.PlayRun(RunLimitSeconds);
+        var figures = winner.Figures;
+        var league = SurvivalManager.Instance.SurvivalDataStore.GetModeLevel();
+        run.Figures["waves"] = figures.Waves;
+        run.Figures["league"] = league;
+        run.Figures["knock_outs"] = figures.KnockOuts;
+        run.Figures["perks"] = figures.PerksPicked;
+        run.Figures["ads"] = figures.AdsWatched;
+        run.Figures["rewards"] = figures.RewardsPaid.Count;
+        run.Figures["run_seconds"] = MathF.Round(figures.Seconds);
+        run.Expect(figures.Completed && figures.Waves == SurvivalManager.WaveCount, "the run wins all 50 waves");
+        run.Expect(league == 1, "the league rises by one");
+        run.Expect(
+            figures.RewardsPaid.Count == 5 && figures.RewardsPaid.Distinct().Count() == 5,
+            "each of the league's five rewards is paid once"
+        );
+
+        var stander = new SurvivalBot(host, watchesAds: true, punches: false);
+        stander.PlayRun(RunLimitSeconds);
+        run.Figures["second_knock_outs"] = stander.Figures.KnockOuts;
+        run.Expect(stander.Figures.KnockOuts == 3, "the second run loses three times");
+        run.Expect(TrainingWorks(host), "the training screen works after the run");
+
+        var plain = StartFrom(run, Save(upgrades: 16));
+        var noAds = new SurvivalBot(plain, watchesAds: false);
+        noAds.PlayRun(RunLimitSeconds);
+        run.Figures["no_ads_waves"] = noAds.Figures.Waves;
+        run.Expect(noAds.Figures.Waves is >= 10 and <= 40, "without videos the run falls between waves 10 and 40");
+    }
+
+    private static HeadlessHost StartFrom(Playthrough run, string preferences)
+    {
+        run.HostOptions = run.HostOptions with { Disk = new MemoryDisk { ["preferences.json"] = preferences } };
+        var host = run.Start(RingsideGame.Definition);
+        host.RunUntil(
+            () => Scene.Name == GameScene.Name && GameStateManager.Instance.CurrentState is not null,
+            limitSeconds: 60f
+        );
+        host.Run(2f);
+        return host;
+    }
+
+    /// <summary>A player at level 20 who has bought what such a player affords.</summary>
+    private static string Save(int upgrades) =>
+        "{\"ints\":{\"level\":20,\"power_upgrade_level\":"
+        + upgrades
+        + ",\"stamina_upgrade_level\":"
+        + upgrades
+        + ",\"income_upgrade_level\":12},\"floats\":{},\"strings\":{}}";
+
+    private static bool TrainingWorks(HeadlessHost host)
+    {
+        host.Run(2f);
+        if (!GameStateManager.Instance.StateIs(TrainingManager.Instance))
+            return false;
+        var fight = SimpleUiFactory.Get<MatchCanvasController>().MatchButton;
+        return host.CanTap(fight) && host.CanTap(SimpleUiFactory.Get<SurvivalCanvasController>().m_survivalButton);
+    }
+}
