@@ -15,16 +15,16 @@ public static class SurvivalInvitation
         var body = popup.Body;
         body.AddLabel(At.AcrossTop(90f, margin: 20f), "HOW LONG CAN YOU LAST?", Typography.Heading.In(Palette.Gold));
 
-        var stage = body.AddShowcase(At.Top(520f, 420f).Down(110f), Palette.Red);
+        var stage = body.AddShowcase(At.Top(480f, 360f).Down(100f), Palette.Red);
         stage.AddIcon(At.Fill(70f), Icons.Skull);
         stage.AddSeal(At.TopRight(180f, 180f).Right(20f).Up(10f), "50", Palette.Orange);
 
         body.AddLabel(
-            At.AcrossTop(200f, margin: 40f).Down(560f),
-            "Beat 50 waves in a row. Pick perks between fights and win gems and bags on the way.",
+            At.AcrossTop(160f, margin: 30f).Down(475f),
+            "Beat 50 waves in a row. Pick perks, win gems and bags!",
             Typography.Paragraph.In(Palette.Mist)
         );
-        var accept = body.AddButton(At.Bottom(560f, 170f).Up(150f), Sprites.GreenButton, "FIGHT!");
+        var accept = body.AddButton(At.Bottom(560f, 170f).Up(140f), Sprites.GreenButton, "FIGHT!");
         var reject = body.AddButton(At.Bottom(320f, 110f).Up(10f), Sprites.GrayButton, "LATER");
 
         return screen.Add(

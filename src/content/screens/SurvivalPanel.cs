@@ -13,7 +13,7 @@ public static class SurvivalPanel
         var screen = Elements.NewScreen("SurvivalPanel");
         var button = screen.AddButton(At.BottomLeft(260f, 140f).Right(30f).Up(720f), Sprites.RedButton, "SURVIVAL");
         button.Root.AddIcon(At.TopLeft(80f, 80f).Left(20f).Up(30f), Icons.Skull);
-        var league = screen.AddBadge(At.BottomLeft(240f, 56f).Right(40f).Up(676f), "", Palette.Ink);
+        var league = screen.AddBadge(At.BottomLeft(200f, 48f).Right(80f).Up(838f), "", Palette.Ink);
 
         return screen.Add(
             new SurvivalCanvasController

@@ -79,6 +79,9 @@ public static class SurvivalRoad
         {
             var z = side * HalfWidth;
             room.Glow.Paint(Edge).Box(new(PieceLength / 2f, 0.01f, z), new(PieceLength, 0.03f, 0.06f));
+            // The camera looks in over the near side, so only the far side has a rail.
+            if (side < 0f)
+                continue;
             room.Props.Paint(Rail).Box(new(PieceLength / 2f, 0.9f, z), new(PieceLength, 0.08f, 0.08f));
             for (var post = 0; post < 4; post++)
             {
@@ -86,6 +89,7 @@ public static class SurvivalRoad
                 room.Props.Paint(Rail).Box(new(x, 0.45f, z), new(0.1f, 0.9f, 0.1f));
             }
             Lamp(room, new(0.2f, 0f, z * 1.05f));
+            Lamp(room, new(4.2f, 0f, z * 1.05f));
         }
         Decor.Bulbs(room, new(0.2f, 3.1f, -HalfWidth), new(0.2f, 3.1f, HalfWidth));
         using (room.Surfaces.OnGround(deck - 0.6f))

@@ -39,10 +39,10 @@ public static class SurvivalStage
 
     /// <summary>Beside the fight, following the player along the road.</summary>
     public static CameraSerializable FightCamera =>
-        new(0.6f, Pose(FirstFight + new Vector3(0f, 1.95f, -4.5f), FirstFight + new Vector3(0.03f, 1.05f, 0f)), true);
+        new(0.6f, Pose(FirstFight + new Vector3(0f, 2.05f, -5.1f), FirstFight + new Vector3(0.03f, 1.1f, 0f)), true);
 
     /// <summary>Close on the player at the gate.</summary>
-    public static CameraSerializable IntroCamera => new(0.6f, Pose(new(0.3f, 1.55f, -3.3f), new(1.2f, 1.15f, 0f)));
+    public static CameraSerializable IntroCamera => new(0.6f, Pose(new(3.4f, 1.7f, -3.9f), new(0.9f, 1.25f, 0f)));
 
     private static readonly Lazy<Template> GateDressing = new(() => Scenery.Build("Gate", DressGate));
 
@@ -55,19 +55,20 @@ public static class SurvivalStage
     {
         var pillar = Color.Hex(0x2A2058);
         var neon = Color.Hex(0xFF5AC8);
+        const float x = -0.4f;
         foreach (var z in new[] { -2.1f, 2.1f })
         {
-            room.Props.Paint(pillar).Box(new(0.3f, 1.6f, z), new(0.4f, 3.2f, 0.4f), bevel: 0.04f);
-            room.Glow.Paint(neon).Box(new(0.08f, 1.6f, z), new(0.04f, 3f, 0.06f));
-            room.Glow.Paint(Color.Hex(0xFFD37A)).Sphere(new(0.3f, 3.45f, z), 0.2f);
+            room.Props.Paint(pillar).Box(new(x, 1.6f, z), new(0.4f, 3.2f, 0.4f), bevel: 0.04f);
+            room.Glow.Paint(neon).Box(new(x + 0.22f, 1.6f, z), new(0.04f, 3f, 0.06f));
+            room.Glow.Paint(Color.Hex(0xFFD37A)).Sphere(new(x, 3.45f, z), 0.2f);
         }
-        room.Props.Paint(pillar).Box(new(0.3f, 3.2f, 0f), new(0.44f, 0.5f, 4.6f), bevel: 0.04f);
-        room.Glow.Paint(neon).Box(new(0.07f, 3.2f, 0f), new(0.04f, 0.08f, 4.4f));
-        room.Glow.Paint(Color.Hex(0x3FE0E8)).Box(new(0.07f, 3.02f, 0f), new(0.04f, 0.05f, 4.4f));
+        room.Props.Paint(pillar).Box(new(x, 3.2f, 0f), new(0.44f, 0.5f, 4.6f), bevel: 0.04f);
+        room.Glow.Paint(neon).Box(new(x + 0.23f, 3.2f, 0f), new(0.04f, 0.08f, 4.4f));
+        room.Glow.Paint(Color.Hex(0x3FE0E8)).Box(new(x + 0.23f, 3.02f, 0f), new(0.04f, 0.05f, 4.4f));
         for (var step = 0; step < 3; step++)
             room.Props.Paint(Color.Hex(0x5A3C7C).Shaded(1f - step * 0.1f))
-                .Box(new(-0.4f - step * 0.5f, -0.1f - step * 0.15f, 0f), new(0.5f, 0.2f, 4.4f));
-        Decor.Bulbs(room, new(0.3f, 3.5f, -2.1f), new(0.3f, 3.5f, 2.1f));
+                .Box(new(x - 0.7f - step * 0.5f, -0.1f - step * 0.15f, 0f), new(0.5f, 0.2f, 4.4f));
+        Decor.Bulbs(room, new(x, 3.5f, -2.1f), new(x, 3.5f, 2.1f));
     }
 
     private static TransformSerializable Pose(Vector3 position, Vector3 lookingAt) =>
