@@ -12,9 +12,9 @@ public static class PerkUpgradeScreen
     {
         var screen = Elements.NewScreen("PerkUpgrade");
         screen.AddImage(At.Fill(), null, Palette.Backdrop);
-        screen.AddRibbon(At.AcrossTop(170f, margin: 150f).Down(380f), "DOUBLE UP!", Palette.Purple);
-        var card = screen.AddPerkCard(At.Center(360f, 600f).Up(200f), pickable: false);
-        var levels = screen.AddBox(At.AcrossMiddle(90f, margin: 120f).Down(180f), "Levels");
+        screen.AddRibbon(At.AcrossTop(170f, margin: 150f).Down(300f), "DOUBLE UP!", Palette.Purple);
+        var card = screen.AddPerkCard(At.Center(360f, 560f).Up(120f), pickable: false);
+        var levels = screen.AddBox(At.AcrossMiddle(90f, margin: 120f).Down(250f), "Levels");
         var old = levels.AddLabel(At.Left(340f, 90f), "LEVEL 1", Typography.Heading.In(Palette.Mist));
         levels.AddIcon(At.Center(80f, 80f), Icons.Arrow);
         var next = levels.AddLabel(At.Right(340f, 90f), "LEVEL 3", Typography.Heading.In(Palette.Green));

@@ -91,6 +91,7 @@ internal static class SurvivalScreensGallery
         fail.ShowFailed(() => { }, null);
         Shoot(run, host, "survival-knocked-out");
         fail.Hide();
+        host.Run(1f);
 
         SimpleUiFactory.Get<SurvivalRewardClaimUiController>().Show(null);
         Shoot(run, host, "survival-claim");
