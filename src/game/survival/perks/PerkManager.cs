@@ -105,7 +105,7 @@ public sealed class PerkManager : SceneSingleton<PerkManager>
     /// <summary>After a golden boy: up to three levels of the perks held, one for free or all after a video.</summary>
     public bool CanShowGoldenPerkPerkUI()
     {
-        var candidates = _selectedPerks.Where(record => !record.maxLevelReached).ToList();
+        var candidates = GetRewardedPerks();
         var target = Math.Min(candidates.Sum(record => record.leftLevels), 3);
         var offer = new List<Perk>();
         while (offer.Count < target)
@@ -149,6 +149,9 @@ public sealed class PerkManager : SceneSingleton<PerkManager>
         if (GameStateManager.Instance.StateIs(SurvivalManager.Instance))
             _showedPerkCount = 0;
     }
+
+    /// <summary>The perks held that can still gain a level.</summary>
+    public List<SelectedPerkData> GetRewardedPerks() => _selectedPerks.FindAll(record => !record.maxLevelReached);
 
     private bool CanShow() => _selectedPerks.Count != m_maxPerkCount || _selectedPerks.Any(r => !r.maxLevelReached);
 
