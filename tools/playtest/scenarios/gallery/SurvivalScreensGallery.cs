@@ -90,6 +90,8 @@ internal static class SurvivalScreensGallery
         var fail = SimpleUiFactory.Get<SurvivalFailCanvasController>();
         fail.ShowFailed(() => { }, null);
         Shoot(run, host, "survival-knocked-out");
+        // Shown twice, for the revive and then for the knock-out, so hidden twice.
+        fail.Hide();
         fail.Hide();
         host.Run(1f);
 
