@@ -6,6 +6,7 @@ using _game.Scripts.States;
 using _game.Scripts.Survival;
 using _game.Scripts.Ui;
 using Ringside.Engine.Hosting;
+using Ringside.Engine.Physics;
 using Ringside.Engine.Ui;
 
 namespace Ringside.Playtest.Survival;
@@ -63,6 +64,8 @@ internal sealed class SurvivalBot(HeadlessHost host, bool watchesAds, bool punch
                 var before = Clock.RealTime;
                 Act();
                 if (_entered)
+                    Count();
+                if (_entered)
                     Figures.Waves = Math.Max(Figures.Waves, Math.Min(Run.EnemyLevel, SurvivalManager.WaveCount));
                 var left = TapSeconds - (float)(Clock.RealTime - before);
                 if (left > 0f)
@@ -75,6 +78,25 @@ internal sealed class SurvivalBot(HeadlessHost host, bool watchesAds, bool punch
         }
         Figures.Seconds = (float)(Clock.RealTime - started);
     }
+
+    // What the scene holds while a wave is fought, once at wave 5 and once at wave 50.
+    private void Count()
+    {
+        var wave = Run.EnemyLevel;
+        var fighting =
+            CharacterManager.Instance is { BoxerPlayer.InputController.IsInputEnabled: true, BoxerEnemy: not null };
+        if (!fighting || (wave != 5 || Figures.ObjectsAtWave5 != 0) && (wave != 50 || Figures.ObjectsAtWave50 != 0))
+            return;
+        var objects = Scene.Roots.Sum(CountTree);
+        var bodies = Scene.FindAll<Body>(includeInactive: true).Count;
+        if (wave == 5)
+            (Figures.ObjectsAtWave5, Figures.BodiesAtWave5) = (objects, bodies);
+        else
+            (Figures.ObjectsAtWave50, Figures.BodiesAtWave50) = (objects, bodies);
+    }
+
+    private static int CountTree(SceneObject root) =>
+        1 + root.Transform.Children.Sum(child => CountTree(child.SceneObject));
 
     private void Paid(ResourceData change)
     {

@@ -18,6 +18,14 @@ internal sealed class SurvivalFigures
 
     public float Seconds { get; set; }
 
+    public int ObjectsAtWave5 { get; set; }
+
+    public int BodiesAtWave5 { get; set; }
+
+    public int ObjectsAtWave50 { get; set; }
+
+    public int BodiesAtWave50 { get; set; }
+
     /// <summary>Each as the wave it was paid at and what it was.</summary>
     public List<string> RewardsPaid { get; } = [];
 }

@@ -18,6 +18,9 @@ internal sealed class SurvivalScenario : IScenario
 {
     private const float RunLimitSeconds = 40f * 60f;
 
+    /// <summary>Objects that pools keep once made: hit texts, coins, flying gems.</summary>
+    private const int PoolSlack = 60;
+
     public string Name => "survival";
 
     public string Summary => "wins a survival run with videos, loses one standing still, and falls without videos";
@@ -36,8 +39,17 @@ internal sealed class SurvivalScenario : IScenario
         run.Figures["ads"] = figures.AdsWatched;
         run.Figures["rewards"] = figures.RewardsPaid.Count;
         run.Figures["run_seconds"] = MathF.Round(figures.Seconds);
+        run.Figures["objects_wave_5"] = figures.ObjectsAtWave5;
+        run.Figures["objects_wave_50"] = figures.ObjectsAtWave50;
+        run.Figures["bodies_wave_5"] = figures.BodiesAtWave5;
+        run.Figures["bodies_wave_50"] = figures.BodiesAtWave50;
         run.Expect(figures.Completed && figures.Waves == SurvivalManager.WaveCount, "the run wins all 50 waves");
         run.Expect(league == 1, "the league rises by one");
+        run.Expect(
+            figures.ObjectsAtWave50 <= figures.ObjectsAtWave5 + PoolSlack
+                && figures.BodiesAtWave50 <= figures.BodiesAtWave5,
+            "no more live objects and bodies at wave 50 than at wave 5, give or take the pools"
+        );
         run.Expect(
             figures.RewardsPaid.Count == 5 && figures.RewardsPaid.Distinct().Count() == 5,
             "each of the league's five rewards is paid once"
