@@ -2,6 +2,7 @@ using _game.Scripts.Fight;
 using _game.Scripts.States;
 using _game.Scripts.Survival;
 using _game.Scripts.Ui;
+using _game.ZorvInventory;
 using Ringside.Content;
 using Ringside.Content.Scenes;
 using Ringside.Engine.Hosting;
@@ -27,7 +28,12 @@ internal sealed class SurvivalScenario : IScenario
 
     public void Play(Playthrough run)
     {
-        var host = StartFrom(run, Save(upgrades: 16));
+        var host = StartOn(run, WithGear(run, Save(upgrades: 16)));
+        var worn = InventoryFactory
+            .Instance.SM!.GetSlotList()
+            .Count(slot => Gear.Any(each => each.Item == slot.GetUserItem()?.GetItemId()));
+        run.Figures["gear_worn"] = worn;
+        run.Expect(worn == Gear.Length, "the prepared save wears its gear");
         var winner = new SurvivalBot(host, watchesAds: true);
         winner.PlayRun(RunLimitSeconds);
         var figures = winner.Figures;
@@ -68,9 +74,12 @@ internal sealed class SurvivalScenario : IScenario
         run.Expect(noAds.Figures.Waves is >= 10 and <= 40, "without videos the run falls between waves 10 and 40");
     }
 
-    private static HeadlessHost StartFrom(Playthrough run, string preferences)
+    private static HeadlessHost StartFrom(Playthrough run, string preferences) =>
+        StartOn(run, new MemoryDisk { ["preferences.json"] = preferences });
+
+    private static HeadlessHost StartOn(Playthrough run, MemoryDisk disk)
     {
-        run.HostOptions = run.HostOptions with { Disk = new MemoryDisk { ["preferences.json"] = preferences } };
+        run.HostOptions = run.HostOptions with { Disk = disk };
         var host = run.Start(RingsideGame.Definition);
         host.RunUntil(
             () => Scene.Name == GameScene.Name && GameStateManager.Instance.CurrentState is not null,
@@ -79,6 +88,32 @@ internal sealed class SurvivalScenario : IScenario
         host.Run(2f);
         return host;
     }
+
+    /// <summary>
+    /// The save with the gear that the fights up to level 20 and their bags have given such a player, worn: a game is
+    /// started on it only to put the gear in the save, before the run's game starts on the same disk.
+    /// </summary>
+    private static MemoryDisk WithGear(Playthrough run, string preferences)
+    {
+        var disk = new MemoryDisk { ["preferences.json"] = preferences };
+        var host = StartOn(run, disk);
+        var inventory = InventoryFactory.Instance;
+        foreach (var (itemId, slotId) in Gear)
+        {
+            inventory.UIM!.AddItem(itemId);
+            inventory.SM!.GetSlot(slotId)!.Drop(inventory.UIM.GetItem(itemId)!);
+        }
+        host.Run(2f);
+        return disk;
+    }
+
+    private static readonly (string Item, string Slot)[] Gear =
+    [
+        ("gloves_red_bomber", "glove"),
+        ("helmet_blue_defender", "helmet"),
+        ("shorts_red_satin", "short"),
+        ("shoes_red_boxing_boots", "shoe"),
+    ];
 
     /// <summary>A player at level 20 who has bought what such a player affords.</summary>
     private static string Save(int upgrades) =>
