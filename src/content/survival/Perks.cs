@@ -65,7 +65,7 @@ public static class Perks
                     AttributeType.LifeSteal,
                     "Vampire",
                     "Heals by a share of the damage dealt.",
-                    Icons.Income,
+                    Icons.PerkVampire,
                     "TF%",
                     [5, 9, 13, 18, 24]
                 ),
