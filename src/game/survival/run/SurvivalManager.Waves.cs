@@ -38,13 +38,21 @@ public sealed partial class SurvivalManager
     {
         _survivalWaveTimer = GameTime;
         var characters = CharacterManager.Instance;
+        var bars = StatBarCanvasController.Instance;
         if (characters.BoxerPlayer is { } player && player.Exists())
         {
             player.InputController.EnableInput();
             player.InputController.InputDown += EnemyStarts;
+            // A bar stays where it was put, so the player's is put again where the camera now shows him.
+            bars.DeinitializeStatBar(player);
+            bars.InitializeStatBar(player);
         }
         if (characters.BoxerEnemy is { } enemy && enemy.Exists())
-            StatBarCanvasController.Instance.InitializeStatBar(enemy);
+        {
+            var bar = bars.InitializeStatBar(enemy);
+            if (SurvivalEnemyController.Instance.EnemyIsGoldenBoy)
+                bar.SetOnlyHealthBar();
+        }
         CurrentPiece?.IncreaseCurrentLevel();
         OnNextRoundReady?.Invoke();
     }
