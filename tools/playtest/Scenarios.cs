@@ -1,5 +1,6 @@
 using Ringside.Playtest.FirstFight;
 using Ringside.Playtest.Punches;
+using Ringside.Playtest.Survival;
 
 namespace Ringside.Playtest;
 
@@ -17,5 +18,6 @@ internal static class Scenarios
         new FrameCostScenario(),
         new FirstFightScenario(),
         new AdsScenario(),
+        new SurvivalScenario(),
     ];
 }
