@@ -1,3 +1,4 @@
+using Ringside.Content.Progression;
 using Ringside.Content.Scenes;
 
 namespace Ringside.Content;
@@ -6,5 +7,8 @@ namespace Ringside.Content;
 public static class RingsideGame
 {
     public static GameDefinition Definition { get; } =
-        new("com.zorvane.ringside", "1.0.0", [LogoScene.Definition, GameScene.Definition]);
+        new("com.zorvane.ringside", "1.0.0", [LogoScene.Definition, GameScene.Definition])
+        {
+            Assets = [GearLooks.Database, BagLooks.Database],
+        };
 }

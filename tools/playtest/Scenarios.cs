@@ -1,3 +1,4 @@
+using Ringside.Playtest.FirstFight;
 using Ringside.Playtest.Punches;
 
 namespace Ringside.Playtest;
@@ -15,5 +16,6 @@ internal static class Scenarios
         new RealInputScenario(),
         new FrameCostScenario(),
         new AdsScenario(),
+        new FirstFightScenario(),
     ];
 }

@@ -3,11 +3,15 @@ using _game.Scripts.Manager;
 using _game.Scripts.Progression;
 using _game.Scripts.States;
 using _game.Scripts.Survival;
+using _game.Scripts.Tutorial;
 using _game.Scripts.Utility;
 using _game.ZorvInventory;
 using CommonPackageFiles;
 using CommonPackageFiles.Scripts.Utility;
+using Ringside.Content.Bags;
+using Ringside.Content.Boxers;
 using Ringside.Content.Inventory;
+using Ringside.Content.Progression;
 using Ringside.Content.Screens;
 using Ringside.Content.Sounds;
 using Ringside.Content.Stages;
@@ -28,7 +32,6 @@ public static class GameScene
     {
         yield return MainCamera();
         yield return GymLighting();
-        yield return Rooms.Training.Build();
         yield return UiInput();
         yield return Managers();
         yield return GameUi.Build();
@@ -39,15 +42,38 @@ public static class GameScene
             {
                 LightConfigSo = StageLighting.ArenaLight,
                 EnvironmentConfigSo = StageLighting.ArenaEnvironment,
+                BossVisualConfig = Ladder.Bosses,
+                m_defaultTournament = Ladder.Matches,
             }
         );
     }
 
+    // The poses are marked apart from the camera, which would otherwise carry them along.
     private static SceneObject MainCamera()
     {
+        var root = new SceneObject("Cameras");
+        var training = root.AddChild(Marker("TrainingPose", CameraPoses.Training));
+        var match = root.AddChild(Marker("MatchPose", CameraPoses.Match));
         var camera = Holding(new Camera { IsMain = true, FieldOfView = CameraPoses.FieldOfView });
         CameraPoses.Training.Apply(camera.Transform);
-        return camera;
+        camera.Add(
+            new CameraController
+            {
+                trainingTransform = training.Transform,
+                matchTransform = match.Transform,
+                bossCamera = new(0f, CameraPoses.BossIntro),
+                muscleUpgradeCamera = new(0.8f, CameraPoses.MuscleUp),
+            }
+        );
+        root.AddChild(camera);
+        return root;
+    }
+
+    private static SceneObject Marker(string name, TransformSerializable pose)
+    {
+        var marker = new SceneObject(name);
+        pose.Apply(marker.Transform);
+        return marker;
     }
 
     // Entering the first state applies no lighting, so the scene starts with that of training.
@@ -82,15 +108,53 @@ public static class GameScene
             new App(),
             new AdManager(),
             new AdUtility(),
-            new FlowManager(),
+            new FlowManager
+            {
+                _flowSteps =
+                [
+                    new UpgradeFlowStep(),
+                    new FightButtonFlowStep(),
+                    new FirstFightEndFlowStep(),
+                    new BagOpenFlowStep(),
+                    new ShopFlowStep(),
+                    new SurvivalFlowStep(),
+                ],
+            },
+            new TutorialManager(),
+            new KnockOutManager(),
+            new EnvironmentManager
+            {
+                m_trainingEnvironment = Rooms.Training,
+                m_alternativeTrainingEnvironment = Rooms.AlternativeTraining,
+                m_matchEnvironment = Rooms.Match,
+                m_alternativeMatchEnvironment = Rooms.AlternativeMatch,
+            },
             new SurvivalManager(),
-            new CharacterManager(),
-            new UpgradeManager(),
+            BoxerTemplates.NewCharacterManager(),
+            BagTemplates.NewManager(),
+            new ComboManager(),
+            new TeamManager { m_playerTeam = BoxerTemplates.PlayerTeam },
+            new UpgradeManager { m_upgradeList = Upgrades.BuiltIn },
             new InventoryFactory { UpgradeData = InventoryTables.UpgradeData() },
+            new LootTableDatabase(),
+            new LootManager(),
+            new LootController(),
+            new GearFactory
+            {
+                enemyGearSetDatabaseSo = EnemyGear.Campaign,
+                survivalModeGearSetDatabaseSo = EnemyGear.Survival,
+            },
+            new GearManager { m_initialItemList = InventoryTables.InitialItems() },
+            new CharacterBuffManager { _buffSources = [new GearBuffSource()] },
+            new OfferManager(),
+            new BoxOrderController(),
+            new BoxUnlockController(),
+            new BoxAnalyticEventBinder(),
             new TrainingManager
             {
                 LightConfigSo = StageLighting.GymLight,
                 EnvironmentConfigSo = StageLighting.GymEnvironment,
+                m_boxingBagTeam = Ladder.BagTeam,
             },
         ];
 

@@ -19,6 +19,7 @@ public static class LogoScene
     [
         Halvex.Prepare,
         BoxerModel.Prepare,
+        GearWardrobe.Prepare,
         Rooms.Prepare,
         BagCatalogue.Prepare,
         SoundBank.Prepare,

@@ -13,7 +13,23 @@ public static class GameUi
         // csharpier-ignore
         Component[] screens =
         [
+            StatBarsCanvas.Build(),
+            FloatingTexts.Build(),
+            IngameScreen.Build(),
+            ProgressBarScreen.Build(),
+            UpgradePanelScreen.Build(),
             TopBarScreen.Build(),
+            PowerBarsScreen.Build(),
+            TrainingScreen.Build(),
+            SurvivalPanel.Build(),
+            IntroScreen.Build(),
+            BossIntroScreen.Build(),
+            WinScreen.Build(),
+            FailScreen.Build(),
+            SurvivalInvitation.Build(),
+            LeaderboardScreen.Build(),
+            FlyingGemsScreen.Build(),
+            OfferScreen.Build(),
             SettingsScreen.Build(),
             BannerStrip.Build(),
             HouseBannerLayout.Build(),

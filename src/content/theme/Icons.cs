@@ -11,6 +11,14 @@ public static class Icons
 
     public static Sprite ArrowUp => Load("arrow_up");
 
+    public static Sprite BagGiant => Load("bag_giant");
+
+    public static Sprite BagSmall => Load("bag_small");
+
+    public static Sprite BagSurvival => Load("bag_survival");
+
+    public static Sprite BagTutorial => Load("bag_tutorial");
+
     public static Sprite Cash => Load("cash");
 
     public static Sprite Clock => Load("clock");
@@ -48,6 +56,12 @@ public static class Icons
     public static Sprite Skull => Load("skull");
 
     public static Sprite Stamina => Load("stamina");
+
+    /// <summary>Stamina without end, on a plate: the picture of the offer.</summary>
+    public static Sprite StaminaOffer => Load("stamina_offer_icon");
+
+    /// <summary>A glove among turning arrows, on a plate: the picture of the offer.</summary>
+    public static Sprite AutoPunchOffer => Load("auto_punch_offer_icon");
 
     public static Sprite Star => Load("star");
 

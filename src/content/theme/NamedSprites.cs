@@ -19,6 +19,8 @@ public static class NamedSprites
                 Icons.MusicOff,
                 Icons.VibrationOn,
                 Icons.VibrationOff,
+                Icons.StaminaOffer,
+                Icons.AutoPunchOffer,
                 .. BagCatalogue.All.Select(bag => bag.Picture),
             ],
         };

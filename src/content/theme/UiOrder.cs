@@ -4,6 +4,8 @@ namespace Ringside.Content.Theme;
 public static class UiOrder
 {
     public const int Screens = 0;
+    public const int Ladder = 10;
+    public const int FlyingGems = 50;
     public const int Banner = 100;
     public const int UpdatePrompt = 200;
     public const int Toast = 300;

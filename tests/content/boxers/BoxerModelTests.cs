@@ -40,6 +40,7 @@ public sealed class BoxerModelTests : IDisposable
             _figure.Body.Mesh!,
             .. BoxerPiece.All.Select(piece => piece.Mesh),
             .. Outfit.Concat(GearModel.Outfit(fancy)).Select(gear => gear.Mesh),
+            .. GearWardrobe.Looks.Select(look => look.Model.Mesh),
         ];
 
         Assert.All(
@@ -82,6 +83,21 @@ public sealed class BoxerModelTests : IDisposable
             {
                 _figure.Show(look);
                 Assert.InRange(Drawn.Sum(renderer => renderer.Mesh!.Indices.Length / 3), 10_000, 18_500);
+            }
+        );
+
+        // The richest gear of the catalogue may cost a little more.
+        _figure.Wear(
+            GearWardrobe
+                .Looks.GroupBy(look => look.Model.Kind)
+                .Select(kind => kind.Select(look => look.Model).MaxBy(model => model.Mesh.Indices.Length)!)
+        );
+        Assert.All(
+            Cast,
+            look =>
+            {
+                _figure.Show(look);
+                Assert.InRange(Drawn.Sum(renderer => renderer.Mesh!.Indices.Length / 3), 10_000, 26_000);
             }
         );
     }

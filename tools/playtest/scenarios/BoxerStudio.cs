@@ -1,5 +1,6 @@
 using _game.Scripts.Fight;
 using Ringside.Content.Boxers;
+using Ringside.Content.Kit;
 using Ringside.Content.Modelling;
 using Ringside.Engine.Hosting;
 using Ringside.Engine.Rendering;
@@ -60,6 +61,19 @@ internal sealed class BoxerStudio
         stand.Add(new MeshRenderer { Mesh = gear.DisplayMesh, Materials = gear.Materials });
         stand.Transform.Position = Vector3.UnitY;
         return Shoot(stand, "", Vector3.UnitY, gear.Kind == GearKind.Shorts ? 13f : 10f, Square);
+    }
+
+    /// <summary>A picture as the inventory frames it.</summary>
+    public Shot Icon(Sprite icon, Color frame, string caption)
+    {
+        var canvas = Elements.NewCanvas("Icon");
+        canvas.AddImage(At.Fill(), null, Color.Hex(0x2A2060));
+        canvas.AddTile(At.Center(640f, 704f), frame, icon);
+        Scene.Add(canvas.SceneObject);
+        _host.Step(2);
+        var shot = _run.Shots.Take(caption, new(200f, 608f, 680f, 704f));
+        canvas.SceneObject.Destroy();
+        return shot;
     }
 
     private static void Strike(StudioPose pose, Transform[] bones)

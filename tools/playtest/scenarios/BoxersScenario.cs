@@ -1,6 +1,11 @@
 using System.Diagnostics;
 using _game.Scripts.Fight;
+using _game.Scripts.Utility;
+using _game.ZorvInventory;
+using _game.ZorvInventory.Attributes.ItemAttributes;
 using Ringside.Content.Boxers;
+using Ringside.Content.Progression;
+using Ringside.Content.Theme;
 using Ringside.Engine.Rendering;
 
 namespace Ringside.Playtest;
@@ -36,11 +41,16 @@ internal sealed class BoxersScenario : IScenario
         BoxerModel.Prepare();
         run.Figures["sculpting_ms"] = watch.ElapsedMilliseconds;
 
+        watch.Restart();
+        GearWardrobe.Prepare();
+        run.Figures["gear_sculpting_ms"] = watch.ElapsedMilliseconds;
+
         var studio = new BoxerStudio(run);
         ShowCast(studio);
         ShowHeads(studio);
         ShowPoses(studio);
         ShowGear(studio);
+        ShowCatalogue(studio);
         run.Figures["most_triangles"] = studio.MostTriangles;
     }
 
@@ -120,6 +130,48 @@ internal sealed class BoxersScenario : IScenario
             select studio.Figure(look, outfit, StudioPose.Stand, 35f)
         );
     }
+
+    /// <summary>Every item of the catalogue as its icon, and worn by the thinnest and the largest body.</summary>
+    private static void ShowCatalogue(BoxerStudio studio)
+    {
+        var items = new InventoryDataStore().LoadInventoryData().Values;
+        var icons = GearLooks.Database.Value;
+        var kinds = GearWardrobe.Looks.GroupBy(look => look.Model.Kind).ToList();
+        studio.SaveSheet(
+            "catalogue-icons",
+            kinds[0].Count(),
+            from item in items
+            let rarity = item.GetAtr<RarityAttribute>()?.id
+            select studio.Icon(
+                icons.GetGearSoData(item.GetItemId())!.GearIcon!,
+                RarityColor(rarity),
+                item.GetAtr<TypeAttribute>()?.name ?? item.GetItemId()
+            )
+        );
+
+        // The catalogue has as many items of each kind, so the nth of each kind make the nth outfit.
+        var outfits = Enumerable
+            .Range(0, kinds[0].Count())
+            .Select(n => kinds.Select(kind => kind.ElementAt(n).Model).ToArray());
+        foreach (var (name, look) in ((string, BoxerBlendData)[])[("thinnest", Stages[0]), ("largest", Stages[^1])])
+        {
+            studio.SaveSheet(
+                $"catalogue-worn-{name}",
+                6,
+                outfits.Select(outfit => studio.Figure(look, outfit, StudioPose.Guard, 30f))
+            );
+        }
+    }
+
+    private static Color RarityColor(string? rarity) =>
+        rarity switch
+        {
+            RarityId.ULTIMATE => Palette.Red,
+            RarityId.LEGENDARY => Palette.Gold,
+            RarityId.EPIC => Palette.Purple,
+            RarityId.RARE => Palette.Blue,
+            _ => Palette.Slate,
+        };
 
     private static GearModel[] Bareheaded(GearStyle style) =>
         GearModel.Outfit(style, GearKind.Gloves, GearKind.Shorts, GearKind.Shoes);

@@ -13,7 +13,8 @@ public enum GearKind
 
 /// <summary>A piece of gear where it is worn at rest; of a pair, only the right one.</summary>
 /// <param name="Prints">What lies flat on the rest, and so has no outline.</param>
-internal sealed record GearParts(Surface Leather, Surface Prints);
+/// <param name="Underneath">What only shows when it is worn, such as the socks in a shoe; not pictured on its own.</param>
+internal sealed record GearParts(Surface Leather, Surface Prints, Surface? Underneath = null);
 
 /// <summary>
 /// A piece of gear in a style. Its meshes are built on first use, on any thread. The sculpting is shared between
@@ -21,6 +22,7 @@ internal sealed record GearParts(Surface Leather, Surface Prints);
 /// </summary>
 public sealed class GearModel
 {
+    private readonly Lazy<GearParts> _parts;
     private readonly Lazy<Mesh> _mesh;
     private readonly Lazy<Mesh> _displayMesh;
     private readonly GearStyle _style;
@@ -28,7 +30,7 @@ public sealed class GearModel
     public GearModel(GearKind kind, GearStyle style)
     {
         (Kind, _style) = (kind, style);
-        (_mesh, _displayMesh) = (new(BuildWorn), new(BuildDisplayed));
+        (_parts, _mesh, _displayMesh) = (new(BuildParts), new(BuildWorn), new(BuildDisplayed));
         Materials = [NewMaterial(BoxerMaterials.Outline), NewMaterial(0f)];
     }
 
@@ -36,6 +38,8 @@ public sealed class GearModel
     public static IReadOnlyList<string> BoneNames { get; } = [.. BoxerSkeleton.Bones.Select(bone => bone.ToString())];
 
     public GearKind Kind { get; }
+
+    public GearStyle Style => _style;
 
     /// <summary>Skinned to the boxer's skeleton, with those of his blend shapes that it needs to fit him.</summary>
     public Mesh Mesh => _mesh.Value;
@@ -65,7 +69,8 @@ public sealed class GearModel
 
     private Mesh BuildWorn()
     {
-        var (leather, prints) = BuildParts();
+        var (rest, prints, underneath) = _parts.Value;
+        var leather = rest + (underneath ?? Surface.Empty);
         return Kind is GearKind.Gloves or GearKind.Shoes
             ? leather.WithMirrorImage().ToSkinnedMesh(Kind.ToString(), prints.WithMirrorImage())
             : leather.ToSkinnedMesh(Kind.ToString(), prints);
@@ -82,7 +87,7 @@ public sealed class GearModel
             GearKind.Shorts => Rotations.Euler(8f, 0f, 0f) * Rotations.Euler(0f, -22f, 0f),
             _ => Rotations.Euler(8f, 0f, 0f) * Rotations.Euler(0f, -55f, 0f),
         };
-        var (leather, prints) = BuildParts();
+        var (leather, prints, _) = _parts.Value;
         var points = leather.Vertices.Select(vertex => turn.Rotate(vertex.Position)).ToList();
         var middle = (points.Aggregate(Vector3.Min) + points.Aggregate(Vector3.Max)) / 2f;
         return Posed(leather).ToMesh(Kind.ToString(), details: Posed(prints));
@@ -96,7 +101,8 @@ public sealed class GearModel
             Name = "Gear",
             Gloss = _style.Gloss,
             Metal = _style.Metal,
-            Emission = _style.Glow,
+            // What is printed on the leather glows, and the leather only a little, so that it keeps its colour.
+            Emission = outline > 0f ? Color.Lerp(Color.Clear, _style.Glow, 0.06f) : _style.Glow,
             Rim = 0.8f,
             Outline = outline,
         };

@@ -7,6 +7,15 @@ public enum GearPattern
     Dipped,
     Stripes,
     Flames,
+
+    /// <summary>Overlapping scales, a shade darker than the main colour.</summary>
+    Scales,
+
+    /// <summary>Bold jagged stripes across, as a big cat's or as war paint.</summary>
+    Tiger,
+
+    /// <summary>Armour plates whose seams are lit from within by the glow.</summary>
+    Seams,
 }
 
 /// <summary>The badge on the back of a glove, the brow of a helmet, a leg of the shorts and the side of a boot.</summary>
@@ -18,6 +27,9 @@ public enum GearEmblem
     Star,
     Bolt,
     Crown,
+
+    /// <summary>Three slashes, as if by a claw.</summary>
+    Claws,
 }
 
 /// <summary>What sticks out of rarer gear. Each kind of gear has its own places for it.</summary>
@@ -27,6 +39,67 @@ public enum GearOrnament
     Studs,
     Spikes,
     Wings,
+
+    /// <summary>Curved horns on a helmet, fangs over the knuckles, claws at the toes.</summary>
+    Horns,
+
+    /// <summary>A crown on a helmet.</summary>
+    Crown,
+}
+
+/// <summary>The base shape of a pair of gloves.</summary>
+public enum GloveCut
+{
+    /// <summary>Leather mitts with a laced cuff.</summary>
+    Laced,
+
+    /// <summary>Mitts with a broad strap around the cuff.</summary>
+    Strapped,
+
+    /// <summary>Cloth wound around the bare hand.</summary>
+    Wrapped,
+
+    /// <summary>Oversized, heavily padded mitts.</summary>
+    Heavy,
+}
+
+/// <summary>The base shape of a head guard.</summary>
+public enum HelmetCut
+{
+    /// <summary>Open at the cheeks.</summary>
+    Open,
+
+    /// <summary>With pads that close over the cheeks and the chin.</summary>
+    Cheeks,
+
+    /// <summary>Open, with a bar across the face.</summary>
+    Visor,
+}
+
+/// <summary>The base shape of the shorts.</summary>
+public enum ShortsCut
+{
+    /// <summary>Short trunks with a gathered waistband.</summary>
+    Trunks,
+
+    /// <summary>Loose shorts down to the knee.</summary>
+    Long,
+
+    /// <summary>Trunks under a broad champion's belt.</summary>
+    Belted,
+}
+
+/// <summary>The base shape of the shoes.</summary>
+public enum BootCut
+{
+    /// <summary>Laced boots up the shin.</summary>
+    High,
+
+    /// <summary>Shoes that cover the ankle.</summary>
+    Mid,
+
+    /// <summary>Shoes cut below the ankle.</summary>
+    Low,
 }
 
 /// <summary>The look of a piece of gear. One style serves all four kinds, so it also describes a matching set.</summary>
@@ -56,4 +129,12 @@ public sealed record GearStyle(Color Main, Color Trim)
 
     /// <summary>Light that it gives off itself.</summary>
     public Color Glow { get; init; } = Color.Clear;
+
+    public GloveCut GloveCut { get; init; }
+
+    public HelmetCut HelmetCut { get; init; }
+
+    public ShortsCut ShortsCut { get; init; }
+
+    public BootCut BootCut { get; init; }
 }

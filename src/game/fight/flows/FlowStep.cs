@@ -1,3 +1,6 @@
+using _game.Scripts.States;
+using _game.WyrPackages.EventSystem;
+
 namespace _game.Scripts.Fight;
 
 public enum FlowId
@@ -26,4 +29,8 @@ public abstract class FlowStep
     public abstract bool CheckFlow();
 
     public void SetFlowCompleted() => FlowCompleted = true;
+
+    /// <summary>Whether an <c>on_state_enter</c> tells of training, told apart by its type.</summary>
+    protected static bool IsTrainingEntry(EventArguments? args) =>
+        ((StateEventArguments)args!).GameState is TrainingManager;
 }

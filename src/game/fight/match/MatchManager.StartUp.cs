@@ -1,5 +1,6 @@
 using _game.Scripts.Analytics;
 using _game.Scripts.Manager;
+using _game.Scripts.Progression;
 using _game.Scripts.States;
 using _game.Scripts.Ui;
 using _game.Scripts.Utility;
@@ -16,6 +17,11 @@ public sealed partial class MatchManager
     {
         _instance = this;
         InitSystems();
+        ReadLevelList();
+        DefenceAnimationsActive = RemoteConfigUtility
+            .GetInstance()
+            .GetRemoteWithKey(RemoteKey.DEFENCE_ANIMATION_ACTIVE, DefenceAnimationsActive);
+        _matchPlayed = ZorvPrefAdapter.Instance.GetInt(FirstMatchPrefKey, 0) == 1;
         ZorvEvent.ResetTimer();
     }
 
@@ -38,13 +44,34 @@ public sealed partial class MatchManager
     private static void InitSystems()
     {
         DeviceResolutionManager.Instance.Init();
+        LootTableDatabase.Instance.Initialize();
         InventoryFactory.Instance.Initialize();
+        GearFactory.Instance.Initialize();
+        GearManager.Instance.Initialize();
+        CharacterBuffManager.Instance.Initialize();
         SimpleUiFactory.Initialize();
         TimeManager.Instance.Initialize();
+        OfferManager.Instance.Initialize();
         ForceUpdateManager.Instance.Init();
     }
 
-    private static void Initialize() => GameStateManager.Instance.Initialize();
+    // A remote list with no match, or a boss range below one, would leave nothing to divide by.
+    private void ReadLevelList()
+    {
+        var remote = RemoteConfigUtility.GetInstance();
+        var builtIn = m_defaultTournament.Serializable;
+        var tournament = remote.GetRemoteJsonWithKey(RemoteKey.LEVEL_CONFIG, builtIn);
+        _tournament = tournament is { m_matchList.Count: > 0 } ? tournament : builtIn;
+        var range = (int)remote.GetRemoteWithKey(RemoteKey.BOSS_LEVEL_RANGE, (float)_bossLevelRange);
+        if (range >= 1)
+            _bossLevelRange = range;
+    }
+
+    private static void Initialize()
+    {
+        GameStateManager.Instance.Initialize();
+        BoosterAreaController.Instance.Initialize();
+    }
 
     // By the end of the second frame every component has read its preferences, so the index is whole.
     private static IEnumerator<Wait> SendPrefRoutine()

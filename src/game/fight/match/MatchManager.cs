@@ -1,5 +1,7 @@
 using System.Globalization;
+using _game.Scripts.Sound;
 using _game.Scripts.States;
+using _game.Scripts.Ui;
 using _game.Scripts.Utility;
 using Common.Runtime.Scripts;
 
@@ -8,22 +10,67 @@ namespace _game.Scripts.Fight;
 /// <summary>The match state and the keeper of the player's level. It also starts the game scene up.</summary>
 public sealed partial class MatchManager : ZorvGameManager, IGameState
 {
+    public const string BossIntroPrefKey = "last_showed_boss_level";
+    public const string FirstMatchPrefKey = "first_played_match";
+
     public required EnvironmentConfigSO EnvironmentConfigSo;
     public required LightConfigSO LightConfigSo;
 
+    /// <summary>The bosses' looks, one for each boss level in turn.</summary>
+    public required VisualConfigListSo BossVisualConfig;
+
+    public required BoxTournament m_defaultTournament;
+
+    /// <summary>Whether a landed punch of the player's makes the opponent cover up.</summary>
+    public bool DefenceAnimationsActive = true;
+
     private static MatchManager? _instance;
 
+    private readonly Wait _waitBoss = Wait.Seconds(2f);
+    private readonly Wait _waitCameraTransition = Wait.Seconds(1f);
+    private TournamentSerializable _tournament = new();
+    private int _bossLevelRange = 5;
+    private bool _matchPlayed;
     private bool _isPaused;
+    private Routine? _bossIntro;
 
-    static MatchManager() => StaticState.OnEnd(Lifetime.Scene, () => _instance = null);
+    static MatchManager() =>
+        StaticState.OnEnd(
+            Lifetime.Scene,
+            () =>
+            {
+                _instance = null;
+                OnMatchStart = null;
+            }
+        );
+
+    public static event Action? OnMatchStart;
+
+    public event Action? OnMatchEnd;
 
     /// <summary>Also there for the creation hooks that run before its own. Null outside the game scene.</summary>
     public static MatchManager Instance => _instance ??= Scene.Find<MatchManager>()!;
 
+    /// <summary>From the tap that starts a fight until it is over.</summary>
+    public bool IsPlaying { get; private set; }
+
+    public bool IsBossLevel { get; private set; }
+
+    /// <summary>While set, the player hits harder and tires less.</summary>
+    public bool IsSecondChanceMatch { get; set; }
+
+    /// <summary>Every this many levels comes a boss.</summary>
+    public int BossRange => _bossLevelRange;
+
+    /// <summary>Whether a match was ever finished on this install.</summary>
+    public bool MatchPlayed => _matchPlayed;
+
+    public IReadOnlyList<MatchSerializable> Matches => _tournament.m_matchList;
+
     /// <summary>Counted from 0.</summary>
     public override int GetLevel() => GetSavedLevel();
 
-    public override int GetLevelIndex() => GetLevel();
+    public override int GetLevelIndex() => GetLevel() % _tournament.m_matchList.Count;
 
     public override string GetLevelString() => (GetLevel() + 1).ToString(CultureInfo.InvariantCulture);
 
@@ -56,11 +103,41 @@ public sealed partial class MatchManager : ZorvGameManager, IGameState
 
     public bool IsTrainingPaused() => _isPaused;
 
-    public void OnStateEnter() { }
-
-    public void OnStateExit() { }
+    /// <summary>Bound to the tap-to-start screen.</summary>
+    public void StartMatch()
+    {
+        SoundManager.Instance.PlaySound(AudioType.FightEnvSound);
+        IsPlaying = true;
+        OnMatchStart?.Invoke();
+        var characters = CharacterManager.Instance;
+        characters.BoxerPlayer!.InputController.EnableInput();
+        characters.BoxerEnemy!.InputController.EnableInput();
+        LevelStart();
+    }
 
     public LightConfigSO GetLightConfig() => LightConfigSo;
 
     public EnvironmentConfigSO GetEnvironmentConfigSo() => EnvironmentConfigSo;
+
+    private void FinishMatch()
+    {
+        SimpleUiFactory.Get<ProgressBarUiController>().Hide();
+        var characters = CharacterManager.Instance;
+        var bars = StatBarCanvasController.Instance;
+        foreach (var boxer in (BoxerController?[])[characters.BoxerPlayer, characters.BoxerEnemy])
+        {
+            if (!boxer.Exists())
+                continue;
+            boxer.InputController.DisableInput();
+            bars.DeinitializeStatBar(boxer);
+        }
+        if (!_matchPlayed)
+        {
+            ZorvPrefAdapter.Instance.SetInt(FirstMatchPrefKey, 1);
+            _matchPlayed = true;
+        }
+        OnMatchEnd?.Invoke();
+        // Last, so that the listeners above still see the match as being played.
+        IsPlaying = false;
+    }
 }

@@ -64,8 +64,7 @@ public sealed class SettingsTests : IDisposable
     [Fact]
     public void The_player_cannot_punch_until_the_button_or_the_background_closes_the_popup()
     {
-        var input = _host.Add(new InputController());
-        CharacterManager.Instance.BoxerPlayer = input.SceneObject.Add(new BoxerController());
+        var input = CharacterManager.Instance.SpawnPlayer(Vector3.Zero).InputController;
         input.EnableInput();
 
         foreach (var closer in new[] { Popup.m_closeButton, Popup.m_backgroundCloseButton, Popup.m_closeButton })

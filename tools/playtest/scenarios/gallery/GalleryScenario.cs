@@ -14,6 +14,7 @@ internal sealed class GalleryScenario : IScenario
         CheckKit(run);
         ShowSample(run);
         ScreensGallery.Show(run);
+        RoadScreensGallery.Show(run);
     }
 
     private static void CheckKit(Playthrough run)

@@ -24,6 +24,8 @@ internal static class ScreensGallery
         host.Run(SettleSeconds);
         host.Tap(SimpleUiFactory.Get<SettingsUIController>().m_musicButtonComponent!.m_button);
         Save("settings");
+        FightScreensGallery.Show(run, host);
+        FightEffectsGallery.Show(run, host);
 
         foreach (var kind in (string[])["optional", "force"])
         {

@@ -1,0 +1,30 @@
+using _game.Scripts.Ui;
+using Ringside.Content.Kit;
+using Ringside.Content.Theme;
+
+namespace Ringside.Content.Screens;
+
+/// <summary>The match's title and its combo counter. Only the counter's plate is drawn; nothing takes the pointer.</summary>
+public static class IngameScreen
+{
+    public static IngameCanvasController Build()
+    {
+        var screen = Elements.NewScreen("Ingame");
+        var title = screen.AddRibbon(At.Top(560f, 150f).Down(40f), "MATCH 1", Palette.Red);
+
+        var combo = screen.AddBox(At.TopRight(240f, 150f).Left(40f).Down(420f), "Combo");
+        combo.LocalScale = Vector3.Zero;
+        combo.AddSeal(At.Fill(), "", Palette.Orange);
+        var count = combo.AddLabel(At.Fill(20f), "x0", Typography.Title.In(Palette.Gold));
+        combo.AddLabel(At.AcrossBottom(44f).Down(30f), "COMBO", Typography.Caption);
+
+        return screen.Add(
+            new IngameCanvasController
+            {
+                m_levelText = title.Label,
+                m_comboAnimationTarget = combo,
+                m_comboText = count,
+            }
+        );
+    }
+}

@@ -1,0 +1,21 @@
+using _game.Scripts.Survival;
+using Ringside.Content.Kit;
+using Ringside.Content.Theme;
+using Ringside.Engine.Ui;
+
+namespace Ringside.Content.Screens;
+
+/// <summary>The training screen's way into the survival mode, on the left above the upgrades.</summary>
+public static class SurvivalPanel
+{
+    public static SurvivalCanvasController Build()
+    {
+        var screen = Elements.NewScreen("SurvivalPanel");
+        var button = screen.AddButton(At.BottomLeft(260f, 140f).Right(30f).Up(720f), Sprites.RedButton, "SURVIVAL");
+        button.Root.AddIcon(At.TopLeft(80f, 80f).Left(20f).Up(30f), Icons.Skull);
+
+        return screen.Add(
+            new SurvivalCanvasController { m_survivalButton = button.Button, m_buttonLabel = button.Label }
+        );
+    }
+}

@@ -1,0 +1,79 @@
+using _game.Scripts.Ui;
+using Common.Runtime.Scripts;
+using Ringside.Content.Kit;
+using Ringside.Content.Theme;
+using Ringside.Engine.Ui;
+
+namespace Ringside.Content.Screens;
+
+/// <summary>The win screen's fan of multipliers with its swinging needle.</summary>
+public static class WinMultiplierDial
+{
+    private const float Radius = 300f;
+
+    // From the left end to the right: the needle's angle is positive to the left.
+    private static readonly (int Multiplier, Color Color)[] Sectors =
+    [
+        (2, Palette.Blue),
+        (3, Palette.Green),
+        (5, Palette.Gold),
+        (3, Palette.Green),
+        (2, Palette.Blue),
+    ];
+
+    private static readonly AnimationCurveAsset Sweep = new() { Curve = Curve.Smooth((0f, 0f), (1f, 1f)) };
+
+    /// <summary>The needle turns about the bottom middle of the place.</summary>
+    public static LevelEndMiniGameManager AddWinMultiplier(this RectTransform parent, Place place)
+    {
+        var root = parent.AddBox(place, "WinMultiplier");
+        var pivot = root.AddBox(At.Bottom(0f, 0f).Up(30f), "Pivot");
+        var controllers = new List<WinUiMultiplierController>();
+
+        var width = 90f / Sectors.Length;
+        for (var i = 0; i < Sectors.Length; i++)
+        {
+            var (multiplier, color) = Sectors[i];
+            var upper = 45f - i * width;
+            var middle = upper - width / 2f;
+            var direction = new Vector2(-MathF.Sin(middle * MathF.PI / 180f), MathF.Cos(middle * MathF.PI / 180f));
+            var badge = pivot.AddBadge(
+                At.Size(150f, 96f).Right(direction.X * Radius).Up(direction.Y * Radius),
+                $"x{multiplier}",
+                color
+            );
+            badge.Root.LocalEulerAngles = new(0f, 0f, middle);
+            controllers.Add(
+                badge.Root.Add(
+                    new WinUiMultiplierController
+                    {
+                        Tmp = badge.Label,
+                        ActiveColor = Palette.Gold,
+                        PassiveColor = Color.White,
+                        ActiveScale = 1.35f,
+                        // The end sectors reach a degree past the needle's ends, which it reads with rounding.
+                        ActiveSpace = new(i == 0 ? 46f : upper, i == Sectors.Length - 1 ? -46f : upper - width),
+                        m_multiplier = multiplier,
+                    }
+                )
+            );
+        }
+
+        const float length = Radius - 70f;
+        var needle = pivot.AddBox(At.Size(34f, length).Up(length / 2f).Pivoted(0.5f, 0f), "Needle");
+        needle.AddSliced(At.Fill(-6f), Sprites.Pill, 0.4f, Palette.Ink);
+        needle.AddSliced(At.Fill(), Sprites.Pill, 0.34f, Palette.Red);
+        pivot.AddImage(At.Size(80f, 80f), Sprites.Circle, Palette.Ink);
+        pivot.AddImage(At.Size(60f, 60f), Sprites.Circle, Palette.Gold);
+
+        var manager = root.Add(new WinUiMultiplierManager { Controllers = controllers });
+        return root.Add(
+            new LevelEndMiniGameManager
+            {
+                Indicator = needle,
+                MultiplierManager = manager,
+                _curve = Sweep,
+            }
+        );
+    }
+}

@@ -1,0 +1,122 @@
+using _game.Scripts.Fight;
+using _game.Scripts.Utility;
+using CommonPackageFiles.Scripts.Utility;
+using Ringside.Engine.Storage;
+using Ringside.Game.Tests.Foundation;
+
+namespace Ringside.Game.Tests.Fight;
+
+public class PunchBagTests
+{
+    private static PunchBagManager Bags => PunchBagManager.Instance;
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(7, 7)]
+    [InlineData(8, 1)]
+    [InlineData(14, 7)]
+    [InlineData(15, 1)]
+    public void Offers_cycle_through_every_bag_but_the_default_one(int completions, int offered)
+    {
+        using var ring = new Ring();
+        Preferences.SetInt(PunchBagManager.ShowedOfferCountPrefKey, completions);
+
+        Assert.Equal(offered, Bags.GetNextOfferVisualCount());
+    }
+
+    [Fact]
+    public void Skipping_shortens_the_default_bag_and_a_claim_jumps_the_stats_by_every_skip()
+    {
+        using var ring = new Ring();
+        Bags.SpawnBoxingBag();
+        Assert.Equal(20, Bags.InstantiatedBag!.TargetPunchCount);
+
+        Bags.OnSkip();
+        Assert.Equal(10, Bags.InstantiatedBag!.TargetPunchCount);
+        Bags.OnSkip();
+        Assert.Equal(20, Bags.InstantiatedBag!.TargetPunchCount);
+
+        PunchBagManager.IncreaseShowedOfferCount();
+        Bags.OnClaim();
+        Assert.Equal(
+            (3, 0, 1),
+            (PunchBagManager.CurrentStatIndex, PunchBagManager.RejectCount, PunchBagManager.CurrentVisualIndex)
+        );
+        Assert.Equal(Bags.BagStats[3].multiplier, Bags.Multiplier);
+        Assert.NotEqual(PunchBagType.Default, Bags.InstantiatedBag!.Type);
+    }
+
+    [Fact]
+    public void The_default_bag_always_pays_the_first_multiplier()
+    {
+        using var ring = new Ring();
+        PunchBagManager.SetStats(5);
+
+        Bags.SpawnBoxingBag();
+
+        Assert.Equal((PunchBagType.Default, 1f), (Bags.InstantiatedBag!.Type, Bags.Multiplier));
+    }
+
+    [Fact]
+    public void A_bag_resumes_one_punch_short_of_a_stage_it_would_complete_at_once()
+    {
+        using var ring = new Ring();
+        Preferences.SetFloat(PunchBag.StageProgressPrefKey, 0.99f);
+        Preferences.SetInt(PunchBag.BagLevelPrefKey, 1);
+
+        Bags.SpawnBoxingBag();
+
+        var bag = Bags.InstantiatedBag!;
+        Assert.Equal((1, 19), (bag.ActiveBagLevel, bag.CurrentPunchCount));
+        Assert.True(bag.m_bagLevels[1].Active);
+    }
+
+    [Fact]
+    public void The_last_stage_completes_the_bag_and_offers_the_next_after_two_seconds()
+    {
+        using var ring = new Ring();
+        Preferences.SetInt(PunchBag.BagLevelPrefKey, 2);
+        Bags.SpawnBoxingBag();
+        var bag = Bags.InstantiatedBag!;
+
+        // The last punch comes after the bag is finished, and counts for nothing.
+        for (var punch = 0; punch < 21; punch++)
+            bag.OnHit();
+
+        Assert.True(bag.IsCompleted && bag.m_lastLevel.Active);
+        Assert.Equal(0, bag.CurrentPunchCount);
+        ring.Host.Run(2.1f);
+        Assert.False(bag.Exists());
+        Assert.Equal((1, PunchBagType.Default), (PunchBagManager.ShowedOfferCount, Bags.InstantiatedBag!.Type));
+        Assert.True(SimpleUiFactoryIsShown());
+    }
+
+    [Theory]
+    [InlineData("0,1,12")]
+    [InlineData("3")]
+    [InlineData("0,x")]
+    public void A_remote_order_that_names_no_bag_or_only_one_is_logged_and_ignored(string order)
+    {
+        using var ring = new Ring(() => ShippedGame.SetRemote(RemoteKey.PUNCH_BAG_ORDER, order));
+
+        Assert.Equal([0, 1, 2, 3, 4, 5, 6, 7], Bags.m_bagOrder);
+        Assert.NotEmpty(ring.Host.Errors);
+    }
+
+    [Fact]
+    public void A_stage_takes_at_least_one_punch()
+    {
+        using var ring = new Ring(() =>
+            ShippedGame.SetRemote(
+                RemoteKey.PUNCH_BAG_DATA,
+                """{"punchBagStats":[{"multiplier":1.5,"punchCountPerLevel":1}]}"""
+            )
+        );
+        Bags.OnSkip();
+
+        Assert.Equal((1, 1.5f), (Bags.InstantiatedBag!.TargetPunchCount, Bags.BagStats[0].multiplier));
+    }
+
+    private static bool SimpleUiFactoryIsShown() =>
+        _game.Scripts.Ui.SimpleUiFactory.IsShown<_game.Scripts.Progression.OfferUiController>();
+}

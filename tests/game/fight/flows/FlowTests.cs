@@ -1,0 +1,106 @@
+using _game.Scripts.Fight;
+using _game.Scripts.Interfaces.Resource;
+using _game.Scripts.Manager;
+using _game.Scripts.Progression;
+using _game.Scripts.States;
+using _game.Scripts.Survival;
+using _game.Scripts.Ui;
+using _game.WyrPackages.EventSystem;
+using Ringside.Engine.Storage;
+using Ringside.Game.Tests.Foundation;
+using EventSystemManager = _game.WyrPackages.EventSystem.EventSystemManager;
+
+namespace Ringside.Game.Tests.Fight;
+
+public sealed class FlowTests : IDisposable
+{
+    private HeadlessHost _host = null!;
+
+    private static FlowManager Flows => FlowManager.Instance;
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void A_new_player_sees_only_the_bag_until_a_punch_brings_the_first_upgrade_within_reach()
+    {
+        Start("""{"ints":{},"floats":{},"strings":{}}""");
+        Assert.All(Enum.GetValues<FlowId>()[1..], id => Assert.False(Flows.IsFlowCompleted(id)));
+        Assert.True(SimpleUiFactory.IsShown<IntroCanvasController>());
+        Assert.True(SimpleUiFactory.IsShown<TopBarCanvasController>());
+        Assert.True(SimpleUiFactory.IsShown<MatchCanvasController>());
+        Assert.False(SimpleUiFactory.Get<MatchCanvasController>().MatchButton.SceneObject.Active);
+        Assert.False(SimpleUiFactory.IsShown<UpgradeCanvasController>());
+        Assert.False(SimpleUiFactory.IsShown<SurvivalCanvasController>());
+
+        EventSystemManager.InvokeEvent(EventId.player_hit);
+        Assert.False(Flows.IsFlowCompleted(FlowId.UpgradeFlow));
+        var price = UpgradeManager.Instance.GetUpgradeByType(UpgradeType.Power)!.GetCost();
+        ResourceManager.Instance.AddResource((ulong)price, ResourceType.Soft, SourceType.Default);
+        EventSystemManager.InvokeEvent(EventId.player_hit);
+
+        Assert.True(Flows.IsFlowCompleted(FlowId.UpgradeFlow));
+        Assert.True(SimpleUiFactory.IsShown<UpgradeCanvasController>());
+    }
+
+    [Fact]
+    public void A_returning_player_far_up_the_ladder_has_every_step_behind_him()
+    {
+        Start("""{"ints":{"level":25,"first_played_match":1,"power_upgrade_level":6},"floats":{},"strings":{}}""");
+        Assert.All(
+            new[]
+            {
+                FlowId.UpgradeFlow,
+                FlowId.FightButton,
+                FlowId.FirstFightEnd,
+                FlowId.BagOpen,
+                FlowId.Shop,
+                FlowId.Survival,
+            },
+            id => Assert.True(Flows.IsFlowCompleted(id), id.ToString())
+        );
+        Assert.True(SimpleUiFactory.Get<MatchCanvasController>().MatchButton.SceneObject.Active);
+    }
+
+    [Fact]
+    public void The_fifth_upgrade_reveals_the_fight_button()
+    {
+        Start("""{"ints":{"power_upgrade_level":4},"floats":{},"strings":{}}""");
+        var button = SimpleUiFactory.Get<MatchCanvasController>().MatchButton.SceneObject;
+        EventSystemManager.InvokeEvent(EventId.player_upgrade);
+        Assert.False(button.Active);
+
+        UpgradeManager.Instance.GetUpgradeByType(UpgradeType.Stamina)!.SetLevel(1);
+        EventSystemManager.InvokeEvent(EventId.player_upgrade);
+
+        Assert.True(Flows.IsFlowCompleted(FlowId.FightButton));
+        Assert.True(button.Active);
+    }
+
+    [Fact]
+    public void The_bag_step_waits_for_a_training_entry_past_the_first_boss()
+    {
+        Start("""{"ints":{"level":4,"first_played_match":1},"floats":{},"strings":{}}""");
+        var starts = new List<int>();
+        EventSystemManager.ListenEvent(
+            EventId.tutorial_started,
+            args =>
+                starts.Add(
+                    (int)((_game.WyrPackages.EventSystem.EventArgumentsImp.TutorialEventArguments)args!).TutorialType
+                )
+        );
+
+        GameStateManager.Instance.SwitchState(TrainingManager.Instance);
+        Assert.Empty(starts);
+        MatchManager.Instance.SaveLevel(5);
+        GameStateManager.Instance.SwitchState(TrainingManager.Instance);
+        EventSystemManager.InvokeEvent(EventId.box_open_complate);
+        Assert.False(Flows.IsFlowCompleted(FlowId.BagOpen));
+        EventSystemManager.InvokeEvent(EventId.inventory_user_item_equipped);
+
+        Assert.Equal([2, 3], starts);
+        Assert.True(Flows.IsFlowCompleted(FlowId.BagOpen));
+    }
+
+    private void Start(string save) =>
+        _host = ShippedGame.Start(options: new() { Disk = new MemoryDisk { ["preferences.json"] = save } });
+}

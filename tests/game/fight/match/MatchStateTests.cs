@@ -1,0 +1,158 @@
+using _game.Scripts.Fight;
+using _game.Scripts.States;
+using _game.Scripts.Ui;
+using _game.Scripts.Utility;
+using Common.Runtime.Scripts;
+using CommonPackageFiles.Scripts.Utility;
+using Ringside.Engine.Storage;
+using Ringside.Game.Tests.Foundation;
+
+namespace Ringside.Game.Tests.Fight;
+
+public sealed class MatchStateTests : IDisposable
+{
+    private HeadlessHost _host = null!;
+
+    private static MatchManager Match => MatchManager.Instance;
+
+    private static CharacterManager Characters => CharacterManager.Instance;
+
+    public void Dispose() => _host.Dispose();
+
+    [Theory]
+    [InlineData(4, "", true, 4)]
+    [InlineData(5, "", false, 0)]
+    [InlineData(6, "7.9", true, 1)]
+    [InlineData(7, "0", false, 2)]
+    public void The_boss_rule_and_the_level_index_follow_the_range_and_the_list(
+        int level,
+        string remoteRange,
+        bool isBoss,
+        int index
+    )
+    {
+        Start(
+            level,
+            () =>
+            {
+                if (remoteRange != "")
+                    ShippedGame.SetRemote(RemoteKey.BOSS_LEVEL_RANGE, remoteRange);
+            }
+        );
+        EnterMatch();
+
+        Assert.Equal((isBoss, index), (Match.IsBossLevel, Match.GetLevelIndex()));
+        var enemy = Match.Matches[Match.GetLevelIndex()].EnemyConfig;
+        Assert.Equal(enemy.m_damage.GetValue(level + 1), enemy.GetDamage());
+    }
+
+    [Fact]
+    public void A_remote_list_without_matches_leaves_the_built_in_one()
+    {
+        Start(2, () => ShippedGame.SetRemote(RemoteKey.LEVEL_CONFIG, """{"m_matchList":[]}"""));
+        Assert.Equal(5, Match.Matches.Count);
+    }
+
+    [Fact]
+    public void The_first_boss_entry_shows_the_intro_and_a_rematch_goes_straight_to_the_tap()
+    {
+        Start(4);
+        EnterMatch();
+        Assert.True(SimpleUiFactory.IsShown<MatchIntroCanvasController>());
+        Assert.Null(Characters.BoxerPlayer);
+        _host.Run(1.6f);
+        Assert.NotNull(Characters.BoxerPlayer);
+        Assert.False(SimpleUiFactory.IsShown<IntroCanvasController>());
+        _host.Run(1f);
+        Assert.True(SimpleUiFactory.IsShown<IntroCanvasController>());
+        Assert.Equal("4", ZorvPrefAdapter.Instance.GetInt(MatchManager.BossIntroPrefKey).ToString());
+
+        EnterMatch();
+        Assert.False(SimpleUiFactory.IsShown<MatchIntroCanvasController>());
+        Assert.True(SimpleUiFactory.IsShown<IntroCanvasController>());
+    }
+
+    [Fact]
+    public void The_tap_starts_the_fight_and_a_knock_out_ends_it_once_with_the_listeners_still_seeing_it_played()
+    {
+        Start(0);
+        EnterMatch();
+        var seen = new List<string>();
+        MatchManager.OnMatchStart += () => seen.Add($"start {Match.IsPlaying}");
+        Match.OnMatchEnd += () => seen.Add($"end {Match.IsPlaying}");
+        ZorvGameManager.OnLevelComplete += () => seen.Add($"complete at {Match.GetLevel()}");
+
+        _host.Tap(SimpleUiFactory.Get<IntroCanvasController>().ActionButton);
+        Assert.True(Characters.BoxerPlayer!.InputController.IsInputEnabled);
+        KnockOut(winner: Characters.BoxerPlayer, loser: Characters.BoxerEnemy!);
+        KnockOut(winner: Characters.BoxerEnemy!, loser: Characters.BoxerPlayer);
+        _host.RunUntil(() => SimpleUiFactory.IsShown<SuccessCanvasController>(), limitSeconds: 5f);
+
+        Assert.Equal(["start True", "end True", "complete at 0"], seen);
+        Assert.Equal((1, false, 0), (Match.GetLevel(), Match.IsPlaying, KnockOutManager.TryCount));
+        Assert.Equal(1, ZorvPrefAdapter.Instance.GetInt(MatchManager.FirstMatchPrefKey));
+        Assert.Equal(1f, Clock.TimeScale);
+    }
+
+    [Fact]
+    public void Losses_raise_the_try_count_before_the_fail_listeners_and_a_win_clears_it_after()
+    {
+        Start(0);
+        var seen = new List<string>();
+        ZorvGameManager.OnLevelFail += () => seen.Add($"fail {KnockOutManager.TryCount}");
+        ZorvGameManager.OnLevelComplete += () => seen.Add($"win {KnockOutManager.TryCount}");
+        foreach (var playerWins in (bool[])[false, false, true])
+        {
+            EnterMatch();
+            _host.Tap(SimpleUiFactory.Get<IntroCanvasController>().ActionButton);
+            var (winner, loser) = (Characters.BoxerPlayer!, Characters.BoxerEnemy!);
+            KnockOut(playerWins ? winner : loser, playerWins ? loser : winner);
+            _host.Run(3f);
+        }
+
+        Assert.Equal(["fail 1", "fail 2", "win 2"], seen);
+        Assert.Equal(0, KnockOutManager.TryCount);
+    }
+
+    [Fact]
+    public void Leaving_during_the_boss_intro_or_the_slow_motion_leaves_nothing_of_the_match_behind()
+    {
+        Start(4);
+        EnterMatch();
+        _host.Run(0.5f);
+        GameStateManager.Instance.SwitchState(TrainingManager.Instance);
+        _host.Run(3f);
+        Assert.False(SimpleUiFactory.IsShown<IntroCanvasController>());
+        Assert.False(SimpleUiFactory.IsShown<MatchIntroCanvasController>());
+
+        EnterMatch();
+        _host.Tap(SimpleUiFactory.Get<IntroCanvasController>().ActionButton);
+        KnockOut(Characters.BoxerPlayer!, Characters.BoxerEnemy!);
+        GameStateManager.Instance.SwitchState(TrainingManager.Instance);
+        _host.Run(3f);
+
+        Assert.Equal((4, false, 1f), (Match.GetLevel(), Match.IsPlaying, Clock.TimeScale));
+        Assert.False(SimpleUiFactory.IsShown<SuccessCanvasController>());
+        Assert.Null(Characters.BoxerEnemy);
+        Assert.Empty(_host.Errors);
+    }
+
+    private void Start(int level, Action? prepare = null)
+    {
+        var disk = new MemoryDisk
+        {
+            ["preferences.json"] =
+                $$$"""{"ints":{"level":{{{level}}},"power_upgrade_level":5},"floats":{},"strings":{}}""",
+        };
+        _host = ShippedGame.Start(prepare, new() { Disk = disk });
+    }
+
+    private void EnterMatch()
+    {
+        GameStateManager.Instance.SwitchState(Match);
+        _host.Run(0.5f);
+    }
+
+    private static void KnockOut(BoxerController winner, BoxerController loser) =>
+        KnockOutManager.Instance.OnKnockedOut(winner, loser);
+}

@@ -1,0 +1,66 @@
+using _game.Scripts.Fight;
+using _game.Scripts.Progression;
+using _game.Scripts.Ui;
+using Ringside.Game.Tests.Foundation;
+
+namespace Ringside.Game.Tests.Progression;
+
+public sealed class OfferPopupTests : IDisposable
+{
+    private readonly GameWithAds _game = new();
+
+    private static OfferUiController Popup => SimpleUiFactory.Get<OfferUiController>();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void The_skip_comes_two_seconds_after_each_show_and_training_stands_still_meanwhile()
+    {
+        var skipped = 0;
+        Popup.Show(OfferUiController.OfferType.PunchBag, null, () => skipped++, null, null);
+        Assert.True(MatchManager.Instance.IsTrainingPaused());
+        _game.Host.Run(1.5f);
+        Popup.Show(OfferUiController.OfferType.PunchBag, null, () => skipped++, null, null);
+        _game.Host.Run(1.8f);
+        Assert.False(Popup.m_skipButton.SceneObject.Active);
+        _game.Host.Run(0.3f);
+        Assert.True(Popup.m_skipButton.Interactable);
+
+        _game.Host.Tap(Popup.m_skipButton);
+        _game.Host.Run(0.5f);
+        Assert.Equal(1, skipped);
+        Assert.False(Popup.IsShown);
+        Assert.False(MatchManager.Instance.IsTrainingPaused());
+        Assert.Equal(["offer_shown 0 PunchBag", "offer_shown 0 PunchBag"], ShippedGame.Events("offer_shown"));
+    }
+
+    [Fact]
+    public void A_skipped_ad_leaves_the_offer_up_and_a_finished_one_switches_the_booster_on()
+    {
+        Popup.Show(OfferUiController.OfferType.PunchAuto, null, null, null, null);
+        _game.Host.Run(0.5f);
+        Assert.Equal("Auto\nPunch", Popup.m_offerText.Text);
+        Assert.Equal("auto_punch_offer_icon", Popup.m_offerType2Icon.Sprite!.Name);
+
+        _game.Host.Tap(Popup.m_claimButton);
+        Assert.False(Popup.m_claimButton.Interactable);
+        _game.Sdk.Rewarded.Close();
+        Assert.True(Popup.IsShown && Popup.m_claimButton.Interactable);
+        Assert.False(OfferManager.Instance.IsAutoPunchOfferActive);
+
+        _game.Host.Tap(Popup.m_claimButton);
+        _game.Sdk.FinishRewarded();
+        Assert.True(OfferManager.Instance.IsAutoPunchOfferActive);
+        Assert.False(Popup.IsShown);
+    }
+
+    [Fact]
+    public void The_bag_offer_tells_how_much_more_the_next_bag_pays()
+    {
+        Popup.Show(OfferUiController.OfferType.PunchBag, null, null, null, null);
+        Popup.SetSpriteAndText("stamina_offer_icon", 1.5f);
+        _game.Host.Run(0.5f);
+        Assert.Equal("50%", Popup.m_multiplier.Text);
+        Assert.True(_game.Host.IsVisible(Popup.m_offerType1Icon));
+    }
+}

@@ -1,0 +1,146 @@
+using _game.Scripts.Fight;
+using _game.Scripts.Progression;
+using _game.Scripts.States;
+using _game.Scripts.Ui;
+using _game.WyrPackages.EventSystem;
+using Common.Runtime.Scripts;
+using Ringside.Content;
+using Ringside.Content.Scenes;
+using Ringside.Engine.Hosting;
+using Ringside.Engine.Storage;
+using Ringside.Engine.Ui;
+
+namespace Ringside.Playtest.FirstFight;
+
+/// <summary>
+/// A new player with a mouse, four taps a second: punches the bag, buys what it can afford, fights when the button
+/// shows, starts each fight with a tap and takes every result screen's way back to training, never an ad.
+/// </summary>
+/// <param name="keepsUpgrading">False for a player who stops buying once the fight button is there.</param>
+internal sealed class RoadBot(Playthrough run, bool keepsUpgrading)
+{
+    private const float TapSeconds = 0.25f;
+
+    /// <summary>Over the ring, clear of every screen, where a press is a punch.</summary>
+    private static readonly Vector2 PunchPoint = new(540f, 1040f);
+
+    private HeadlessHost _host = null!;
+    private double _startedAt;
+    private double _fightStartedAt;
+    private bool _hasLost;
+    private int _upgradesSinceLoss;
+
+    public RoadFigures Figures { get; } = new();
+
+    private static MatchManager Match => MatchManager.Instance;
+
+    public void Play(float limitSeconds)
+    {
+        run.HostOptions = run.HostOptions with { Disk = new MemoryDisk() };
+        _host = run.Start(RingsideGame.Definition);
+        _host.RunUntil(
+            () => Scene.Name == GameScene.Name && GameStateManager.Instance.CurrentState is not null,
+            limitSeconds: 60f
+        );
+        Watch();
+        _startedAt = Clock.RealTime;
+        while (Clock.RealTime - _startedAt < limitSeconds && !Figures.BeatTheBoss)
+        {
+            var before = Clock.RealTime;
+            Act();
+            var left = TapSeconds - (float)(Clock.RealTime - before);
+            if (left > 0f)
+                _host.Run(left);
+        }
+        Figures.GameSeconds = (float)(Clock.RealTime - _startedAt);
+        Figures.Level = Match.GetLevel();
+    }
+
+    private void Watch()
+    {
+        EventSystemManager.ListenEvent(EventId.player_hit, _ => Figures.PunchesLanded++);
+        MatchManager.OnMatchStart += () => _fightStartedAt = Clock.GameTime;
+        Match.OnMatchEnd += () => Figures.FightSeconds.Add((float)(Clock.GameTime - _fightStartedAt));
+        ZorvGameManager.OnLevelComplete += () =>
+        {
+            _hasLost = false;
+            Figures.BeatTheBoss |= Match.IsBossLevel;
+        };
+        ZorvGameManager.OnLevelFail += () => (_hasLost, _upgradesSinceLoss) = (true, 0);
+        var characters = CharacterManager.Instance;
+        characters.OnPlayerSpawned += () => Count(characters.BoxerPlayer!.SwingController);
+        if (characters.BoxerPlayer is { } player)
+            Count(player.SwingController);
+    }
+
+    private void Count(SwingController swing) =>
+        swing.OnChargeEnd += () =>
+        {
+            Figures.PunchesThrown++;
+            if (swing.HitRange.Contains(swing.SwingPower))
+                Figures.PunchesArmed++;
+        };
+
+    private void Act()
+    {
+        if (SimpleUiFactory.IsShown<SuccessCanvasController>())
+            LeaveWin(SimpleUiFactory.Get<SuccessCanvasController>());
+        else if (SimpleUiFactory.IsShown<FailCanvasController>())
+            TapIfThere(SimpleUiFactory.Get<FailCanvasController>().m_returnButton);
+        else if (SimpleUiFactory.IsShown<IntroCanvasController>())
+            TapIfThere(SimpleUiFactory.Get<IntroCanvasController>().ActionButton);
+        else if (GameStateManager.Instance.StateIs(TrainingManager.Instance))
+            Train();
+        else if (Match.IsPlaying)
+            _host.Tap(PunchPoint);
+    }
+
+    private void Train()
+    {
+        var fight = SimpleUiFactory.Get<MatchCanvasController>().MatchButton;
+        var canFight = _host.CanTap(fight);
+        if (canFight && Figures.FightButtonSeconds == 0f)
+            Figures.FightButtonSeconds = (float)(Clock.RealTime - _startedAt);
+
+        if ((keepsUpgrading || !canFight) && AffordableUpgrade() is { } upgrade)
+        {
+            _host.Tap(upgrade);
+            if (Figures.FirstUpgradePunch == 0)
+                Figures.FirstUpgradePunch = Figures.PunchesThrown;
+            _upgradesSinceLoss++;
+            return;
+        }
+        // After a loss, a keen player trains a little before the rematch.
+        var isReady = !keepsUpgrading || !_hasLost || _upgradesSinceLoss >= 2;
+        if (canFight && isReady)
+            _host.Tap(fight);
+        else
+            _host.Tap(PunchPoint);
+    }
+
+    private Component? AffordableUpgrade()
+    {
+        if (!SimpleUiFactory.IsShown<UpgradeCanvasController>())
+            return null;
+        foreach (var button in SimpleUiFactory.Get<UpgradeCanvasController>().m_buttons)
+        {
+            if (button.m_bgEnough.Active && _host.CanTap(button.m_button))
+                return button.m_button;
+        }
+        return null;
+    }
+
+    private void LeaveWin(SuccessCanvasController win)
+    {
+        if (win.m_backToTrainingView.Active)
+            TapIfThere(win.m_backToTraining);
+        else
+            TapIfThere(win.m_getButton);
+    }
+
+    private void TapIfThere(Component button)
+    {
+        if (_host.CanTap(button))
+            _host.Tap(button);
+    }
+}

@@ -1,0 +1,78 @@
+using _game.Scripts.Interfaces.Resource;
+using _game.Scripts.Manager;
+using _game.Scripts.Progression;
+using _game.Scripts.Ui;
+using Leaderboard;
+using Ringside.Content.Screens;
+using Ringside.Engine.Hosting;
+
+namespace Ringside.Playtest;
+
+/// <summary>The gallery's pictures of the fight's economy screens, from the running game.</summary>
+internal static class FightScreensGallery
+{
+    private const float SettleSeconds = 0.6f;
+
+    public static void Show(Playthrough run, HeadlessHost host)
+    {
+        SimpleUiFactory.Get<SettingsUIController>().Hide();
+        ResourceManager.Instance.AddResource(12500, ResourceType.Soft, SourceType.Default);
+        ResourceManager.Instance.AddResource(48, ResourceType.Hard, SourceType.Default);
+        host.Run(SettleSeconds);
+        run.Shots.Save("top-bar");
+
+        var panel = SimpleUiFactory.Get<UpgradeCanvasController>();
+        panel.Show();
+        panel.SetBoostActivity(true);
+        BoosterAreaController.Instance.Initialize();
+        SimpleUiFactory.Get<ProgressBarUiController>().Show();
+        host.Run(SettleSeconds);
+        run.Shots.Save("upgrade-panel");
+        panel.GetButton(UpgradeType.Stamina).SetInfiniteOffer(true);
+        panel.GetButton(UpgradeType.Income).SetIncomeOffer(true);
+        BoosterAreaController.Instance.StartDoubleIncome(95, false);
+        panel.SetAutoPunchProgress(0.7f);
+        host.Run(SettleSeconds);
+        run.Shots.Save("upgrade-panel-boosted");
+        BoosterAreaController.Instance.StopDoubleIncome();
+        panel.Hide();
+        SimpleUiFactory.Get<ProgressBarUiController>().Hide();
+
+        var hud = SimpleUiFactory.Get<IngameCanvasController>();
+        hud.Show();
+        hud.UpdateComboTextWithPerfect();
+        host.Run(0.08f);
+        run.Shots.Save("match-hud");
+        hud.Hide();
+
+        var gems = ResourceAnimationController.Instance!;
+        gems.PlayGemAnimation(new Vector3(540f, 900f, 0f), 24, true, null, false);
+        host.Run(0.7f);
+        run.Shots.Save("flying-gems");
+        host.Run(2f);
+
+        var offer = SimpleUiFactory.Get<OfferUiController>();
+        offer.Show(OfferUiController.OfferType.Stamina, null, null, null, null);
+        host.Run(2.5f);
+        run.Shots.Save("offer-booster");
+        offer.Hide();
+        offer.Show(OfferUiController.OfferType.PunchBag, null, null, null, null);
+        offer.SetSpriteAndText(FirstBagPicture(), 1.5f);
+        host.Run(SettleSeconds);
+        run.Shots.Save("offer-bag");
+        offer.Hide();
+        host.Run(SettleSeconds);
+
+        var ladder = LeaderboardScroller.Instance;
+        ladder.Show();
+        ladder.PlayerRankUp();
+        host.Run(0.9f);
+        run.Shots.Save("ladder-moving");
+        host.Run(4f);
+        run.Shots.Save("ladder");
+        run.Expect(ladder.PlayerCell.Index.Text == "19660", "a first win climbs the ladder to 19660");
+        ladder.Hide();
+    }
+
+    private static string FirstBagPicture() => Ringside.Content.Bags.BagCatalogue.All[1].Picture.Name;
+}
