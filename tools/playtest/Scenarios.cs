@@ -15,7 +15,7 @@ internal static class Scenarios
         new RenderingScenario(),
         new RealInputScenario(),
         new FrameCostScenario(),
-        new AdsScenario(),
         new FirstFightScenario(),
+        new AdsScenario(),
     ];
 }

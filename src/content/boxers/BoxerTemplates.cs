@@ -170,7 +170,7 @@ public static class BoxerTemplates
         {
             m_swingDuration = BoxerTuning.SwingSeconds,
             m_perfectMultiplier = 2f,
-            m_powerIncreaseAmount = 0.25f,
+            m_powerIncreaseAmount = 0.125f,
             m_resetChargeOnPerfect = true,
             m_missEffector = new MultiplyStiffnessEffector
             {
@@ -211,7 +211,7 @@ public static class BoxerTemplates
             {
                 // Power starts at 0, so every tap can land; each landed swing adds to it up to the perfect window.
                 m_hitRange = new(0.5f, 1f),
-                m_perfectRange = new(0.9375f, 0.125f),
+                m_perfectRange = new(0.96875f, 0.0625f),
             },
             m_swingState = new SwingState { m_duration = BoxerTuning.RetriggerSeconds },
             m_stunState = new StunState
@@ -292,7 +292,7 @@ public static class BoxerTemplates
                     {
                         m_skinRenderer = figure.Body,
                         m_triggerRange = new(0.4f, 1f),
-                        m_materialColorData = [new() { m_tiredColor = Color.Hex(0xFF8F86) }],
+                        m_materialColorData = [new() { m_tiredColor = Color.Hex(0xFFA89E) }],
                     },
                     new SweatEffect
                     {

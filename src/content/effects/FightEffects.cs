@@ -60,7 +60,7 @@ public static class FightEffects
             new ParticleSystem
             {
                 IsLocal = true,
-                Material = new(ShaderKind.Unlit) { Blend = BlendMode.Additive, Texture = ParticleSystem.SoftDot },
+                Material = new(ShaderKind.Unlit) { Blend = BlendMode.Alpha, Texture = ParticleSystem.SoftDot },
                 PlaysWhenEnabled = false,
                 Bursts = [new(26)],
                 Shape = EmitterShape.Sphere(0.07f),
@@ -69,7 +69,7 @@ public static class FightEffects
                 Life = (0.25f, 0.45f),
                 Size = (0.05f, 0.11f),
                 SizeOverLife = Curve.Linear((0f, 1f), (1f, 0f)),
-                Colors = [Palette.Gold, Palette.Orange, Color.White],
+                Colors = [Palette.Gold, Palette.Orange],
             }
         );
 
@@ -103,7 +103,7 @@ public static class FightEffects
             "Perfect impact",
             new ParticleSystem
             {
-                Material = new(ShaderKind.Unlit) { Blend = BlendMode.Additive, Texture = ParticleSystem.SoftDot },
+                Material = new(ShaderKind.Unlit) { Blend = BlendMode.Alpha, Texture = ParticleSystem.SoftDot },
                 PlaysWhenEnabled = false,
                 Bursts = [new(60)],
                 Shape = EmitterShape.Sphere(0.05f),

@@ -11,12 +11,12 @@ public static class Ladder
         {
             m_matches =
             [
-                Match(BoxerLooks.Opponents[0], damage: (4f, 0.4f), health: (60f, 5f), difficulty: 0.25f),
-                Match(BoxerLooks.Opponents[1], damage: (5f, 0.5f), health: (80f, 7f), difficulty: 0.3f),
-                Match(BoxerLooks.Opponents[2], damage: (6f, 0.6f), health: (100f, 9f), difficulty: 0.35f),
-                Match(BoxerLooks.Opponents[3], damage: (7f, 0.7f), health: (125f, 11f), difficulty: 0.4f),
+                Match(BoxerLooks.Opponents[0], damage: (3.8f, 0.3f), health: (560f, 25f), difficulty: 0.3f),
+                Match(BoxerLooks.Opponents[1], damage: (5f, 0.3f), health: (650f, 25f), difficulty: 0.35f),
+                Match(BoxerLooks.Opponents[2], damage: (6.2f, 0.3f), health: (840f, 25f), difficulty: 0.4f),
+                Match(BoxerLooks.Opponents[3], damage: (6.4f, 0.3f), health: (1050f, 25f), difficulty: 0.45f),
                 // The boss's own look comes from the boss list; this one is under it.
-                Match(BoxerLooks.Opponents[4], damage: (9f, 0.9f), health: (170f, 14f), difficulty: 0.5f),
+                Match(BoxerLooks.Opponents[4], damage: (7.5f, 0.3f), health: (1250f, 25f), difficulty: 0.5f),
             ],
         };
 

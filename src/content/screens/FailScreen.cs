@@ -14,14 +14,13 @@ public static class FailScreen
     public static FailCanvasController Build()
     {
         var screen = Elements.NewScreen("Fail");
-        screen.AddImage(At.Fill(), null, Palette.Backdrop.WithAlpha(0.6f));
+        screen.AddImage(At.Fill(), null, Palette.Backdrop);
 
         var header = screen.AddBox(At.AcrossTop(540f).Down(30f), "Header");
         header.AddImage(At.Center(1000f, 560f), Sprites.Glow, Palette.Red.WithAlpha(0.45f));
-        header.AddIcon(At.Top(130f, 130f), Icons.Skull);
-        header.AddLabel(At.AcrossTop(150f, margin: 50f).Down(130f), "KNOCKED OUT", Typography.Hero.In(Palette.Red));
+        header.AddLabel(At.AcrossTop(150f, margin: 50f).Down(150f), "KNOCKED OUT", Typography.Hero.In(Palette.Red));
         header.AddLabel(
-            At.AcrossTop(60f, margin: 80f).Down(290f),
+            At.AcrossTop(60f, margin: 80f).Down(310f),
             "Train harder and come back!",
             Typography.Body.In(Palette.Mist)
         );

@@ -22,7 +22,7 @@ public static class FloatingTexts
     {
         var root = Elements.NewRoot("MoneyText", At.Size(420f, 110f));
         var group = root.Add(new CanvasGroup());
-        var row = root.AddPriceTag(At.Fill(), Icons.Cash, "");
+        var row = root.AddPriceTag(At.Fill(), Icons.Cash, "+0");
         row.Label.Color = Palette.Cash;
         return root.Add(new MoneyText { m_canvasGroup = group, m_textField = row.Label });
     }

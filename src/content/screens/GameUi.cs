@@ -30,6 +30,8 @@ public static class GameUi
             LeaderboardScreen.Build(),
             FlyingGemsScreen.Build(),
             OfferScreen.Build(),
+            ItemOfferScreen.Build(),
+            MuscleUpScreen.Build(),
             SettingsScreen.Build(),
             BannerStrip.Build(),
             HouseBannerLayout.Build(),

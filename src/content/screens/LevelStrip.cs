@@ -17,6 +17,12 @@ public static class LevelStrip
     {
         var root = parent.AddBox(place, "LevelStrip");
         var width = root.Rect.Width;
+        root.AddSliced(
+            At.Fill(-14f),
+            Sprites.Pill,
+            (root.Rect.Height + 28f) / Sprites.Pill.Size.Y,
+            Palette.Ink.WithAlpha(0.45f)
+        );
         var line = root.AddBar(At.AcrossMiddle(30f, margin: CellSize / 2f), Palette.Gold, 0f);
         var row = root.AddBox(At.Fill(), "Cells");
         var step = (width - CellSize) / (Cells - 1);
@@ -40,7 +46,7 @@ public static class LevelStrip
             .RectTransform.SiblingIndex = 0;
         var boss = Disc(cell, Palette.Red, 1.1f);
         boss.RectTransform.AddIcon(At.Fill(18f), Icons.Skull);
-        var bossCurrent = cell.AddImage(At.Fill(-46f), Sprites.Sunburst, Palette.Gold.WithAlpha(0.8f));
+        var bossCurrent = cell.AddSunburst(At.Fill(-60f), Palette.Gold);
         bossCurrent.RectTransform.SiblingIndex = 0;
 
         return cell.Add(
@@ -52,7 +58,7 @@ public static class LevelStrip
                 Boss = boss.SceneObject,
                 BossCurrent = bossCurrent.SceneObject,
                 LevelText = cell.AddLabel(At.Fill(12f), "", Typography.Heading),
-                EliminatedLevelText = cell.AddLabel(At.Fill(22f), "", Typography.Body.In(Palette.Ink)),
+                EliminatedLevelText = cell.AddLabel(At.Fill(22f), "", Typography.Body),
                 BoldColor = Color.White,
             }
         );

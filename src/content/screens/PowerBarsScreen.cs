@@ -11,7 +11,7 @@ namespace Ringside.Content.Screens;
 /// </summary>
 public static class PowerBarsScreen
 {
-    private const float GaugeWidth = 300f;
+    private const float GaugeWidth = 220f;
     private const float GaugeHeight = 660f;
     private const float DialSize = 260f;
 
@@ -23,12 +23,12 @@ public static class PowerBarsScreen
         var root = Elements.NewCanvas("PowerBars");
         root.Add(new CanvasGroup { Interactable = false, BlocksRaycasts = false });
 
-        var gauge = root.AddBox(At.Left(GaugeWidth, GaugeHeight).Right(24f).Down(40f), "RageBar");
+        var gauge = root.AddBox(At.Left(GaugeWidth, GaugeHeight).Right(12f).Up(60f), "RageBar");
         gauge.Add(new CanvasGroup());
         var glow = Arc(gauge, "Glow", Palette.Gold.WithAlpha(0f), GaugeArc, -18f, FillOrigin.Bottom);
         Arc(gauge, "Track", Palette.Ink.WithAlpha(0.6f), GaugeArc, 0f, FillOrigin.Bottom);
         var fill = Arc(gauge, "Fill", Palette.Gold, 0f, 9f, FillOrigin.Bottom);
-        gauge.AddIcon(At.TopLeft(84f, 84f).Right(108f).Down(-34f), Icons.Star);
+        gauge.AddIcon(At.Top(84f, 84f).Up(30f), Icons.Star);
         var rage = gauge.Add(
             new _game.Scripts.Ui.UiBarSystem.FillBarController
             {

@@ -36,15 +36,16 @@ public static class StatBarsCanvas
         );
 
         // Beside the health bar the stamina bar is thin; alone, it is thicker and carries its own frame.
-        var multiple = root.AddBox(At.Top(Width - 60f, 34f).Down(112f).Right(30f), "StaminaMultiple");
-        var multipleFrame = multiple.AddSliced(At.Fill(-6f), Sprites.Pill, 0.4f, Palette.Ink.WithAlpha(0.45f));
-        var single = root.AddBox(At.Top(Width - 20f, 52f).Down(92f), "StaminaSingle");
-        single.AddSliced(At.Fill(-8f), Sprites.Pill, 0.5f, Palette.Ink.WithAlpha(0.45f));
+        var multiple = root.AddBox(At.Top(Width - 48f, 46f).Down(106f).Right(30f), "StaminaMultiple");
+        var multipleFrame = multiple.AddSliced(At.Fill(), Sprites.Pill, 0.4f, Palette.Ink.WithAlpha(0.35f));
+        var single = root.AddBox(At.Top(Width + 4f, 64f).Down(97f).Right(4f), "StaminaSingle");
+        single.AddSliced(At.Fill(), Sprites.Pill, 0.55f, Palette.Ink.WithAlpha(0.45f));
         var stamina = root.AddDelayedBar(
             At.Top(Width - 60f, 34f).Down(112f).Right(30f),
             ValueBars.StaminaColors,
             Icons.Stamina
         );
+        stamina.m_valueText.Active = false;
 
         var bar = root.Add(
             new StatBarController
@@ -57,7 +58,6 @@ public static class StatBarsCanvas
                 m_staminaMultipleImage = multipleFrame,
             }
         );
-        root.SceneObject.Active = false;
         return bar;
     }
 }

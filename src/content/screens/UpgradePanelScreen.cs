@@ -11,14 +11,14 @@ namespace Ringside.Content.Screens;
 public static class UpgradePanelScreen
 {
     private const float CardWidth = 318f;
-    private const float CardHeight = 372f;
+    private const float CardHeight = 330f;
 
     public static UpgradeCanvasController Build()
     {
         var screen = Elements.NewScreen("UpgradePanel");
         var room = screen.AddRoomAboveBanner();
 
-        var boosters = room.AddBox(At.AcrossBottom(196f).Up(CardHeight + 96f), "Boosters");
+        var boosters = room.AddBox(At.AcrossBottom(160f).Up(CardHeight + 88f), "Boosters");
         var area = boosters.Add(
             new BoosterAreaController
             {
@@ -28,7 +28,7 @@ public static class UpgradePanelScreen
             }
         );
 
-        var row = room.AddRow(At.AcrossBottom(CardHeight + 80f).Up(12f), spacing: 22f);
+        var row = room.AddRow(At.AcrossBottom(CardHeight + 72f).Up(12f), spacing: 22f);
         UpgradeButton[] buttons =
         [
             AddUpgrade(row, UpgradeType.Power, "POWER", Icons.Power, Palette.Red),
@@ -37,13 +37,13 @@ public static class UpgradePanelScreen
         ];
 
         var inventory = room.AddButton(
-            At.BottomLeft(150f, 150f).Right(30f).Up(CardHeight + 120f),
+            At.BottomLeft(132f, 132f).Right(30f).Up(CardHeight + 104f),
             Sprites.BlueButton,
             icon: Icons.Glove
         );
         inventory.Root.SceneObject.Name = "Inventory";
         var shop = room.AddButton(
-            At.BottomRight(150f, 150f).Left(30f).Up(CardHeight + 120f),
+            At.BottomRight(132f, 132f).Left(30f).Up(CardHeight + 104f),
             Sprites.YellowButton,
             icon: Icons.Gem
         );
@@ -63,16 +63,16 @@ public static class UpgradePanelScreen
 
     private static BoostView AddBooster(RectTransform area, float x, Sprite icon, string name, out ZorvImage dial)
     {
-        var root = area.AddBox(At.Size(210f, 196f).Right(x), name);
-        var button = root.AddButton(At.Top(150f, 150f), Sprites.PurpleButton, icon: icon);
+        var root = area.AddBox(At.Size(190f, 160f).Right(x), name);
+        var button = root.AddButton(At.Top(126f, 126f), Sprites.PurpleButton, icon: icon);
         // The auto-punch booster's ring, which empties as its time runs out.
         dial = button.Root.AddImage(At.Fill(-32f), Sprites.Ring, Palette.Gold);
         (dial.Type, dial.FillMethod, dial.FillOrigin) = (ImageType.Filled, FillMethod.Radial360, FillOrigin.Top);
         dial.RectTransform.SiblingIndex = 0;
         dial.SceneObject.Active = false;
-        button.Root.AddIcon(At.TopLeft(56f, 56f).Up(10f).Left(12f), Icons.Video);
-        var extension = root.AddBadge(At.Bottom(170f, 60f), "", Palette.Purple).Label;
-        var remaining = root.AddLabel(At.Top(210f, 44f).Up(34f), "", Typography.Body.In(Palette.Gold));
+        button.Root.AddIcon(At.TopLeft(50f, 50f).Up(10f).Left(12f), Icons.Video);
+        var extension = root.AddBadge(At.Bottom(160f, 52f), "", Palette.Purple).Label;
+        var remaining = root.AddLabel(At.Top(200f, 42f).Up(34f), "", Typography.Body.In(Palette.Gold));
         remaining.SceneObject.Active = false;
 
         return root.Add(
@@ -88,26 +88,26 @@ public static class UpgradePanelScreen
     /// <summary>The dark strip along the bottom of a card, with an icon and a text on it.</summary>
     private static Tag AddPricePill(RectTransform card, Sprite icon, string text)
     {
-        var strip = card.AddBox(At.AcrossBottom(84f, margin: 22f).Up(34f), "Price");
-        strip.AddSliced(At.Fill(), Sprites.Pill, 84f / Sprites.Pill.Size.Y, Palette.Ink.WithAlpha(0.55f));
+        var strip = card.AddBox(At.AcrossBottom(76f, margin: 22f).Up(30f), "Price");
+        strip.AddSliced(At.Fill(), Sprites.Pill, 76f / Sprites.Pill.Size.Y, Palette.Ink.WithAlpha(0.55f));
         var tag = strip.AddPriceTag(At.Fill(0f, 10f, 0f, 10f), icon, text);
         return tag with { Root = strip };
     }
 
     private static UpgradeButton AddUpgrade(RectTransform row, UpgradeType type, string name, Sprite icon, Color color)
     {
-        var root = row.AddBox(At.Size(CardWidth, CardHeight + 80f), name);
+        var root = row.AddBox(At.Size(CardWidth, CardHeight + 72f), name);
         var pressable = root.AddPressable(At.Top(CardWidth, CardHeight), name);
         var face = pressable.RectTransform;
 
         var notEnough = face.AddCard(At.Fill(), Palette.Slate).SceneObject;
         var enough = face.AddCard(At.Fill(), color).SceneObject;
         var rewarded = face.AddCard(At.Fill(), Palette.Purple).RectTransform;
-        face.AddImage(At.Top(240f, 240f).Down(40f), Sprites.Glow, Color.White.WithAlpha(0.55f));
-        face.AddLabel(At.AcrossTop(58f, margin: 24f).Down(18f), name, Typography.Body);
-        face.AddIcon(At.Top(128f, 128f).Down(82f), icon);
+        face.AddImage(At.Top(210f, 210f).Down(30f), Sprites.Glow, Color.White.WithAlpha(0.55f));
+        face.AddLabel(At.AcrossTop(54f, margin: 24f).Down(14f), name, Typography.Body);
+        face.AddIcon(At.Top(104f, 104f).Down(66f), icon);
 
-        var level = face.AddBox(At.AcrossMiddle(74f, margin: 20f).Down(48f), "Level");
+        var level = face.AddBox(At.AcrossMiddle(66f, margin: 20f).Down(26f), "Level");
         var value = level.AddLabel(At.Fill(), "", Typography.Heading);
 
         var cost = AddPricePill(face, Icons.Cash, "0");
@@ -133,7 +133,7 @@ public static class UpgradePanelScreen
                 ? face.AddSeal(At.TopLeft(112f, 112f).Up(30f).Left(30f), "x2", Palette.Green).Root.SceneObject
                 : face.AddIcon(At.TopLeft(112f, 112f).Up(30f).Left(30f), Icons.StaminaOffer).SceneObject;
         var caption = face.AddBadge(
-            At.Top(230f, 56f).Down(156f),
+            At.Top(230f, 52f).Down(130f),
             type == UpgradeType.Income ? "DOUBLE" : "INFINITE",
             Palette.Green
         ).Root.SceneObject;

@@ -9,7 +9,7 @@ namespace Ringside.Content.Screens;
 /// <summary>The win screen's fan of multipliers with its swinging needle.</summary>
 public static class WinMultiplierDial
 {
-    private const float Radius = 300f;
+    private const float Radius = 380f;
 
     // From the left end to the right: the needle's angle is positive to the left.
     private static readonly (int Multiplier, Color Color)[] Sectors =
@@ -29,6 +29,15 @@ public static class WinMultiplierDial
         var root = parent.AddBox(place, "WinMultiplier");
         var pivot = root.AddBox(At.Bottom(0f, 0f).Up(30f), "Pivot");
         var controllers = new List<WinUiMultiplierController>();
+        // A wedge a little wider than the needle's swing, filled clockwise from its left edge.
+        var fan = pivot.AddImage(
+            At.Size(2f * Radius + 160f, 2f * Radius + 160f),
+            Sprites.Circle,
+            Palette.Ink.WithAlpha(0.5f)
+        );
+        (fan.Type, fan.FillMethod, fan.FillOrigin) = (ImageType.Filled, FillMethod.Radial360, FillOrigin.Top);
+        fan.FillAmount = 110f / 360f;
+        fan.RectTransform.LocalEulerAngles = new(0f, 0f, 55f);
 
         var width = 90f / Sectors.Length;
         for (var i = 0; i < Sectors.Length; i++)
@@ -38,7 +47,7 @@ public static class WinMultiplierDial
             var middle = upper - width / 2f;
             var direction = new Vector2(-MathF.Sin(middle * MathF.PI / 180f), MathF.Cos(middle * MathF.PI / 180f));
             var badge = pivot.AddBadge(
-                At.Size(150f, 96f).Right(direction.X * Radius).Up(direction.Y * Radius),
+                At.Size(118f, 92f).Right(direction.X * Radius).Up(direction.Y * Radius),
                 $"x{multiplier}",
                 color
             );

@@ -15,7 +15,7 @@ public static class WinScreen
     public static SuccessCanvasController Build()
     {
         var screen = Elements.NewScreen("Win");
-        screen.AddImage(At.Fill(), null, Palette.Backdrop.WithAlpha(0.5f));
+        screen.AddImage(At.Fill(), null, Palette.Backdrop);
         screen.AddConfetti();
 
         var header = screen.AddBox(At.AcrossTop(520f).Down(40f), "Header");

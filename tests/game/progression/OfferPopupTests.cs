@@ -63,4 +63,25 @@ public sealed class OfferPopupTests : IDisposable
         Assert.Equal("50%", Popup.m_multiplier.Text);
         Assert.True(_game.Host.IsVisible(Popup.m_offerType1Icon));
     }
+
+    [Fact]
+    public void The_item_offer_names_two_boosts_and_hands_its_item_over_after_a_watched_ad()
+    {
+        var popup = SimpleUiFactory.Get<ItemOfferCanvasController>();
+        var claimed = new List<ItemId>();
+        popup.Show(claimed.Add, null, null);
+        _game.Host.Run(0.5f);
+        Assert.Contains(popup.m_topBoosterText.Text, (string[])["Health", "Damage"]);
+        Assert.Contains(popup.m_botBoosterText.Text, (string[])["Stamina", "Income"]);
+
+        _game.Host.Tap(popup.m_rewardedButton);
+        Assert.False(popup.m_skipButton.Interactable);
+        _game.Sdk.Rewarded.Fail();
+        Assert.True(popup.m_skipButton.Interactable && popup.IsShown);
+
+        _game.Host.Tap(popup.m_rewardedButton);
+        _game.Sdk.FinishRewarded();
+        Assert.Equal([ItemId.Empty], claimed);
+        Assert.False(popup.IsShown);
+    }
 }

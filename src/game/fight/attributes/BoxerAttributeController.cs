@@ -94,11 +94,11 @@ public sealed class BoxerAttributeController : Component
 
     private void StopListening(int count)
     {
-        var characters = Scene.Find<CharacterManager>(includeInactive: true);
-        for (; count > 0 && _subscriptions > 0; count--, _subscriptions--)
-        {
-            if (characters is not null)
-                characters.OnEnemySpawned -= OnEnemySpawn;
-        }
+        count = Math.Min(count, _subscriptions);
+        _subscriptions -= count;
+        if (Scene.Find<CharacterManager>(includeInactive: true) is not { } characters)
+            return;
+        for (var i = 0; i < count; i++)
+            characters.OnEnemySpawned -= OnEnemySpawn;
     }
 }

@@ -222,6 +222,8 @@ public sealed class PunchBag : Component
 
     private static void SetFightButtonsInteractable(bool isInteractable)
     {
+        if (SimpleUiFactory.Get<MatchCanvasController>() is { } training)
+            training.SetMatchButtonInteractable(isInteractable);
         if (SimpleUiFactory.Get<SurvivalCanvasController>() is { } survival)
             survival.SetMatchButtonInteractable(isInteractable);
     }

@@ -2,6 +2,7 @@ using System.Globalization;
 using _game.Scripts.Analytics;
 using _game.Scripts.Progression;
 using _game.Scripts.Sound;
+using _game.Scripts.Tutorial;
 using _game.Scripts.Ui;
 using _game.Scripts.Utility;
 using CommonPackageFiles.Scripts.Utility;
@@ -145,16 +146,16 @@ public sealed class PunchBagManager : Common.Runtime.Scripts.Singleton<PunchBagM
             BagStats.Count == 0
                 ? 1f
                 : BagStats[Math.Clamp(CurrentStatIndex + RejectCount + 1, 0, BagStats.Count - 1)].multiplier;
-        var analytics = Params
-            .New()
-            .Set("type", next.PunchBagType.ToString())
-            .Set("income_percentage", (double)nextMultiplier);
-
         if (IsTutorialRunning())
         {
             OnSkip();
             return;
         }
+
+        var analytics = Params
+            .New()
+            .Set("type", next.PunchBagType.ToString())
+            .Set("income_percentage", (double)nextMultiplier);
         var offer = SimpleUiFactory.Get<OfferUiController>();
         offer.Show(
             OfferUiController.OfferType.PunchBag,
@@ -236,7 +237,10 @@ public sealed class PunchBagManager : Common.Runtime.Scripts.Singleton<PunchBagM
         return value;
     }
 
-    private static bool IsTutorialRunning() => false;
+    // A tutorial that has no step to show holds nothing back.
+    private static bool IsTutorialRunning() =>
+        TutorialManager.Instance is { TutorialActive: true } tutorials
+        && tutorials.GetActiveTutorialType() != TutorialType.None;
 
     private static Quaternion NormalisedRotation(TransformSerializable pose) =>
         pose.Rotation == default ? Quaternion.Identity : pose.Rotation;

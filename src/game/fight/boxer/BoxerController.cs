@@ -1,4 +1,5 @@
 using _game.Scripts.Progression;
+using _game.Scripts.Ui;
 using _game.Scripts.Utility;
 using Ringside.Engine.Animation;
 using Ringside.Engine.Rendering;
@@ -28,7 +29,7 @@ public sealed class BoxerController : Component
     public required SceneObject Puppet;
 
     private bool _isPlayer;
-    private bool _listensToUpgrades;
+    private UpgradeManager? _upgrades;
 
     public BoxerDataProvider DataProvider { get; set; } = null!;
 
@@ -132,8 +133,8 @@ public sealed class BoxerController : Component
 
     protected override void OnDestroyed()
     {
-        if (_listensToUpgrades && UpgradeManager.Instance.Exists())
-            UpgradeManager.Instance.OnUpgradeChanged -= OnUpgrade;
+        if (_upgrades.Exists())
+            _upgrades.OnUpgradeChanged -= OnUpgrade;
         VisualEquipper?.Destroy();
     }
 
@@ -154,10 +155,9 @@ public sealed class BoxerController : Component
             return;
         if (ZorvPrefAdapter.Instance.GetInt(BodyInitializedPrefKey) != 0 || DataProvider.GetDamage() <= 10f)
             OnUpgradeInternal(isInternal: true);
-        var upgrades = UpgradeManager.Instance;
-        upgrades.OnUpgradeChanged -= OnUpgrade;
-        upgrades.OnUpgradeChanged += OnUpgrade;
-        _listensToUpgrades = true;
+        _upgrades = UpgradeManager.Instance;
+        _upgrades.OnUpgradeChanged -= OnUpgrade;
+        _upgrades.OnUpgradeChanged += OnUpgrade;
     }
 
     private void OnUpgrade(Upgrade upgrade) => OnUpgradeInternal(isInternal: false);
@@ -168,6 +168,9 @@ public sealed class BoxerController : Component
         if (!BoxerBodyController.IsUpgradable(damage))
             return;
         ZorvPrefAdapter.Instance.SetInt(BodyInitializedPrefKey, 1);
-        BoxerBodyController.ApplyBodyData(damage);
+        if (isInternal)
+            BoxerBodyController.ApplyBodyData(damage);
+        else
+            SimpleUiFactory.Get<MuscleUpgradeUiController>().ShowAnim(damage, null);
     }
 }

@@ -30,5 +30,6 @@ public sealed class PlayerDataProvider : BoxerDataProvider
         return buffs.GetBuffedValueOnPercent(type, buffs.GetBuffedValueOnAmount(type, value));
     }
 
-    private static float SecondChance(RemoteKey key) => 1f;
+    private static float SecondChance(RemoteKey key) =>
+        MatchManager.Instance.IsSecondChanceMatch ? RemoteConfigUtility.GetInstance().GetRemoteWithKey(key, 1.5f) : 1f;
 }

@@ -7,6 +7,9 @@ public sealed class FlowManager : Singleton<FlowManager>
 {
     public List<FlowStep> _flowSteps = [];
 
+    /// <summary>An editor switch that nothing reads.</summary>
+    public bool _killFlow;
+
     /// <summary>Completes the steps that the saved progress is past, and arms the others.</summary>
     public void CheckFlows()
     {

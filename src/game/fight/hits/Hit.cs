@@ -71,8 +71,13 @@ public sealed class Hit
         Target = targetBody.SceneObject.GetInParents<BoxerController>();
 
         var match = MatchManager.Instance;
-        if (Target is not null && Source is { IsPlayer: true } && GameStateManager.Instance.StateIs(match))
-            Target!.CharIKController.SetDefenceByAnimType(AnimationStateMachine.DefenceArea);
+        if (
+            Target is not null
+            && Source is { IsPlayer: true }
+            && match.DefenceAnimationsActive
+            && GameStateManager.Instance.StateIs(match)
+        )
+            Target.CharIKController.SetDefenceByAnimType(AnimationStateMachine.DefenceArea);
 
         IsPerfect = isPerfect;
         PureDamage = Damage = damage;

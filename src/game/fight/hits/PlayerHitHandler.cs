@@ -36,6 +36,8 @@ public sealed class PlayerHitHandler : IHitHandler
     {
         AddCurrency(hit.IsPerfect && OfferManager.Instance.IsPerfectActive, hit.Position);
         PlayTaptic(hit.Power);
+        if (MatchManager.Instance.IsPlaying)
+            ComboManager.Instance.IncrementCombo(hit.IsPerfect);
         if (GameStateManager.Instance.StateIs(TrainingManager.Instance))
             PunchBagManager.Instance.OnHit();
         if (hit.IsPerfect)
@@ -54,7 +56,7 @@ public sealed class PlayerHitHandler : IHitHandler
             income = (int)MathF.Ceiling(m_incomeMultiplier * income);
 
         var isSurvival = GameStateManager.Instance.StateIs(SurvivalManager.Instance);
-        if (isSurvival)
+        if (MatchManager.Instance.IsPlaying || isSurvival)
         {
             ResourceManager.Instance.CacheCurrency(income, isSurvival ? SourceType.survival_hit : SourceType.fight_hit);
             return;

@@ -19,11 +19,11 @@ public sealed class BoxerVisualController : Component, ITeamSetter
     public void OnTeamAssigned(TeamSerializable team)
     {
         var match = MatchManager.Instance;
-        var isBoss = false;
+        var isBoss = match.IsBossLevel;
         var inMatch = GameStateManager.Instance.StateIs(match);
         if (m_boxer == CharacterManager.Instance.BoxerPlayer)
         {
-            if (inMatch && isBoss)
+            if (inMatch && match.IsSecondChanceMatch)
             {
                 GoldPunchHandVfx(true);
             }
@@ -41,6 +41,15 @@ public sealed class BoxerVisualController : Component, ITeamSetter
             return;
         }
 
+        if (isBoss && inMatch)
+        {
+            var bosses = match.BossVisualConfig.bossVisualList;
+            var index = (match.GetLevel() + 1) / match.BossRange - 1;
+            m_boxer.BoxerBodyController.ApplyBodyData(
+                bosses[((index % bosses.Count) + bosses.Count) % bosses.Count].blendData
+            );
+            return;
+        }
         m_boxer.BoxerBodyController.ApplyBodyData(new BoxerBlendData { boxerBlendList = team.m_boxerBlendData });
     }
 

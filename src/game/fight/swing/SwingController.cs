@@ -101,6 +101,8 @@ public sealed class SwingController : Component
             return;
         if (m_stunEffector is not null)
             target.MuscleController.AddStiffnessEffector(m_stunEffector, EffectorOrder.InOrder);
+        if (target.HealthController.IsKnocked)
+            KnockOutManager.Instance.OnKnockedOut(_boxer!, target);
     }
 
     public void SetDisablePerfectHit() => _perfectHitActive = false;
@@ -123,6 +125,8 @@ public sealed class SwingController : Component
 
     public void PlayPerfectPunchHandVfx()
     {
+        if (MatchManager.Instance.IsSecondChanceMatch)
+            return;
         foreach (var vfx in (SceneObject?[])[m_perfectPunchHandVfxLeft, m_perfectPunchHandVfxRight])
         {
             if (vfx is null)

@@ -183,7 +183,10 @@ public sealed class BoosterAreaController : SceneSingleton<BoosterAreaController
                     StartAutoPunch(autoPunch, false);
                     Log.Info($"[BOOSTER] Auto Punch {autoPunch}");
                 }
-                else
+                else if (
+                    Offers.IsAutoPunchOfferActive
+                    || GetRemainingTime(AUTO_PUNCH_REMAINING_TIME_PREF_KEY) != NotSaved
+                )
                     StopAutoPunch();
             }
             if (_doubleIncomeTimeTask is null)
@@ -193,7 +196,10 @@ public sealed class BoosterAreaController : SceneSingleton<BoosterAreaController
                     StartDoubleIncome(doubleIncome, false);
                     Log.Info($"[BOOSTER] Double Income {doubleIncome}");
                 }
-                else
+                else if (
+                    Offers.IsDoubleIncomeOfferActive
+                    || GetRemainingTime(DOUBLE_INCOME_REMAINING_TIME_PREF_KEY) != NotSaved
+                )
                     StopDoubleIncome();
             }
             if (_infiniteStaminaTimeTask is null)

@@ -140,11 +140,13 @@ public sealed class ResourceAnimationController : Component
     private IEnumerator<Wait> OnResourceCollected(Vector3 startPosition, int count, bool spreadingActive)
     {
         for (var i = 0; i < count; i++)
-        {
-            yield return Wait.Seconds(SpawnInterval);
-            var item = ResourceIcon.Instantiate(Transform).Transform;
-            OnMoveItem(item, startPosition, spreadingActive);
-        }
+            yield return Wait.For(StartRoutine(Spawn(startPosition, spreadingActive)));
+    }
+
+    private IEnumerator<Wait> Spawn(Vector3 startPosition, bool spreadingActive)
+    {
+        yield return Wait.Seconds(SpawnInterval);
+        OnMoveItem(ResourceIcon.Instantiate(Transform).Transform, startPosition, spreadingActive);
     }
 
     private void OnMoveItem(Transform item, Vector3 startPosition, bool spreadingActive)

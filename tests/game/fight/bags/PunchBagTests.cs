@@ -1,6 +1,7 @@
 using _game.Scripts.Fight;
 using _game.Scripts.Utility;
 using CommonPackageFiles.Scripts.Utility;
+using Ringside.Engine.Physics;
 using Ringside.Engine.Storage;
 using Ringside.Game.Tests.Foundation;
 
@@ -89,6 +90,12 @@ public class PunchBagTests
         Assert.False(bag.Exists());
         Assert.Equal((1, PunchBagType.Default), (PunchBagManager.ShowedOfferCount, Bags.InstantiatedBag!.Type));
         Assert.True(SimpleUiFactoryIsShown());
+
+        ring.Host.Run(2.5f);
+        ring.Host.Tap(_game.Scripts.Ui.SimpleUiFactory.Get<_game.Scripts.Progression.OfferUiController>().m_skipButton);
+        ring.Host.Run(0.5f);
+        Assert.Equal(["punch_bag_rejeceted 0 Body"], ShippedGame.Events("punch_bag"));
+        Assert.Equal((1, 10), (PunchBagManager.RejectCount, Bags.InstantiatedBag!.TargetPunchCount));
     }
 
     [Theory]
@@ -115,6 +122,21 @@ public class PunchBagTests
         Bags.OnSkip();
 
         Assert.Equal((1, 1.5f), (Bags.InstantiatedBag!.TargetPunchCount, Bags.BagStats[0].multiplier));
+    }
+
+    [Fact]
+    public void A_chain_bag_pulls_itself_back_by_gravity_and_gives_the_old_gravity_back_when_it_goes()
+    {
+        using var ring = new Ring();
+        PunchBagManager.SetVisualIndex(3);
+        Bags.SpawnBoxingBag();
+        Assert.True(Bags.InstantiatedBag!.m_isChainBag);
+
+        ring.Host.Step(3);
+        Assert.Equal(-10f * Bags.InstantiatedBag.m_multiplier, PhysicsWorld.Gravity.Y, 3);
+
+        Bags.DestroyBoxingBag();
+        Assert.Equal(PhysicsWorld.DefaultGravity, PhysicsWorld.Gravity);
     }
 
     private static bool SimpleUiFactoryIsShown() =>

@@ -1,4 +1,5 @@
 using _game.Scripts.Fight;
+using _game.Scripts.Ui;
 
 namespace Ringside.Game.Tests.Fight;
 
@@ -30,7 +31,8 @@ public class EnemyInputTests
         enemy.SwingController.OnChargeBegin += () => swings++;
 
         // A pointer that rests on the interface holds back the player's punches only.
-        ring.Host.MoveTo(new(540f, 1900f));
+        ring.Host.Run(1f);
+        ring.Host.MoveTo(ring.Host.TapPointOf(SimpleUiFactory.Get<TopBarCanvasController>().m_settingsButton));
         ring.Host.Run(3f);
 
         Assert.InRange(swings, 3, 15);

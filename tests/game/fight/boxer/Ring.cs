@@ -24,8 +24,10 @@ internal sealed class Ring : IDisposable
     public static EnemySerializable Opponent(float health = 100f, float damage = 10f, float difficulty = 0.5f) =>
         new(new(health, 0f), new(damage, 0f), new(100f, 0f), difficulty);
 
+    /// <summary>In place of the one that training spawned.</summary>
     public BoxerController Player()
     {
+        Characters.TryDestroyPlayer();
         var player = Characters.SpawnPlayer(Vector3.Zero);
         Host.Step();
         return player;

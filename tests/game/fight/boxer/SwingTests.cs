@@ -23,16 +23,17 @@ public class SwingTests
         swing.OnBarReset += () => perfects++;
         var cash = Cash;
 
-        for (var tap = 0; tap < 6; tap++)
+        for (var tap = 0; tap < 10; tap++)
         {
             ring.Host.Tap(OpenFloor);
             ring.Host.Run(0.4f);
+            player.StaminaController.SetMaxStamina();
         }
 
-        Assert.Equal([0f, 0.25f, 0.5f, 0.75f, 1f, 0f], powers);
+        Assert.Equal([0f, 0.125f, 0.25f, 0.375f, 0.5f, 0.625f, 0.75f, 0.875f, 1f, 0f], powers);
         Assert.Equal(1, perfects);
-        // Four plain punches of 1, a perfect one of 2, and one more plain.
-        Assert.Equal(cash + 7, Cash);
+        // Eight plain punches of 1, a perfect one of 2, and one more plain.
+        Assert.Equal(cash + 11, Cash);
     }
 
     [Fact]

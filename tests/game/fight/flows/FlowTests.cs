@@ -14,11 +14,11 @@ namespace Ringside.Game.Tests.Fight;
 
 public sealed class FlowTests : IDisposable
 {
-    private HeadlessHost _host = null!;
+    private HeadlessHost? _host;
 
     private static FlowManager Flows => FlowManager.Instance;
 
-    public void Dispose() => _host.Dispose();
+    public void Dispose() => _host?.Dispose();
 
     [Fact]
     public void A_new_player_sees_only_the_bag_until_a_punch_brings_the_first_upgrade_within_reach()
@@ -99,6 +99,25 @@ public sealed class FlowTests : IDisposable
 
         Assert.Equal([2, 3], starts);
         Assert.True(Flows.IsFlowCompleted(FlowId.BagOpen));
+    }
+
+    [Fact]
+    public void The_first_fight_ends_with_one_forced_interstitial_on_the_way_back_to_training()
+    {
+        using var game = new GameWithAds(() => Preferences.SetInt("power_upgrade_level", 5));
+        var states = GameStateManager.Instance;
+        var characters = CharacterManager.Instance;
+        states.SwitchState(MatchManager.Instance);
+        game.Host.Run(0.5f);
+        KnockOutManager.Instance.OnKnockedOut(characters.BoxerPlayer!, characters.BoxerEnemy!);
+        game.Host.RunUntil(() => SimpleUiFactory.IsShown<SuccessCanvasController>(), limitSeconds: 5f);
+        Assert.Equal(0, game.Sdk.Interstitial.Shows);
+
+        states.SwitchState(TrainingManager.Instance);
+        game.Sdk.Interstitial.Close();
+        states.SwitchState(TrainingManager.Instance);
+
+        Assert.Equal(1, game.Sdk.Interstitial.Shows);
     }
 
     private void Start(string save) =>

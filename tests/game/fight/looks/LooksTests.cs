@@ -1,4 +1,7 @@
 using _game.Scripts.Fight;
+using _game.Scripts.Progression;
+using _game.Scripts.Ui;
+using _game.Scripts.Utility;
 using Ringside.Content.Boxers;
 
 namespace Ringside.Game.Tests.Fight;
@@ -46,6 +49,23 @@ public class LooksTests
         Assert.True(body.CheckNextUpgrade(10f, 22f));
         Assert.True(body.ApplyBodyData(22f));
         Assert.Equal(100f, body.m_targetMesh.GetBlendShapeWeight(nameof(BoxerShape.Quiff)));
+    }
+
+    [Fact]
+    public void A_stronger_fresh_player_waits_for_his_first_upgrade_and_then_grows_in_the_cutscene()
+    {
+        using var ring = new Ring();
+        // Training has already grown the first player.
+        Ring.Characters.TryDestroyPlayer();
+        ZorvPrefAdapter.Instance.SetInt(BoxerController.BodyInitializedPrefKey, 0);
+        Ring.Characters.PlayerConfig.m_damage = new(10.5f, 12f, UpgradeType.Power);
+        var body = ring.Player().BoxerBodyController;
+        Assert.DoesNotContain(body.CurrentBlendData, BoxerLooks.PlayerStages);
+
+        UpgradeManager.Instance.GetUpgradeByType(UpgradeType.Power)!.SetLevel(1);
+
+        Assert.True(SimpleUiFactory.IsShown<MuscleUpgradeUiController>());
+        Assert.Equal(1, ZorvPrefAdapter.Instance.GetInt(BoxerController.BodyInitializedPrefKey));
     }
 
     [Fact]

@@ -20,6 +20,7 @@ namespace Ringside.Playtest.FirstFight;
 internal sealed class RoadBot(Playthrough run, bool keepsUpgrading)
 {
     private const float TapSeconds = 0.25f;
+    private const float RetrainSeconds = 45f;
 
     /// <summary>Over the ring, clear of every screen, where a press is a punch.</summary>
     private static readonly Vector2 PunchPoint = new(540f, 1040f);
@@ -29,6 +30,7 @@ internal sealed class RoadBot(Playthrough run, bool keepsUpgrading)
     private double _fightStartedAt;
     private bool _hasLost;
     private int _upgradesSinceLoss;
+    private double _lostAt;
 
     public RoadFigures Figures { get; } = new();
 
@@ -66,7 +68,7 @@ internal sealed class RoadBot(Playthrough run, bool keepsUpgrading)
             _hasLost = false;
             Figures.BeatTheBoss |= Match.IsBossLevel;
         };
-        ZorvGameManager.OnLevelFail += () => (_hasLost, _upgradesSinceLoss) = (true, 0);
+        ZorvGameManager.OnLevelFail += () => (_hasLost, _upgradesSinceLoss, _lostAt) = (true, 0, Clock.RealTime);
         var characters = CharacterManager.Instance;
         characters.OnPlayerSpawned += () => Count(characters.BoxerPlayer!.SwingController);
         if (characters.BoxerPlayer is { } player)
@@ -87,13 +89,20 @@ internal sealed class RoadBot(Playthrough run, bool keepsUpgrading)
             LeaveWin(SimpleUiFactory.Get<SuccessCanvasController>());
         else if (SimpleUiFactory.IsShown<FailCanvasController>())
             TapIfThere(SimpleUiFactory.Get<FailCanvasController>().m_returnButton);
+        else if (SimpleUiFactory.IsShown<OfferUiController>())
+            TapIfThere(SimpleUiFactory.Get<OfferUiController>().m_skipButton);
         else if (SimpleUiFactory.IsShown<IntroCanvasController>())
             TapIfThere(SimpleUiFactory.Get<IntroCanvasController>().ActionButton);
         else if (GameStateManager.Instance.StateIs(TrainingManager.Instance))
             Train();
-        else if (Match.IsPlaying)
+        else if (Match.IsPlaying && !IsAnyoneDown())
             _host.Tap(PunchPoint);
     }
+
+    // Nobody punches a boxer who is on the floor.
+    private static bool IsAnyoneDown() =>
+        CharacterManager.Instance is { BoxerPlayer: { } player, BoxerEnemy: { } enemy }
+        && (player.HealthController.IsKnocked || enemy.HealthController.IsKnocked);
 
     private void Train()
     {
@@ -110,8 +119,9 @@ internal sealed class RoadBot(Playthrough run, bool keepsUpgrading)
             _upgradesSinceLoss++;
             return;
         }
-        // After a loss, a keen player trains a little before the rematch.
-        var isReady = !keepsUpgrading || !_hasLost || _upgradesSinceLoss >= 2;
+        // After a loss, a keen player trains a little before the rematch: two upgrades, or a while if none is left.
+        var isReady =
+            !keepsUpgrading || !_hasLost || _upgradesSinceLoss >= 2 || Clock.RealTime - _lostAt > RetrainSeconds;
         if (canFight && isReady)
             _host.Tap(fight);
         else

@@ -23,8 +23,13 @@ internal static class FightEffectsGallery
             host.Run(0.35f);
         }
         run.Shots.Save("training-punches");
-        host.Tap(OpenFloor);
-        host.Run(0.25f);
+        // Every punch builds the power, and the one that reaches the top is perfect.
+        while (player.SwingController.SwingPower < 1f)
+        {
+            player.StaminaController.SetMaxStamina();
+            host.Tap(OpenFloor);
+            host.Run(0.35f);
+        }
         host.Tap(OpenFloor);
         host.Run(0.16f);
         run.Shots.Save("perfect-punch");

@@ -1,7 +1,10 @@
+using _game.Scripts.Fight;
 using _game.Scripts.Interfaces.Resource;
 using _game.Scripts.Manager;
 using _game.Scripts.Progression;
 using _game.Scripts.Ui;
+using CommonPackageFiles;
+using CommonPackageFiles.Scripts.Utility;
 using Leaderboard;
 using Ringside.Content.Screens;
 using Ringside.Engine.Hosting;
@@ -16,6 +19,7 @@ internal static class FightScreensGallery
     public static void Show(Playthrough run, HeadlessHost host)
     {
         SimpleUiFactory.Get<SettingsUIController>().Hide();
+        SimpleUiFactory.Get<IntroCanvasController>().Hide();
         ResourceManager.Instance.AddResource(12500, ResourceType.Soft, SourceType.Default);
         ResourceManager.Instance.AddResource(48, ResourceType.Hard, SourceType.Default);
         host.Run(SettleSeconds);
@@ -28,6 +32,12 @@ internal static class FightScreensGallery
         SimpleUiFactory.Get<ProgressBarUiController>().Show();
         host.Run(SettleSeconds);
         run.Shots.Save("upgrade-panel");
+        BannerController.Instance!.Show();
+        CanvasContainerResizerManager.Instance!.UpdateCanvasScales(true);
+        host.Run(SettleSeconds);
+        run.Shots.Save("upgrade-panel-over-banner");
+        CanvasContainerResizerManager.Instance.UpdateCanvasScales(false);
+        BannerController.Instance.Hide();
         panel.GetButton(UpgradeType.Stamina).SetInfiniteOffer(true);
         panel.GetButton(UpgradeType.Income).SetIncomeOffer(true);
         BoosterAreaController.Instance.StartDoubleIncome(95, false);
@@ -38,12 +48,17 @@ internal static class FightScreensGallery
         panel.Hide();
         SimpleUiFactory.Get<ProgressBarUiController>().Hide();
 
+        ShowTrainingBoxer(run, host);
+
         var hud = SimpleUiFactory.Get<IngameCanvasController>();
+        SimpleUiFactory.Get<TopBarCanvasController>().Hide();
         hud.Show();
+        host.Run(SettleSeconds);
         hud.UpdateComboTextWithPerfect();
         host.Run(0.08f);
         run.Shots.Save("match-hud");
         hud.Hide();
+        SimpleUiFactory.Get<TopBarCanvasController>().Show();
 
         var gems = ResourceAnimationController.Instance!;
         gems.PlayGemAnimation(new Vector3(540f, 900f, 0f), 24, true, null, false);
@@ -63,15 +78,35 @@ internal static class FightScreensGallery
         offer.Hide();
         host.Run(SettleSeconds);
 
+        // The win screen climbs the ladder and swings the needle over the multipliers.
         var ladder = LeaderboardScroller.Instance;
-        ladder.Show();
-        ladder.PlayerRankUp();
+        var win = SimpleUiFactory.Get<SuccessCanvasController>();
+        win.Show(null, null, false, null);
         host.Run(0.9f);
         run.Shots.Save("ladder-moving");
         host.Run(4f);
-        run.Shots.Save("ladder");
+        run.Shots.Save("win-ladder-and-multiplier");
         run.Expect(ladder.PlayerCell.Index.Text == "19660", "a first win climbs the ladder to 19660");
-        ladder.Hide();
+        win.Hide();
+        host.Run(SettleSeconds);
+    }
+
+    // The boxer with its stamina bar and a punch's pay, then the new body that a Power upgrade can bring.
+    private static void ShowTrainingBoxer(Playthrough run, HeadlessHost host)
+    {
+        var characters = CharacterManager.Instance;
+        var player = characters.BoxerPlayer ?? characters.SpawnPlayer(Vector3.Zero);
+        host.Step();
+        StatBarCanvasController.Instance.InitializeStatBar(player);
+        MoneyEffectController.Instance.Display(1250, new(620f, 1100f));
+        host.Run(0.3f);
+        run.Shots.Save("training-texts");
+
+        SimpleUiFactory.Get<MuscleUpgradeUiController>().ShowAnim(60f, null);
+        host.Run(2.8f);
+        run.Shots.Save("muscle-up");
+        host.Run(2.5f);
+        StatBarCanvasController.Instance.DeinitializeStatBar(player);
     }
 
     private static string FirstBagPicture() => Ringside.Content.Bags.BagCatalogue.All[1].Picture.Name;

@@ -8,8 +8,8 @@ using Ringside.Engine.Storage;
 namespace Ringside.Playtest;
 
 /// <summary>
-/// The gallery's pictures of the road through a fight, from a save that stands before the first boss with a strong
-/// boxer: the training screen, the boss intro, the tap to start, the win, and a loss.
+/// The gallery's pictures of the road through a fight: a new player's first look, then, from a save with a strong
+/// boxer before the first boss, the training screen, the boss intro, the tap to start and the win; and a loss.
 /// </summary>
 internal static class RoadScreensGallery
 {
@@ -19,33 +19,53 @@ internal static class RoadScreensGallery
     private const string BossSave =
         """{"ints":{"level":4,"first_played_match":1,"power_upgrade_level":40,"stamina_upgrade_level":40,"income_upgrade_level":5},"floats":{},"strings":{}}""";
 
+    /// <summary>The fight button is there, and the second opponent waits.</summary>
+    private const string RematchSave =
+        """{"ints":{"level":1,"first_played_match":1,"power_upgrade_level":5},"floats":{},"strings":{}}""";
+
+    private static readonly Vector2 Punch = new(540f, 1040f);
+
     public static void Show(Playthrough run)
     {
-        var host = StartGame(run, BossSave);
-        Save(run, host, "training");
+        var host = StartGame(run, """{"ints":{},"floats":{},"strings":{}}""");
+        Save(run, host, "first-training");
 
+        host = StartGame(run, BossSave);
+        Save(run, host, "training");
         host.Tap(SimpleUiFactory.Get<MatchCanvasController>().MatchButton);
         host.RunUntil(() => SimpleUiFactory.IsShown<MatchIntroCanvasController>());
         Save(run, host, "boss-intro");
-
         host.RunUntil(() => SimpleUiFactory.IsShown<IntroCanvasController>());
         Save(run, host, "tap-to-start");
-        host.Tap(SimpleUiFactory.Get<IntroCanvasController>().ActionButton);
+        Fight(host, punches: true);
+        run.Expect(SimpleUiFactory.IsShown<SuccessCanvasController>(), "the strong boxer beats the boss");
+        Save(run, host, "win");
 
-        var punch = new Vector2(540f, 1040f);
+        // A boxer who does not punch back loses.
+        host = StartGame(run, RematchSave);
+        host.Tap(SimpleUiFactory.Get<MatchCanvasController>().MatchButton);
+        host.RunUntil(() => SimpleUiFactory.IsShown<IntroCanvasController>());
+        Fight(host, punches: false);
+        run.Expect(SimpleUiFactory.IsShown<FailCanvasController>(), "a boxer who does not punch loses");
+        Save(run, host, "fail");
+    }
+
+    private static void Fight(HeadlessHost host, bool punches)
+    {
+        host.Run(SettleSeconds);
+        host.Tap(SimpleUiFactory.Get<IntroCanvasController>().ActionButton);
         host.RunUntil(
             () =>
             {
-                if (MatchManager.Instance.IsPlaying)
-                    host.Tap(punch);
+                if (punches && MatchManager.Instance.IsPlaying)
+                    host.Tap(Punch);
                 host.Run(0.2f);
                 return SimpleUiFactory.IsShown<SuccessCanvasController>()
                     || SimpleUiFactory.IsShown<FailCanvasController>();
             },
-            limitSeconds: 120f
+            limitSeconds: 180f
         );
         host.Run(3.5f);
-        Save(run, host, SimpleUiFactory.IsShown<SuccessCanvasController>() ? "win" : "fail");
     }
 
     private static void Save(Playthrough run, HeadlessHost host, string name)
@@ -60,6 +80,7 @@ internal static class RoadScreensGallery
         run.HostOptions = run.HostOptions with { Disk = disk };
         var host = run.Start(RingsideGame.Definition);
         host.RunUntil(() => GameStateManager.Instance is { CurrentState: TrainingManager });
+        host.Run(SettleSeconds);
         return host;
     }
 }

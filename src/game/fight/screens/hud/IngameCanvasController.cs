@@ -37,7 +37,7 @@ public sealed class IngameCanvasController : UiController
         _textSequence = new Sequence()
             .Append(m_comboAnimationTarget.ScaleTo(m_perfectScaleAmount, half).WithEase(Ease.OutQuad))
             .Join(shake)
-            .Append(m_comboAnimationTarget.ScaleTo(1f, half).WithEase(Ease.InQuad))
+            .Join(m_comboAnimationTarget.ScaleTo(1f, half).WithEase(Ease.InQuad).WithDelay(half))
             .TiedTo(this);
     }
 

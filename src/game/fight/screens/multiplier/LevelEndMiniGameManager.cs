@@ -18,6 +18,7 @@ public sealed class LevelEndMiniGameManager : Component
 
     private Action<int>? _updateAction;
     private bool _isActive;
+    private Routine? _reports;
 
     /// <param name="updateAction">Told the multiplier under the needle every frame, from the next one on.</param>
     public void StartMiniGame(Action<int> updateAction)
@@ -26,7 +27,9 @@ public sealed class LevelEndMiniGameManager : Component
         _updateAction = updateAction;
         IndicatorReset();
         IndicatorPlay();
-        StartRoutine(ReportRoutine());
+        // A restart in the frame of a stop would otherwise leave the old reports running beside the new.
+        _reports?.Stop();
+        _reports = StartRoutine(ReportRoutine());
     }
 
     /// <summary>Freezes the needle where it is; <see cref="GetMultiplier"/> still reads it.</summary>
