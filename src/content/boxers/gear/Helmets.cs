@@ -99,11 +99,15 @@ internal static class Helmets
             .Where(p => -0.024f - p.Y)
             .Tinted(style.Trim)
             .Lifted(0.002f);
+        var cheek =
+            style.HelmetCut == HelmetCut.Cheeks
+                ? style.Badge(0.022f).StuckOn(sculpt, new(0.25f, -0.045f, 0.075f), Rotations.Euler(0f, 75f, 0f))
+                : Surface.Empty;
         var rearBadge = style.Badge(0.03f).StuckOn(sculpt, new(0f, 0.052f, -0.25f), Rotations.Euler(0f, 180f, 0f));
         var seams = style.Seams(padding, chart, 0.022f);
         return new(
             HeadSculpt.Mounted((shell + ear + ornaments).WithMirrorImage() + Crown(style)),
-            HeadSculpt.Mounted(badge + rearBadge + (strap + seams).WithMirrorImage())
+            HeadSculpt.Mounted(badge + rearBadge + (strap + seams + cheek).WithMirrorImage())
         );
     }
 
