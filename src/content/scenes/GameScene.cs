@@ -13,6 +13,7 @@ using Ringside.Content.Boxers;
 using Ringside.Content.Inventory;
 using Ringside.Content.Progression;
 using Ringside.Content.Screens;
+using Ringside.Content.Shop;
 using Ringside.Content.Sounds;
 using Ringside.Content.Stages;
 using Ringside.Content.Theme;
@@ -34,6 +35,7 @@ public static class GameScene
         yield return GymLighting();
         yield return UiInput();
         yield return Managers();
+        yield return ShopSetup.Build();
         yield return GameUi.Build();
 
         // Last, because its creation hook starts the other systems up.

@@ -10,10 +10,15 @@ public static class GameUi
         var root = new SceneObject("UI");
         root.Add(new UiTargetProvider());
 
+        var upgrade = UpgradeScreen.Build();
+        var card = ItemInfoScreen.Build(upgrade);
+        var forge = ForgeScreen.Build(card);
+
         // csharpier-ignore
         Component[] screens =
         [
             StatBarsCanvas.Build(),
+            InventoryButtonStrip.Build(),
             FloatingTexts.Build(),
             IngameScreen.Build(),
             ProgressBarScreen.Build(),
@@ -28,6 +33,13 @@ public static class GameUi
             FailScreen.Build(),
             SurvivalInvitation.Build(),
             LeaderboardScreen.Build(),
+            InventoryScreen.Build(card, forge),
+            forge,
+            card,
+            upgrade,
+            TotalBoostsScreen.Build(),
+            ShopScreen.Build(),
+            ShopPopupScreen.Build(),
             FlyingGemsScreen.Build(),
             OfferScreen.Build(),
             ItemOfferScreen.Build(),

@@ -1,4 +1,5 @@
 using _game.Scripts.Progression;
+using _game.Scripts.Shop;
 using _game.WyrPackages.com.zorvane.customcomponents;
 using Ringside.Content.Kit;
 using Ringside.Content.Theme;
@@ -48,6 +49,7 @@ public static class UpgradePanelScreen
             icon: Icons.Gem
         );
         shop.Root.SceneObject.Name = "Shop";
+        shop.Root.Add(new ShopButtonController { m_shopButton = shop.Button });
 
         return screen.Add(
             new UpgradeCanvasController

@@ -26,6 +26,8 @@ internal static class ScreensGallery
         Save("settings");
         FightScreensGallery.Show(run, host);
         FightEffectsGallery.Show(run, host);
+        InventoryGallery.Show(run, host);
+        ShopGallery.Show(run, host);
 
         foreach (var kind in (string[])["optional", "force"])
         {

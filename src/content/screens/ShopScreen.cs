@@ -1,0 +1,42 @@
+using _game.Scripts.Shop;
+using Ringside.Content.Kit;
+using Ringside.Content.Theme;
+using Ringside.Content.Widgets;
+
+namespace Ringside.Content.Screens;
+
+/// <summary>The shop: a title, and one list of its categories and offers under the top bar.</summary>
+public static class ShopScreen
+{
+    /// <summary>Where a new player's first visit scrolls to.</summary>
+    public const string OnboardingCategory = "free";
+
+    private const float TopBarHeight = 190f;
+
+    public static ShopCanvasController Build()
+    {
+        var screen = Elements.NewScreen("Shop");
+        var room = screen.AddImage(At.Fill(0f, TopBarHeight, 0f, 0f), null, Palette.Navy).RectTransform;
+        room.AddImage(At.AcrossTop(8f), null, Palette.Ink);
+        room.AddSunburst(At.Top(1400f, 1400f).Up(500f), Palette.Blue.WithAlpha(0.25f));
+
+        var header = room.AddBox(At.AcrossTop(170f, margin: 36f).Down(20f), "Header");
+        header.AddRibbon(At.Center(560f, 170f), "SHOP", Palette.Gold);
+        var close = header.AddCloseButton(At.Right(112f, 118f).Down(6f));
+
+        var well = room.AddWell(At.Fill(36f, 200f, 36f, 40f));
+        var list = well.AddScrollList(At.Fill(16f), spacing: 18f, padding: 12f);
+        var loading = well.AddLoadingCover(At.Fill());
+        loading.SceneObject.Active = true;
+
+        return screen.Add(
+            new ShopCanvasController
+            {
+                m_loadingUiView = loading,
+                m_closeButton = close.Button,
+                m_scroller = list,
+                m_onboardingCategoryId = OnboardingCategory,
+            }
+        );
+    }
+}
