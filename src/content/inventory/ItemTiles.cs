@@ -1,4 +1,5 @@
 using _game.InventoryView;
+using _game.Scripts.Ui.IdSystem;
 using Ringside.Content.Kit;
 using Ringside.Content.Theme;
 using Ringside.Engine.Ui;
@@ -25,6 +26,10 @@ public static class ItemTiles
             List<GridUserItemViewController> slots = [];
             for (var i = 0; i < GridUserItemViewGroupController.ITEMS_PER_ROW; i++)
                 slots.Add(tiles.AddItemTile(At.Size(TileWidth, TileHeight), forgeView: !picker, block: picker));
+
+            // The onboarding points at the first item of the inventory, which the first row holds.
+            if (!picker)
+                slots[0].SceneObject.Add(new UiObject { _uiObjectId = UiObjectId.InventoryItemCard });
             return root.Add(
                 new GridUserItemViewGroupController { m_controllerList = slots, m_flipFlopSelection = picker }
             );

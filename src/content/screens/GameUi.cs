@@ -13,12 +13,13 @@ public static class GameUi
         var upgrade = UpgradeScreen.Build();
         var card = ItemInfoScreen.Build(upgrade);
         var forge = ForgeScreen.Build(card);
+        var preview = InventoryScreen.PreviewCamera();
+        root.AddChild(preview.SceneObject);
 
         // csharpier-ignore
         Component[] screens =
         [
             StatBarsCanvas.Build(),
-            InventoryButtonStrip.Build(),
             FloatingTexts.Build(),
             IngameScreen.Build(),
             ProgressBarScreen.Build(),
@@ -33,7 +34,7 @@ public static class GameUi
             FailScreen.Build(),
             SurvivalInvitation.Build(),
             LeaderboardScreen.Build(),
-            InventoryScreen.Build(card, forge),
+            InventoryScreen.Build(card, forge, preview),
             forge,
             card,
             upgrade,

@@ -1,9 +1,13 @@
 using _game.InventoryView;
+using _game.Scripts.Fight;
 using _game.Scripts.Progression;
+using _game.Scripts.Shop;
 using _game.WyrPackages.EventSystem;
+using Ringside.Content.Boxers;
 using Ringside.Content.Inventory;
 using Ringside.Content.Kit;
 using Ringside.Content.Theme;
+using Ringside.Engine.Rendering;
 using Ringside.Engine.Ui;
 
 namespace Ringside.Content.Screens;
@@ -24,19 +28,61 @@ public static class InventoryScreen
         ("shoes", "shoes_red_boxing_boots", EventId.notify_tab_button_shoes),
     ];
 
-    public static InventoryCanvas Build(ItemInfoViewController card, ItemInfoCardForgeViewController forge)
+    /// <summary>Where the preview boxer stands, far below the rooms, so that no other camera sees him.</summary>
+    private static readonly Vector3 PreviewSpot = new(0f, -50f, 0f);
+
+    private static readonly Vector2 PreviewSize = new(640f, 670f);
+
+    /// <summary>Films the preview boxer from the front, into a picture of his own that the screen shows beneath its tiles.</summary>
+    public static Camera PreviewCamera()
+    {
+        var camera = new SceneObject("PreviewCamera").Add(
+            new Camera
+            {
+                FieldOfView = 34f,
+                ClearMode = ClearMode.Color,
+                BackgroundColor = Color.Clear,
+                TargetTexture = new RenderTexture((int)PreviewSize.X, (int)PreviewSize.Y),
+            }
+        );
+        var eye = PreviewSpot + new Vector3(0f, 1.05f, 3.9f);
+        camera.Transform.Position = eye;
+        camera.Transform.Rotation = Rotations.Look(PreviewSpot + new Vector3(0f, 0.92f, 0f) - eye);
+        camera.SceneObject.Active = false;
+        return camera;
+    }
+
+    // The shape of what an empty slot takes.
+    private static readonly Dictionary<string, string> SlotPictures = new()
+    {
+        ["helmet"] = "helmet_blue_defender",
+        ["glove"] = "gloves_red_bomber",
+        ["short"] = "shorts_red_satin",
+        ["shoe"] = "shoes_red_boxing_boots",
+    };
+
+    public static InventoryCanvas Build(
+        ItemInfoViewController card,
+        ItemInfoCardForgeViewController forge,
+        Camera previewCamera
+    )
     {
         var screen = Elements.NewScreen("Inventory");
         var room = screen.AddImage(At.Fill(0f, TopBarHeight, 0f, 0f), null, Palette.Navy).RectTransform;
         room.AddImage(At.AcrossTop(8f), null, Palette.Ink);
 
         var header = room.AddBox(At.AcrossTop(120f, margin: 36f).Down(24f), "Header");
-        var name = header.AddTextField(At.Left(560f, 96f), "Your name");
+        var name = header.AddTextField(At.Left(480f, 96f), "Your name");
         name.RectTransform.Add(new NameComponent { m_inputField = name });
         var boosts = header.AddButton(At.Right(240f, 110f).Left(136f), Sprites.BlueButton, "BOOSTS", Icons.Info);
         var exit = header.AddCloseButton(At.Right(112f, 118f));
+        var shop = header.AddButton(At.Right(112f, 110f).Left(392f), Sprites.YellowButton, icon: Icons.Gem);
+        shop.Root.Add(new ShopButtonController { m_shopButton = shop.Button });
 
         var stage = room.AddShowcase(At.AcrossTop(690f, margin: 36f).Down(160f), Palette.Blue);
+        stage.AddImage(At.Bottom(520f, 90f).Up(26f), Sprites.Glow, Palette.Ink.WithAlpha(0.45f));
+        var picture = new Sprite("preview boxer", previewCamera.TargetTexture!);
+        stage.AddIcon(At.Bottom(PreviewSize.X, PreviewSize.Y).Up(8f), picture);
         var slots = new SlotGroupController
         {
             m_slotViewControllerList =
@@ -81,6 +127,14 @@ public static class InventoryScreen
                     }
                 ),
                 m_slotGroupController = slots,
+                m_characterViewCreator = screen.Add(
+                    new CharacterViewCreator
+                    {
+                        m_boxerController = BoxerTemplates.Player,
+                        m_characterPosition = PreviewSpot,
+                        m_renderCamera = previewCamera,
+                    }
+                ),
                 m_characterMainInfoButtonController = boosts.Root.Add(
                     new CharacterMainInfoButtonController { m_button = boosts.Button }
                 ),
@@ -97,7 +151,11 @@ public static class InventoryScreen
     {
         var root = stage.AddBox(place, $"Slot {slotId}");
         var empty = root.AddWell(At.Fill(0f, 0f, 0f, 20f));
-        empty.AddImage(At.Fill(30f), Sprites.Rounded, Palette.Ink.WithAlpha(0.35f));
+        var shape = empty.AddIcon(
+            At.Fill(34f),
+            GearViewDatabaseSo.Instance.GetGearSoData(SlotPictures[slotId])?.GearIcon
+        );
+        shape.Color = Palette.Ink.WithAlpha(0.45f);
         var tile = root.AddItemTile(At.Fill(), forgeView: false);
         return root.Add(
             new SlotViewController

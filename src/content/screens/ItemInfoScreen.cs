@@ -1,4 +1,5 @@
 using _game.InventoryView;
+using _game.Scripts.Ui.IdSystem;
 using _game.WyrPackages.com.zorvane.customcomponents;
 using Ringside.Content.Kit;
 using Ringside.Content.Theme;
@@ -33,6 +34,7 @@ public static class ItemInfoScreen
 
         var buttons = body.AddBox(At.AcrossBottom(150f), "Buttons");
         var wear = buttons.AddBox(At.Left(360f, 140f), "Wear").AddButton(At.Fill(), Sprites.GreenButton, "WEAR");
+        wear.Root.Add(new UiObject { _uiObjectId = UiObjectId.InventoryWearButton });
         var remove = buttons.AddBox(At.Left(360f, 140f), "Remove").AddButton(At.Fill(), Sprites.RedButton, "REMOVE");
         var upgradeButton = buttons
             .AddBox(At.Right(360f, 140f), "Upgrade")

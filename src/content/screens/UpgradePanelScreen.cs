@@ -1,6 +1,7 @@
 using _game.Scripts.Progression;
 using _game.Scripts.Shop;
 using _game.WyrPackages.com.zorvane.customcomponents;
+using Ringside.Content.Inventory;
 using Ringside.Content.Kit;
 using Ringside.Content.Theme;
 using Ringside.Engine.Rendering;
@@ -43,6 +44,8 @@ public static class UpgradePanelScreen
             icon: Icons.Glove
         );
         inventory.Root.SceneObject.Name = "Inventory";
+        inventory.Face.SceneObject.Active = false;
+        InventoryButton.AddInside(inventory.Root);
         var shop = room.AddButton(
             At.BottomRight(132f, 132f).Left(30f).Up(CardHeight + 104f),
             Sprites.YellowButton,

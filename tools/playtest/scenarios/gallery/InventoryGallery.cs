@@ -1,4 +1,6 @@
 using _game.InventoryView;
+using _game.Scripts.Fight;
+using _game.Scripts.Progression;
 using _game.Scripts.Ui;
 using _game.ZorvInventory;
 using Ringside.Engine.Hosting;
@@ -35,7 +37,13 @@ internal static class InventoryGallery
         InventoryFactory.Instance.SM!.Drop(inventory.GetItem("gloves_golden_champion")!);
         InventoryFactory.Instance.SM!.Drop(inventory.GetItem("helmet_royal_crown")!);
 
+        // As a player past the first boss sees it.
+        SimpleUiFactory.Get<IntroCanvasController>().Hide();
+        var panel = SimpleUiFactory.Get<UpgradeCanvasController>();
+        panel.Show();
+        panel.SetInventoryActivity(true);
         var button = Scene.Find<InventoryButtonController>()!;
+        host.RunUntil(() => host.CanTap(button.m_inventoryButton));
         run.Shots.Save("inventory-button");
         host.Tap(button.m_inventoryButton);
         Save("inventory");
@@ -48,8 +56,14 @@ internal static class InventoryGallery
 
         var grid = Scene.Find<CustomizationHolder>()!.m_gridView.m_zorvScroller;
         host.Tap(Tile(grid, 0, 0));
-        Save("item-card");
+        Save("item-card-first-bag");
         var card = SimpleUiFactory.Get<ItemInfoViewController>();
+
+        // Past the first bag's onboarding the card can be closed and offers Upgrade.
+        foreach (var step in FlowManager.Instance._flowSteps.Where(step => step.FlowId == FlowId.BagOpen))
+            step.SetFlowCompleted();
+        card.Show(card.ShownItem!, buttonGroup: true, onRefresh: null, showAgain: false);
+        Save("item-card");
         // Until the first bag's onboarding is over, the card leaves Upgrade out.
         card.m_upgradeViewController.Initialize(card.ShownItem!, card.OnRefresh, showAgain: true);
         Save("upgrade");

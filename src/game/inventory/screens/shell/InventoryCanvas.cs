@@ -1,4 +1,5 @@
 using _game.Scripts.Fight;
+using _game.Scripts.Progression;
 using _game.Scripts.Survival;
 using _game.Scripts.Ui;
 using _game.WyrPackages.com.zorvane.customcomponents;
@@ -11,24 +12,40 @@ public sealed class InventoryCanvas : UiController
     public required ZorvButton m_exitButton;
     public required CustomizationHolder m_customizationHolder;
     public required SlotGroupController m_slotGroupController;
+    public required CharacterViewCreator m_characterViewCreator;
     public required CharacterMainInfoButtonController m_characterMainInfoButtonController;
 
     /// <summary>Raised with true when the screen opens, and with false when it closes.</summary>
     public event Action<bool>? OnInventoryCanvas;
 
+    /// <summary>The upgrade panel and the level strip are put away only once the onboarding has shown them.</summary>
     public void HideUis()
     {
+        Screen<BoxUnlockCanvasController>()?.DisableButton();
         SetTopBarSettings(false);
+        StatBars?.SceneObject.Active = false;
+        if (Flows.IsFlowCompleted(FlowId.UpgradeFlow))
+            Screen<UpgradeCanvasController>()?.Hide();
+        if (Flows.IsFlowCompleted(FlowId.FirstFightEnd))
+            Screen<ProgressBarUiController>()?.Hide();
         RageBarController.Instance?.SceneObject.Active = false;
-        if (Survival is { } survival)
-            ((UiController)survival).Hide();
+        if (Screen<SurvivalCanvasController>() is UiController survival)
+            survival.Hide();
+        Screen<MatchCanvasController>()?.SetMatchButtonHolder(false);
     }
 
     public void ShowUis()
     {
+        Screen<BoxUnlockCanvasController>()?.TryEnableButton();
         SetTopBarSettings(true);
+        StatBars?.SceneObject.Active = true;
+        if (Flows.IsFlowCompleted(FlowId.UpgradeFlow))
+            Screen<UpgradeCanvasController>()?.Show();
+        if (Flows.IsFlowCompleted(FlowId.FirstFightEnd))
+            Screen<ProgressBarUiController>()?.Show();
         RageBarController.Instance?.SceneObject.Active = true;
-        Survival?.Show();
+        Screen<SurvivalCanvasController>()?.Show();
+        Screen<MatchCanvasController>()?.SetMatchButtonHolder(true);
     }
 
     /// <summary>A part that fails to fill is logged; the screen opens all the same.</summary>
@@ -40,6 +57,7 @@ public sealed class InventoryCanvas : UiController
         {
             m_customizationHolder.Initialize();
             m_slotGroupController.Initialize();
+            m_characterViewCreator.Init(allowRotation: false, ragdoll: false);
             m_characterMainInfoButtonController.Initialize();
         }
         catch (Exception exception)
@@ -56,15 +74,17 @@ public sealed class InventoryCanvas : UiController
             return;
         OnInventoryCanvas?.Invoke(false);
         m_customizationHolder.Deinitialize();
+        m_characterViewCreator.Destroy();
         ShowUis();
     }
 
-    private static SurvivalCanvasController? Survival =>
-        SimpleUiFactory.Get<SurvivalCanvasController>() is { } survival && survival.Exists() ? survival : null;
+    private static FlowManager Flows => FlowManager.Instance;
 
-    private static void SetTopBarSettings(bool state)
-    {
-        if (SimpleUiFactory.Get<TopBarCanvasController>() is { } topBar && topBar.Exists())
-            topBar.SetSettingsGroup(state);
-    }
+    private static StatBarCanvasController? StatBars =>
+        StatBarCanvasController.Instance is { } bars && bars.Exists() ? bars : null;
+
+    private static T? Screen<T>()
+        where T : UiController => SimpleUiFactory.Get<T>() is { } screen && screen.Exists() ? screen : null;
+
+    private static void SetTopBarSettings(bool state) => Screen<TopBarCanvasController>()?.SetSettingsGroup(state);
 }
