@@ -152,6 +152,7 @@ public static class GameScene
             new BoxOrderController(),
             new BoxUnlockController(),
             new BoxAnalyticEventBinder(),
+            new DauUpdateHandler(),
             new TrainingManager
             {
                 LightConfigSo = StageLighting.GymLight,

@@ -1,5 +1,6 @@
 using HalvexSDK;
 using Ringside.Content.Bags;
+using Ringside.Content.Bags.Loot;
 using Ringside.Content.Boxers;
 using Ringside.Content.Kit;
 using Ringside.Content.Sounds;
@@ -22,6 +23,7 @@ public static class LogoScene
         GearWardrobe.Prepare,
         Rooms.Prepare,
         BagCatalogue.Prepare,
+        LootBags.Prepare,
         SoundBank.Prepare,
     ];
 

@@ -1,4 +1,5 @@
 using _game.Scripts.Ui.IdSystem;
+using Ringside.Content.Bags.Loot;
 
 namespace Ringside.Content.Screens;
 
@@ -13,6 +14,7 @@ public static class GameUi
         var upgrade = UpgradeScreen.Build();
         var card = ItemInfoScreen.Build(upgrade);
         var forge = ForgeScreen.Build(card);
+        var bagStage = LootBagStage.Build();
         var preview = InventoryScreen.PreviewCamera();
         root.AddChild(preview.SceneObject);
 
@@ -27,6 +29,7 @@ public static class GameUi
             TopBarScreen.Build(),
             PowerBarsScreen.Build(),
             TrainingScreen.Build(),
+            BagButtonScreen.Build(),
             SurvivalPanel.Build(),
             IntroScreen.Build(),
             BossIntroScreen.Build(),
@@ -41,9 +44,12 @@ public static class GameUi
             TotalBoostsScreen.Build(),
             ShopScreen.Build(),
             ShopPopupScreen.Build(),
+            BagOpeningScreen.Build(bagStage),
             FlyingGemsScreen.Build(),
             OfferScreen.Build(),
             ItemOfferScreen.Build(),
+
+            UpdateGiftScreen.Build(),
             MuscleUpScreen.Build(),
             SettingsScreen.Build(),
             BannerStrip.Build(),
@@ -54,6 +60,7 @@ public static class GameUi
         ];
         foreach (var screen in screens)
             root.AddChild(screen.SceneObject);
+        root.AddChild(bagStage.Root);
         return root;
     }
 }

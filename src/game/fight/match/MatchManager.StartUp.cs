@@ -53,6 +53,7 @@ public sealed partial class MatchManager
         TimeManager.Instance.Initialize();
         OfferManager.Instance.Initialize();
         ForceUpdateManager.Instance.Init();
+        DauUpdateHandler.Instance.Init();
     }
 
     // A remote list with no match, or a boss range below one, would leave nothing to divide by.

@@ -32,6 +32,7 @@ public sealed class TrainingManager : SceneSingleton<TrainingManager>, IGameStat
         SimpleUiFactory.Get<TopBarCanvasController>().Show();
         SimpleUiFactory.Get<MatchCanvasController>().Show();
         SimpleUiFactory.Get<SurvivalCanvasController>().Show();
+        SimpleUiFactory.Get<BoxUnlockCanvasController>().Show();
 
         EnvironmentManager.Instance.SpawnTrainingEnvironment();
         CameraController.Instance.CameraTransformApply(false);
@@ -43,6 +44,7 @@ public sealed class TrainingManager : SceneSingleton<TrainingManager>, IGameStat
 
     public void OnStateExit()
     {
+        SimpleUiFactory.Get<BoxUnlockCanvasController>().Hide();
         SimpleUiFactory.Get<SurvivalCanvasController>().Hide();
         if (FlowManager.Instance.IsFlowCompleted(FlowId.UpgradeFlow))
             SimpleUiFactory.Get<UpgradeCanvasController>().Hide();

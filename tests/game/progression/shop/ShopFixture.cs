@@ -1,6 +1,7 @@
 using _game.Scripts.Fight;
 using _game.Scripts.Interfaces.Resource;
 using _game.Scripts.Manager;
+using _game.Scripts.Progression;
 using _game.Scripts.Shop;
 using _game.Scripts.Ui;
 using CommonPackageFiles.Scripts.Utility;
@@ -70,9 +71,20 @@ internal sealed class ShopFixture : IDisposable
         Host.Run(0.5f);
     }
 
+    /// <summary>Leaves the bags that a purchase opened, as the player does with the close button.</summary>
+    public void LeaveBags()
+    {
+        Host.RunUntil(() => BoxUnlockController.Instance.IsInitialized);
+        Host.Run(0.5f);
+        Host.Tap(SimpleUiFactory.Get<BoxUnlockView>().m_exitButton);
+        Host.Run(0.5f);
+    }
+
     /// <summary>Scrolls until the offer is in view, and returns the first view that shows it.</summary>
     public ShopElementView ViewOf(string offerId)
     {
+        if (BoxUnlockController.Instance.IsInitialized)
+            LeaveBags();
         for (var position = 0f; position <= List.ScrollSize + 1f; position += 200f)
         {
             List.ScrollPosition = position;

@@ -92,6 +92,7 @@ public sealed class ShopPurchaseTests
             [typeof(HardCurrencyAnimation), typeof(BagAnimation)],
             queue.AnimationList.Select(each => each.GetType())
         );
+        shop.LeaveBags();
         shop.Host.RunUntil(() => !queue.IsPlaying, 10f);
     }
 

@@ -28,6 +28,7 @@ internal static class ScreensGallery
         FightEffectsGallery.Show(run, host);
         InventoryGallery.Show(run, host);
         ShopGallery.Show(run, host);
+        BagsGallery.Show(run, host);
 
         foreach (var kind in (string[])["optional", "force"])
         {
