@@ -182,6 +182,9 @@ internal sealed class AdsScenario : IScenario
         Watch(run, host, win.m_rewardedButton, watches: true, "win-multiplier");
         run.Expect(Cash > cash, "a watched ad pays the earnings times the multiplier");
         run.Figures["win_multiplier_paid"] = Cash - cash;
+        host.Run(1f);
+        CheckBannerCoversNoButton(run, host, "win");
+        run.Shots.Save("win-next");
     }
 
     /// <summary>A game that gets no ad at all until fill comes back.</summary>
