@@ -1,4 +1,6 @@
 using _game.Scripts.Fight;
+using _game.Scripts.Interfaces.Resource;
+using _game.Scripts.Manager;
 using _game.Scripts.States;
 using _game.Scripts.Ui;
 using _game.Scripts.Utility;
@@ -54,6 +56,26 @@ public sealed class MatchStateTests : IDisposable
     }
 
     [Fact]
+    public void A_remote_list_of_three_matches_is_read_by_its_field_names_and_level_7_fights_its_second_entry()
+    {
+        static string Enemy(int damage) =>
+            (
+                "{'m_enemyConfig':{'m_damage':{'m_baseValue':"
+                + damage
+                + ",'m_perLevelValue':1},"
+                + "'m_maxHealth':{'m_baseValue':200},'m_maxStamina':{'m_baseValue':100},'m_difficulty':0.5},"
+                + "'m_enemyTeam':{'m_boxerBlendData':[{'blendName':'Brawn','value':40}]}}"
+            ).Replace('\'', '"');
+        var list = "{\"m_matchList\":[" + string.Join(",", Enemy(3), Enemy(30), Enemy(300)) + "]}";
+        Start(7, () => ShippedGame.SetRemote(RemoteKey.LEVEL_CONFIG, list));
+        EnterMatch();
+
+        Assert.Equal((3, 1), (Match.Matches.Count, Match.GetLevelIndex()));
+        Assert.Equal(30f + 8f, Characters.BoxerEnemy!.DataProvider.GetDamage());
+        Assert.Equal(40f, Match.Matches[1].EnemyTeam.m_boxerBlendData[0].value);
+    }
+
+    [Fact]
     public void The_first_boss_entry_shows_the_intro_and_a_rematch_goes_straight_to_the_tap()
     {
         Start(4);
@@ -95,6 +117,29 @@ public sealed class MatchStateTests : IDisposable
     }
 
     [Fact]
+    public void A_knock_out_holds_a_quarter_speed_for_one_real_second_and_then_eases_back_before_the_decision()
+    {
+        Start(0);
+        EnterMatch();
+        _host.Tap(SimpleUiFactory.Get<IntroCanvasController>().ActionButton);
+        var knockOuts = KnockOutManager.Instance;
+        var knockedAt = Clock.RealTime;
+        KnockOut(Characters.BoxerPlayer!, Characters.BoxerEnemy!);
+        Assert.Equal((0.25f, 0.005f), (Clock.TimeScale, Clock.FixedStep));
+
+        _host.Run(0.95f);
+        Assert.Equal(0.25f, Clock.TimeScale);
+        _host.Run(0.1f);
+        Assert.InRange(Clock.TimeScale, 0.26f, 0.99f);
+        Assert.False(SimpleUiFactory.IsShown<SuccessCanvasController>());
+        // The return runs on the slowed clock, so it takes longer than its own length in real time.
+        _host.RunUntil(() => SimpleUiFactory.IsShown<SuccessCanvasController>(), limitSeconds: 3f);
+
+        Assert.Equal((1f, 0.02f), (Clock.TimeScale, Clock.FixedStep));
+        Assert.True(Clock.RealTime - knockedAt > 1f + knockOuts.m_resetDuration);
+    }
+
+    [Fact]
     public void Losses_raise_the_try_count_before_the_fail_listeners_and_a_win_clears_it_after()
     {
         Start(0);
@@ -112,6 +157,30 @@ public sealed class MatchStateTests : IDisposable
 
         Assert.Equal(["fail 1", "fail 2", "win 2"], seen);
         Assert.Equal(0, KnockOutManager.TryCount);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_loss_drops_the_fights_cash_whether_the_player_trains_or_tries_again(bool tryAgain)
+    {
+        Start(0);
+        EnterMatch();
+        _host.Tap(SimpleUiFactory.Get<IntroCanvasController>().ActionButton);
+        var store = ResourceManager.Instance;
+        var before = store.GetAmount(ResourceType.Soft);
+        store.CacheCurrency(80, SourceType.fight_hit);
+        KnockOut(Characters.BoxerEnemy!, Characters.BoxerPlayer!);
+        _host.RunUntil(() => SimpleUiFactory.IsShown<FailCanvasController>(), limitSeconds: 5f);
+        _host.Run(0.5f);
+
+        var fail = SimpleUiFactory.Get<FailCanvasController>();
+        _host.Tap(tryAgain ? fail.m_nextButton : fail.m_returnButton);
+        _host.Run(0.5f);
+
+        Assert.True(GameStateManager.Instance.StateIs(tryAgain ? Match : TrainingManager.Instance));
+        Assert.Equal((before, 0), (store.GetAmount(ResourceType.Soft), store.GetCache()));
+        Assert.Equal(!tryAgain, SimpleUiFactory.IsShown<TopBarCanvasController>());
     }
 
     [Fact]

@@ -3,9 +3,11 @@ using _game.Scripts.Interfaces.Resource;
 using _game.Scripts.Manager;
 using _game.Scripts.States;
 using _game.Scripts.Ui;
+using _game.WyrPackages.EventSystem;
 using CommonPackageFiles.Scripts.Utility;
 using Ringside.Engine.Storage;
 using Ringside.Game.Tests.Foundation;
+using EventSystemManager = _game.WyrPackages.EventSystem.EventSystemManager;
 
 namespace Ringside.Game.Tests.Fight;
 
@@ -55,5 +57,25 @@ public sealed class TrainingScreenTests
         Assert.True(GameStateManager.Instance.StateIs(MatchManager.Instance));
         Assert.Equal((ulong)paid, Store.GetAmount(ResourceType.Soft) - before);
         Assert.Equal(interstitials, game.Sdk.Interstitial.Shows);
+    }
+
+    [Fact]
+    public void Training_anew_replaces_the_boxer_the_bag_and_the_room_and_leaves_one_of_each()
+    {
+        using var host = ShippedGame.Start();
+        var characters = CharacterManager.Instance;
+        var (player, room) = (characters.BoxerPlayer!, EnvironmentManager.Instance.CurrentEnvironment!);
+        var entries = 0;
+        EventSystemManager.ListenEvent(EventId.on_state_enter, _ => entries++);
+
+        GameStateManager.Instance.SwitchState(TrainingManager.Instance);
+        host.Step();
+
+        Assert.Equal(1, entries);
+        Assert.False(player.Exists() || room.Exists());
+        Assert.Single(Scene.FindAll<BoxerController>());
+        Assert.Single(Scene.FindAll<PunchBag>());
+        Assert.True(characters.BoxerPlayer!.InputController.IsInputEnabled);
+        Assert.Empty(host.Errors);
     }
 }

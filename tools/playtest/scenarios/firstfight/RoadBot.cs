@@ -1,3 +1,4 @@
+using _game.Scripts.Ads;
 using _game.Scripts.Fight;
 using _game.Scripts.Progression;
 using _game.Scripts.States;
@@ -14,7 +15,8 @@ namespace Ringside.Playtest.FirstFight;
 
 /// <summary>
 /// A new player with a mouse, four taps a second: punches the bag, buys what it can afford, fights when the button
-/// shows, starts each fight with a tap and takes every result screen's way back to training, never an ad.
+/// shows, starts each fight with a tap and takes every result screen's way back to training. It watches no ad of its
+/// own choice, and closes those that come unasked as soon as it can.
 /// </summary>
 /// <param name="keepsUpgrading">False for a player who stops buying once the fight button is there.</param>
 internal sealed class RoadBot(Playthrough run, bool keepsUpgrading)
@@ -85,7 +87,9 @@ internal sealed class RoadBot(Playthrough run, bool keepsUpgrading)
 
     private void Act()
     {
-        if (SimpleUiFactory.IsShown<SuccessCanvasController>())
+        if (HouseAdScreen.Current is { IsPlaying: true } ad)
+            CloseAd(ad);
+        else if (SimpleUiFactory.IsShown<SuccessCanvasController>())
             LeaveWin(SimpleUiFactory.Get<SuccessCanvasController>());
         else if (SimpleUiFactory.IsShown<FailCanvasController>())
             TapIfThere(SimpleUiFactory.Get<FailCanvasController>().m_returnButton);
@@ -146,6 +150,15 @@ internal sealed class RoadBot(Playthrough run, bool keepsUpgrading)
             TapIfThere(win.m_backToTraining);
         else
             TapIfThere(win.m_getButton);
+    }
+
+    // An interstitial is not chosen; it is only sat out until it can be closed.
+    private void CloseAd(HouseAdScreen ad)
+    {
+        if (_host.CanTap(ad.m_closeButton))
+            _host.Tap(ad.m_closeButton);
+        else
+            TapIfThere(ad.m_skipButton);
     }
 
     private void TapIfThere(Component button)
