@@ -3,6 +3,7 @@ using _game.Scripts.Fight;
 using _game.Scripts.Interfaces.Resource;
 using _game.Scripts.Manager;
 using _game.Scripts.Progression;
+using _game.Scripts.Shop;
 using _game.Scripts.States;
 using _game.Scripts.Ui;
 using _game.WyrPackages.com.zorvane.customcomponents;
@@ -68,7 +69,9 @@ internal sealed class AdsScenario : IScenario
         WinMultiplier(run, host);
 
         WithoutFill(run);
-        WithFailingDisplay(run, StartGame(run, TrainingSave));
+        host = StartGame(run, TrainingSave);
+        WithFailingDisplay(run, host);
+        ShopAndLoss(run, host);
 
         run.Figures["ads_watched"] = _watched;
         run.Figures["ads_skipped"] = _skipped;
@@ -236,6 +239,30 @@ internal sealed class AdsScenario : IScenario
         CheckNothingMuted(run, "after a failed display");
         Watch(run, host, button, watches: true, "after-failure");
         run.Expect(OfferManager.Instance.IsInfiniteStaminaOfferActive, "the next ad pays again");
+    }
+
+    /// <summary>The banner stays clear of the shop and of the screen after a lost fight.</summary>
+    private static void ShopAndLoss(Playthrough run, HeadlessHost host)
+    {
+        var shopButton = SimpleUiFactory.Get<UpgradeCanvasController>().m_shopButton.GetInChildren<Button>()!;
+        host.Tap(shopButton);
+        var shop = SimpleUiFactory.Get<ShopCanvasController>();
+        host.RunUntil(() => host.CanTap(shop.m_closeButton), description: "the shop opens");
+        host.Run(1f);
+        CheckBannerCoversNoButton(run, host, "shop");
+        run.Shots.Save("shop-with-banner");
+        host.Tap(shop.m_closeButton);
+        host.Run(1f);
+
+        // A boxer who does not punch back loses.
+        host.Tap(SimpleUiFactory.Get<MatchCanvasController>().MatchButton);
+        host.RunUntil(() => SimpleUiFactory.IsShown<IntroCanvasController>());
+        host.Run(0.6f);
+        host.Tap(SimpleUiFactory.Get<IntroCanvasController>().ActionButton);
+        host.RunUntil(() => SimpleUiFactory.IsShown<FailCanvasController>(), 240f, "the idle boxer loses");
+        host.Run(3.5f);
+        CheckBannerCoversNoButton(run, host, "fail");
+        run.Shots.Save("fail-with-banner");
     }
 
     /// <summary>Presses an ad button once an ad is ready, and watches the house ad to the end or skips it.</summary>
