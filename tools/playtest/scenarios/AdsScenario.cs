@@ -76,6 +76,7 @@ internal sealed class AdsScenario : IScenario
         run.Figures["ads_watched"] = _watched;
         run.Figures["ads_skipped"] = _skipped;
         run.Figures["sounds_checked_muted"] = _mutedChecks;
+        run.Expect(_mutedChecks > 0, "some sound was playing under an ad, and was muted");
     }
 
     private void Boosters(Playthrough run, HeadlessHost host)
@@ -125,20 +126,7 @@ internal sealed class AdsScenario : IScenario
 
     private void BagOffer(Playthrough run, HeadlessHost host)
     {
-        var offer = SimpleUiFactory.Get<OfferUiController>();
-        host.RunUntil(
-            () =>
-            {
-                CloseInterstitial(host);
-                if (!offer.IsVisible)
-                    host.Tap(PunchPoint);
-                host.Run(0.25f);
-                return offer.IsVisible;
-            },
-            limitSeconds: 180f,
-            description: "a finished bag offers the next"
-        );
-        host.RunUntil(() => host.CanTap(offer.m_skipButton), description: "the offer can be skipped after a while");
+        var offer = PunchUntilOffer(host);
         CheckBannerCoversNoButton(run, host, "bag offer");
         run.Shots.Save("bag-offer");
         var stats = PunchBagManager.CurrentStatIndex;
@@ -155,25 +143,7 @@ internal sealed class AdsScenario : IScenario
 
     private void WinMultiplier(Playthrough run, HeadlessHost host)
     {
-        host.Tap(SimpleUiFactory.Get<MatchCanvasController>().MatchButton);
-        host.RunUntil(() => SimpleUiFactory.IsShown<IntroCanvasController>());
-        host.Run(0.6f);
-        host.Tap(SimpleUiFactory.Get<IntroCanvasController>().ActionButton);
-        host.RunUntil(
-            () =>
-            {
-                if (MatchManager.Instance.IsPlaying)
-                    host.Tap(PunchPoint);
-                host.Run(0.25f);
-                return SimpleUiFactory.IsShown<SuccessCanvasController>()
-                    || SimpleUiFactory.IsShown<FailCanvasController>();
-            },
-            limitSeconds: 180f,
-            description: "the fight ends"
-        );
-        var win = SimpleUiFactory.Get<SuccessCanvasController>();
-        run.Expect(SimpleUiFactory.IsShown<SuccessCanvasController>(), "the strong boxer wins");
-        if (!win.IsShown)
+        if (WinAFight(run, host) is not { } win)
             return;
         host.Run(1f);
         CheckBannerCoversNoButton(run, host, "win");
@@ -193,7 +163,7 @@ internal sealed class AdsScenario : IScenario
     /// <summary>A game that gets no ad at all until fill comes back.</summary>
     private void WithoutFill(Playthrough run)
     {
-        run.HostOptions = run.HostOptions with { Disk = new MemoryDisk { ["preferences.json"] = TrainingSave } };
+        run.HostOptions = run.HostOptions with { Disk = new MemoryDisk { ["preferences.json"] = FightSave } };
         var host = run.Start(RingsideGame.Definition);
         // Before the first answer, which the local mediation gives after a while.
         Mediation.Script.HasFill = false;
@@ -211,6 +181,42 @@ internal sealed class AdsScenario : IScenario
         run.Expect(Mediation.LocalRewarded.Shows == 0 && !HouseAdScreen.Current!.IsPlaying, "no ad shows");
         run.Expect(!OfferManager.Instance.IsDoubleIncomeOfferActive, "no booster starts without an ad");
         run.Expect(host.CanTap(button) && Clock.TimeScale > 0f, "nothing is stuck without fill");
+
+        // The bag offer tells the player too, and can still be turned down.
+        var offer = PunchUntilOffer(host);
+        var stats = PunchBagManager.CurrentStatIndex;
+        host.Tap(offer.m_claimButton);
+        host.Run(0.3f);
+        run.Expect(host.FindLabel("AD IS NOT READY") is not null, "the bag offer tells that no ad is ready");
+        host.RunUntil(() => host.CanTap(offer.m_skipButton), description: "the offer can be skipped after a while");
+        run.Expect(host.CanTap(offer.m_claimButton), "the claim button works again without fill");
+        host.Tap(offer.m_skipButton);
+        host.Run(1f);
+        run.Expect(!offer.IsVisible && PunchBagManager.CurrentStatIndex == stats, "the offer goes, and gives nothing");
+
+        // So does the win screen, which the player can still leave.
+        if (WinAFight(run, host) is { } win)
+        {
+            var cash = Cash;
+            host.RunUntil(() => host.CanTap(win.m_rewardedButton), description: "the multiplier can be pressed");
+            host.Tap(win.m_rewardedButton);
+            host.Run(SuccessCanvasController.RewardedDelay + 0.3f);
+            run.Expect(
+                host.FindLabel("Ad is not ready!") is not null || host.FindLabel("AD IS NOT READY") is not null,
+                "the win screen tells that no ad is ready"
+            );
+            run.Shots.Save("no-fill-win");
+            run.Expect(Cash == cash, "the multiplier pays nothing without an ad");
+            host.RunUntil(() => host.CanTap(win.m_getButton), description: "the win screen can be left without fill");
+            host.Tap(win.m_getButton);
+            host.RunUntil(() => host.CanTap(win.m_backToTraining), description: "the way back to training shows");
+            host.Tap(win.m_backToTraining);
+            host.RunUntil(
+                () => GameStateManager.Instance.CurrentState is TrainingManager,
+                description: "the player is back in training"
+            );
+            host.Run(1f);
+        }
         run.Figures["loads_without_fill"] = Mediation.LocalRewarded.Requests;
 
         // The banner comes back with the fill, and the panels make room for it.
@@ -263,6 +269,50 @@ internal sealed class AdsScenario : IScenario
         host.Run(3.5f);
         CheckBannerCoversNoButton(run, host, "fail");
         run.Shots.Save("fail-with-banner");
+    }
+
+    /// <summary>Punches the training bag until it is finished and the next one is offered.</summary>
+    private static OfferUiController PunchUntilOffer(HeadlessHost host)
+    {
+        var offer = SimpleUiFactory.Get<OfferUiController>();
+        host.RunUntil(
+            () =>
+            {
+                CloseInterstitial(host);
+                if (!offer.IsVisible)
+                    host.Tap(PunchPoint);
+                host.Run(0.25f);
+                return offer.IsVisible;
+            },
+            limitSeconds: 180f,
+            description: "a finished bag offers the next"
+        );
+        host.RunUntil(() => host.CanTap(offer.m_skipButton), description: "the offer can be skipped after a while");
+        return offer;
+    }
+
+    /// <summary>Fights the next match by punching, and returns the win screen; null after a loss.</summary>
+    private static SuccessCanvasController? WinAFight(Playthrough run, HeadlessHost host)
+    {
+        host.Tap(SimpleUiFactory.Get<MatchCanvasController>().MatchButton);
+        host.RunUntil(() => SimpleUiFactory.IsShown<IntroCanvasController>());
+        host.Run(0.6f);
+        host.Tap(SimpleUiFactory.Get<IntroCanvasController>().ActionButton);
+        host.RunUntil(
+            () =>
+            {
+                if (MatchManager.Instance.IsPlaying)
+                    host.Tap(PunchPoint);
+                host.Run(0.25f);
+                return SimpleUiFactory.IsShown<SuccessCanvasController>()
+                    || SimpleUiFactory.IsShown<FailCanvasController>();
+            },
+            limitSeconds: 180f,
+            description: "the fight ends"
+        );
+        var win = SimpleUiFactory.Get<SuccessCanvasController>();
+        run.Expect(SimpleUiFactory.IsShown<SuccessCanvasController>(), "the strong boxer wins");
+        return win.IsShown ? win : null;
     }
 
     /// <summary>Presses an ad button once an ad is ready, and watches the house ad to the end or skips it.</summary>
