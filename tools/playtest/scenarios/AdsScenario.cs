@@ -21,22 +21,23 @@ namespace Ringside.Playtest;
 /// <summary>
 /// Plays the rewarded ads as a player meets them, from saves past the onboarding: a booster, a free upgrade, a new
 /// punch bag and the win multiplier each pay after a watched ad and not after a skipped one, with the game held and
-/// silent meanwhile and the banner clear of every button. Then the same buttons without fill, where the player is told
-/// and nothing sticks, and with a display that fails.
+/// silent meanwhile and the banner clear of every button, also in the shop and after a lost fight. Then the same
+/// buttons without fill, where the player is told and nothing sticks, and with a display that fails.
 /// </summary>
 internal sealed class AdsScenario : IScenario
 {
     /// <summary>Past every step of the onboarding, with no cash: the upgrades that were once affordable go free.</summary>
     private const string TrainingSave = """
-        {"ints":{"level":10,"first_played_match":1,"DauUpdateRewardClaimed":1,"power_upgrade_level":6,"stamina_upgrade_level":3,
-        "income_upgrade_level":3,"is_upgrade_rewarded_strength":1,"is_upgrade_rewarded_stamina":1,
-        "is_upgrade_rewarded_income":1},"floats":{},"strings":{"resource_amount_soft":"0"}}
+        {"ints":{"level":10,"first_played_match":1,"DauUpdateRewardClaimed":1,
+        "power_upgrade_level":6,"stamina_upgrade_level":3,"income_upgrade_level":3,
+        "is_upgrade_rewarded_strength":1,"is_upgrade_rewarded_stamina":1,"is_upgrade_rewarded_income":1},
+        "floats":{},"strings":{"resource_amount_soft":"0"}}
         """;
 
     /// <summary>A boxer strong enough to win his next fight quickly.</summary>
     private const string FightSave = """
-        {"ints":{"level":10,"first_played_match":1,"DauUpdateRewardClaimed":1,"power_upgrade_level":40,"stamina_upgrade_level":40,
-        "income_upgrade_level":5},"floats":{},"strings":{}}
+        {"ints":{"level":10,"first_played_match":1,"DauUpdateRewardClaimed":1,
+        "power_upgrade_level":40,"stamina_upgrade_level":40,"income_upgrade_level":5},"floats":{},"strings":{}}
         """;
 
     /// <summary>Over the ring, clear of every screen, where a press is a punch.</summary>
@@ -61,8 +62,9 @@ internal sealed class AdsScenario : IScenario
         CheckBannerCoversNoButton(run, host, "training");
         run.Shots.Save("training-with-banner");
 
-        Boosters(run, host);
+        // The free upgrade first, before the boosters earn the cash that would buy it.
         FreeUpgrade(run, host);
+        Boosters(run, host);
         BagOffer(run, host);
 
         host = StartGame(run, FightSave);
@@ -82,7 +84,11 @@ internal sealed class AdsScenario : IScenario
     private void Boosters(Playthrough run, HeadlessHost host)
     {
         var boosters = BoosterAreaController.Instance;
-        run.Expect(host.IsVisible(boosters.m_autoPunchView.m_button), "the boosters show in training");
+        // A free upgrade can give a new body first, which takes the screen for a while.
+        host.RunUntil(
+            () => host.CanTap(boosters.m_autoPunchView.m_button),
+            description: "the boosters show in training"
+        );
         (ZorvButton Button, Func<bool> IsOn, string Name)[] all =
         [
             (boosters.m_autoPunchView.m_button, () => OfferManager.Instance.IsAutoPunchOfferActive, "auto punch"),
@@ -101,7 +107,6 @@ internal sealed class AdsScenario : IScenario
             run.Expect(isOn(), $"a watched ad starts the {name} booster");
         }
         run.Shots.Save("boosters-running");
-        boosters.StopAutoPunch();
     }
 
     private void FreeUpgrade(Playthrough run, HeadlessHost host)
