@@ -1,3 +1,4 @@
+using _game.InventoryView;
 using _game.Scripts.Ads;
 using _game.Scripts.Fight;
 using _game.Scripts.Interfaces.Resource;
@@ -21,8 +22,8 @@ namespace Ringside.Playtest;
 /// <summary>
 /// Plays the rewarded ads as a player meets them, from saves past the onboarding: a booster, a free upgrade, a new
 /// punch bag and the win multiplier each pay after a watched ad and not after a skipped one, with the game held and
-/// silent meanwhile and the banner clear of every button, also in the shop and after a lost fight. Then the same
-/// buttons without fill, where the player is told and nothing sticks, and with a display that fails.
+/// silent meanwhile and the banner clear of every button, also in the shop, the inventory and after a lost fight.
+/// Then the same buttons without fill, where the player is told and nothing sticks, and with a display that fails.
 /// </summary>
 internal sealed class AdsScenario : IScenario
 {
@@ -252,7 +253,7 @@ internal sealed class AdsScenario : IScenario
         run.Expect(OfferManager.Instance.IsInfiniteStaminaOfferActive, "the next ad pays again");
     }
 
-    /// <summary>The banner stays clear of the shop and of the screen after a lost fight.</summary>
+    /// <summary>The banner stays clear of the shop, the inventory and the screen after a lost fight.</summary>
     private static void ShopAndLoss(Playthrough run, HeadlessHost host)
     {
         var shopButton = SimpleUiFactory.Get<UpgradeCanvasController>().m_shopButton.GetInChildren<Button>()!;
@@ -263,6 +264,19 @@ internal sealed class AdsScenario : IScenario
         CheckBannerCoversNoButton(run, host, "shop");
         run.Shots.Save("shop-with-banner");
         host.Tap(shop.m_closeButton);
+        host.Run(1f);
+        run.Shots.Save("shop-closed");
+
+        var gear = SimpleUiFactory.Get<UpgradeCanvasController>().m_inventoryButton;
+        var gearButton = gear.Get<InventoryButtonController>()!.m_inventoryButton;
+        host.RunUntil(() => host.CanTap(gearButton), description: "the gear button shows again");
+        host.Tap(gearButton);
+        var inventory = SimpleUiFactory.Get<InventoryCanvas>();
+        host.RunUntil(() => host.CanTap(inventory.m_exitButton), description: "the inventory opens");
+        host.Run(1f);
+        CheckBannerCoversNoButton(run, host, "inventory");
+        run.Shots.Save("inventory-with-banner");
+        host.Tap(inventory.m_exitButton);
         host.Run(1f);
 
         // A boxer who does not punch back loses.
