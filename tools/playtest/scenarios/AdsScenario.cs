@@ -151,7 +151,8 @@ internal sealed class AdsScenario : IScenario
     {
         if (WinAFight(run, host) is not { } win)
             return;
-        host.Run(1f);
+        host.RunUntil(() => host.IsVisible(win.m_getButton), description: "the way past the multiplier shows");
+        host.Run(0.5f);
         CheckBannerCoversNoButton(run, host, "win");
         run.Shots.Save("win-multiplier");
 
@@ -401,9 +402,15 @@ internal sealed class AdsScenario : IScenario
 
     private static void CheckBannerCoversNoButton(Playthrough run, HeadlessHost host, string where)
     {
-        if (HouseBanner.Current is not { } banner)
+        if (HouseBanner.Current is not { IsShown: true } banner)
             return;
-        var strip = banner.m_button.RectTransform.WorldBounds;
+        // The band that the banner lies on hides as much as the banner does.
+        var strip =
+            BannerController.Instance?.BannerBackground is { } band
+            && band.SceneObject.Get<Image>() is { } image
+            && host.IsVisible(image)
+                ? band.WorldBounds
+                : banner.m_button.RectTransform.WorldBounds;
         foreach (var button in Scene.FindAll<Button>())
         {
             // A backdrop over the whole screen closes its popup wherever it is pressed.
