@@ -154,6 +154,7 @@ internal sealed class AdsScenario : IScenario
         host.RunUntil(() => host.IsVisible(win.m_getButton), description: "the way past the multiplier shows");
         host.Run(0.5f);
         CheckBannerCoversNoButton(run, host, "win");
+        run.Figures["win_decline_reachable"] = host.CanTap(win.m_getButton);
         run.Shots.Save("win-multiplier");
 
         var cash = Cash;
