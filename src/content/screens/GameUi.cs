@@ -32,6 +32,7 @@ public static class GameUi
             BagButtonScreen.Build(),
             SurvivalPanel.Build(),
             IntroScreen.Build(),
+            SwipeIntroScreen.Build(),
             BossIntroScreen.Build(),
             WinScreen.Build(),
             FailScreen.Build(),

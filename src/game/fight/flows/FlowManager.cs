@@ -22,6 +22,9 @@ public sealed class FlowManager : Singleton<FlowManager>
         }
     }
 
+    /// <summary>The same as <see cref="CheckFlows"/>.</summary>
+    public void Init() => CheckFlows();
+
     public bool IsFlowCompleted(FlowId id)
     {
         foreach (var step in _flowSteps)

@@ -95,6 +95,29 @@ public sealed class MatchStateTests : IDisposable
     }
 
     [Fact]
+    public void A_knock_out_holds_a_quarter_speed_for_one_real_second_and_then_eases_back_before_the_decision()
+    {
+        Start(0);
+        EnterMatch();
+        _host.Tap(SimpleUiFactory.Get<IntroCanvasController>().ActionButton);
+        var knockOuts = KnockOutManager.Instance;
+        var knockedAt = Clock.RealTime;
+        KnockOut(Characters.BoxerPlayer!, Characters.BoxerEnemy!);
+        Assert.Equal((0.25f, 0.005f), (Clock.TimeScale, Clock.FixedStep));
+
+        _host.Run(0.95f);
+        Assert.Equal(0.25f, Clock.TimeScale);
+        _host.Run(0.1f);
+        Assert.InRange(Clock.TimeScale, 0.26f, 0.99f);
+        Assert.False(SimpleUiFactory.IsShown<SuccessCanvasController>());
+        // The return runs on the slowed clock, so it takes longer than its own length in real time.
+        _host.RunUntil(() => SimpleUiFactory.IsShown<SuccessCanvasController>(), limitSeconds: 3f);
+
+        Assert.Equal((1f, 0.02f), (Clock.TimeScale, Clock.FixedStep));
+        Assert.True(Clock.RealTime - knockedAt > 1f + knockOuts.m_resetDuration);
+    }
+
+    [Fact]
     public void Losses_raise_the_try_count_before_the_fail_listeners_and_a_win_clears_it_after()
     {
         Start(0);

@@ -55,6 +55,9 @@ internal static class FightScreensGallery
         hud.Show();
         host.Run(SettleSeconds);
         hud.UpdateComboTextWithPerfect();
+        HitEffectController.Instance.Display(36, new(380f, 1250f), TextType.CriticHit);
+        HitEffectController.Instance.Display(0, new(720f, 1150f), TextType.Miss);
+        HitEffectController.Instance.Display(12, new(300f, 1000f), TextType.Health);
         host.Run(0.08f);
         run.Shots.Save("match-hud");
         hud.Hide();
@@ -76,6 +79,13 @@ internal static class FightScreensGallery
         host.Run(SettleSeconds);
         run.Shots.Save("offer-bag");
         offer.Hide();
+        host.Run(SettleSeconds);
+
+        var itemOffer = SimpleUiFactory.Get<ItemOfferCanvasController>();
+        itemOffer.Show(null, null, null);
+        host.Run(SettleSeconds);
+        run.Shots.Save("offer-item");
+        itemOffer.Hide();
         host.Run(SettleSeconds);
 
         // The win screen climbs the ladder and swings the needle over the multipliers.

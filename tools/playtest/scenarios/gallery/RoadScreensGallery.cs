@@ -9,15 +9,15 @@ namespace Ringside.Playtest;
 
 /// <summary>
 /// The gallery's pictures of the road through a fight: a new player's first look, then, from a save with a strong
-/// boxer before the first boss, the training screen, the boss intro, the tap to start and the win; and a loss.
+/// boxer before the second boss, the training screen, the boss intro, the tap to start and the win; and a loss.
 /// </summary>
 internal static class RoadScreensGallery
 {
     private const float SettleSeconds = 0.6f;
 
-    /// <summary>Level 5 is the first boss; the upgrades make the player strong enough to beat him quickly.</summary>
+    /// <summary>Level 10 is the second boss, after the shop has opened; the upgrades make the player strong enough.</summary>
     private const string BossSave =
-        """{"ints":{"level":4,"first_played_match":1,"power_upgrade_level":40,"stamina_upgrade_level":40,"income_upgrade_level":5},"floats":{},"strings":{}}""";
+        """{"ints":{"level":9,"first_played_match":1,"power_upgrade_level":40,"stamina_upgrade_level":40,"income_upgrade_level":5},"floats":{},"strings":{}}""";
 
     /// <summary>The fight button is there, and the second opponent waits.</summary>
     private const string RematchSave =
@@ -29,6 +29,14 @@ internal static class RoadScreensGallery
     {
         var host = StartGame(run, """{"ints":{},"floats":{},"strings":{}}""");
         Save(run, host, "first-training");
+        // Nothing in the game opens the swipe variant, so the gallery does.
+        host.Tap(SimpleUiFactory.Get<IntroCanvasController>().ActionButton);
+        var swipe = SimpleUiFactory.Get<IntroSwipeToPlayCanvasController>();
+        swipe.Show(null, null);
+        Save(run, host, "swipe-intro");
+        host.Tap(swipe.ActionButton);
+        host.Run(SettleSeconds);
+        run.Expect(!swipe.IsShown, "a tap ends the swipe intro");
 
         host = StartGame(run, BossSave);
         Save(run, host, "training");
@@ -40,6 +48,12 @@ internal static class RoadScreensGallery
         Fight(host, punches: true);
         run.Expect(SimpleUiFactory.IsShown<SuccessCanvasController>(), "the strong boxer beats the boss");
         Save(run, host, "win");
+        host.Tap(SimpleUiFactory.Get<SuccessCanvasController>().m_getButton);
+        Save(run, host, "win-next");
+        run.Expect(
+            host.CanTap(SimpleUiFactory.Get<SuccessCanvasController>().m_nextFight),
+            "a win offers the next fight"
+        );
 
         // A boxer who does not punch back loses.
         host = StartGame(run, RematchSave);
