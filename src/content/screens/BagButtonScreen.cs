@@ -1,4 +1,5 @@
 using _game.Scripts.Progression;
+using _game.Scripts.Ui.IdSystem;
 using Ringside.Content.Kit;
 using Ringside.Content.Theme;
 
@@ -16,6 +17,7 @@ public static class BagButtonScreen
         var bag = button.RectTransform.AddIcon(At.Fill(0f, 0f, 0f, 30f), Icons.BagSmall);
         button.RectTransform.AddLabel(At.AcrossBottom(50f).Down(8f), "OPEN", Typography.Caption);
         var count = button.RectTransform.AddBadge(At.TopRight(72f, 72f).Left(4f), "", Palette.Red);
+        button.RectTransform.Add(new UiObject { _uiObjectId = UiObjectId.BagButton });
 
         return screen.Add(
             new BoxUnlockCanvasController

@@ -8,6 +8,7 @@ public sealed class BoxAnalyticEventBinder : Component
 {
     private BoxOrderController? _order;
     private BoxUnlockController? _unlock;
+    private BoxUnlockCanvasController? _button;
 
     protected override void OnEnabled()
     {
@@ -15,6 +16,16 @@ public sealed class BoxAnalyticEventBinder : Component
         _order.BoxAdded += OnBoxAdded;
         _order.BoxRemoved += OnBoxRemoved;
         _unlock.OnBoxUnlocked += OnBoxUnlocked;
+        if (_button.Exists())
+            _button.BoxButtonPressed += OnBoxButtonPressed;
+    }
+
+    // The screens enter the scene after the managers, so the button is first looked for on the first frame.
+    protected override void OnFirstFrame()
+    {
+        _button = Scene.Find<BoxUnlockCanvasController>(includeInactive: true);
+        if (_button.Exists())
+            _button.BoxButtonPressed += OnBoxButtonPressed;
     }
 
     protected override void OnDisabled()
@@ -26,7 +37,11 @@ public sealed class BoxAnalyticEventBinder : Component
         }
         if (_unlock is not null)
             _unlock.OnBoxUnlocked -= OnBoxUnlocked;
+        if (_button.Exists())
+            _button.BoxButtonPressed -= OnBoxButtonPressed;
     }
+
+    private static void OnBoxButtonPressed() => HalvexEventManager.SendEvent(EventKey.bag_button_pressed);
 
     private static void OnBoxAdded(BoxData box, int amount) =>
         HalvexEventManager.SendEvent(

@@ -50,6 +50,7 @@ public sealed class MuscleUpgradeUiController : UiController
         SimpleUiFactory.Get<TopBarCanvasController>().Hide();
         SimpleUiFactory.Get<MatchCanvasController>().Hide();
         SimpleUiFactory.Get<SurvivalCanvasController>()?.Hide();
+        SimpleUiFactory.Get<BoxUnlockCanvasController>()?.Hide();
         Scene.Find<RageBarController>(includeInactive: true)?.SetCurvedBarVisibility(false);
     }
 
@@ -65,6 +66,7 @@ public sealed class MuscleUpgradeUiController : UiController
         SimpleUiFactory.Get<TopBarCanvasController>().Show();
         SimpleUiFactory.Get<MatchCanvasController>().Show();
         SimpleUiFactory.Get<SurvivalCanvasController>()?.Show();
+        SimpleUiFactory.Get<BoxUnlockCanvasController>()?.Show();
         Scene.Find<RageBarController>(includeInactive: true)?.SetCurvedBarVisibility(true);
     }
 

@@ -51,6 +51,25 @@ internal static class BagsGallery
         host.Run(SettleSeconds);
         run.Expect(!view.IsShown, "the close button leaves the bags");
 
+        foreach (var type in (string[])[BoxType.SmallBag, BoxType.SurvivalBag, BoxType.TutorialBag])
+        {
+            store.AddResource(1, type, SourceType.Shop);
+            host.Tap(button.m_boxUnlockButton);
+            host.Run(1f);
+            host.Tap(view.m_fullscreenButton);
+            host.Run(1.6f);
+            run.Shots.Save($"bag-{type}");
+            for (var card = 0; card < view.ActiveLootList.Count; card++)
+            {
+                host.Tap(view.m_fullscreenButton);
+                host.Run(1.2f);
+            }
+            host.Run(1f);
+            host.Tap(view.m_exitButton);
+            host.Run(SettleSeconds);
+            run.Expect(!view.IsShown, $"the close button leaves the {type}");
+        }
+
         SimpleUiFactory
             .Get<MegaUpdateUiController>()
             .Show([new(ResourceType.Hard, 651), new(BoxType.SmallBag, 5), new(BoxType.SurvivalBag, 2)]);
