@@ -1,5 +1,6 @@
 using Ringside.Content.Progression;
 using Ringside.Content.Scenes;
+using Ringside.Content.Tutorial;
 
 namespace Ringside.Content;
 
@@ -9,6 +10,6 @@ public static class RingsideGame
     public static GameDefinition Definition { get; } =
         new("com.zorvane.ringside", "1.0.0", [LogoScene.Definition, GameScene.Definition])
         {
-            Assets = [GearLooks.Database, BagLooks.Database],
+            Assets = [GearLooks.Database, BagLooks.Database, Tutorials.Provider],
         };
 }

@@ -91,6 +91,8 @@ public static class GameScene
     {
         var input = Holding(new UiDispatcher());
         input.Add(new EventSystemManager());
+        var module = input.Add(new ZorvStandaloneInputModule());
+        input.Add(new ZorvEventSystem { m_eventSystem = input.Require<UiDispatcher>(), m_inputModule = module });
         return input;
     }
 

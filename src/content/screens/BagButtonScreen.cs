@@ -14,6 +14,7 @@ public static class BagButtonScreen
         var holder = screen.AddBox(At.BottomLeft(210f, 230f).Right(30f).Up(560f), "BagButtonHolder");
         holder.AddImage(At.Fill(-50f), Sprites.Glow, Palette.Gold.WithAlpha(0.5f));
         var button = holder.AddPressable(At.Fill(), "BagButton");
+        button.RectTransform.Add(new UiObject { _uiObjectId = UiObjectId.BagButton });
         var bag = button.RectTransform.AddIcon(At.Fill(0f, 0f, 0f, 30f), Icons.BagSmall);
         button.RectTransform.AddLabel(At.AcrossBottom(50f).Down(8f), "OPEN", Typography.Caption);
         var count = button.RectTransform.AddBadge(At.TopRight(72f, 72f).Left(4f), "", Palette.Red);

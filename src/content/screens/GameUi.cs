@@ -56,6 +56,8 @@ public static class GameUi
             BannerStrip.Build(),
             HouseBannerLayout.Build(),
             UpdateScreen.Build(),
+            TutorialMaskScreen.Build(),
+            TutorialPointerScreen.Build(),
             Toast.Build(),
             HouseAdScreenLayout.Build(),
         ];

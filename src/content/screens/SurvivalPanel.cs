@@ -1,4 +1,5 @@
 using _game.Scripts.Survival;
+using _game.Scripts.Ui.IdSystem;
 using Ringside.Content.Kit;
 using Ringside.Content.Theme;
 using Ringside.Engine.Ui;
@@ -13,6 +14,7 @@ public static class SurvivalPanel
         var screen = Elements.NewScreen("SurvivalPanel");
         var button = screen.AddButton(At.BottomLeft(260f, 140f).Right(30f).Up(720f), Sprites.RedButton, "SURVIVAL");
         button.Root.AddIcon(At.TopLeft(80f, 80f).Left(20f).Up(30f), Icons.Skull);
+        button.Root.Add(new UiObject { _uiObjectId = UiObjectId.SurvivalButton });
 
         return screen.Add(
             new SurvivalCanvasController { m_survivalButton = button.Button, m_buttonLabel = button.Label }

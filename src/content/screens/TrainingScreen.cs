@@ -1,4 +1,5 @@
 using _game.Scripts.Ui;
+using _game.Scripts.Ui.IdSystem;
 using Ringside.Content.Kit;
 using Ringside.Content.Theme;
 using Ringside.Engine.Ui;
@@ -14,6 +15,7 @@ public static class TrainingScreen
         var holder = screen.AddBox(At.Bottom(440f, 190f).Up(700f), "FightButtonHolder");
         holder.AddImage(At.Fill(-60f), Sprites.Glow, Palette.Orange.WithAlpha(0.55f));
         var fight = holder.AddButton(At.Fill(), Sprites.OrangeButton, "FIGHT!", Icons.Glove);
+        fight.Root.Add(new UiObject { _uiObjectId = UiObjectId.FightButton });
 
         return screen.Add(
             new MatchCanvasController { m_matchButton = fight.Button, m_matchButtonHolder = holder.SceneObject }

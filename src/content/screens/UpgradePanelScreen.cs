@@ -1,5 +1,6 @@
 using _game.Scripts.Progression;
 using _game.Scripts.Shop;
+using _game.Scripts.Ui.IdSystem;
 using _game.WyrPackages.com.zorvane.customcomponents;
 using Ringside.Content.Inventory;
 using Ringside.Content.Kit;
@@ -53,6 +54,7 @@ public static class UpgradePanelScreen
         );
         shop.Root.SceneObject.Name = "Shop";
         shop.Root.Add(new ShopButtonController { m_shopButton = shop.Button });
+        shop.Root.Add(new UiObject { _uiObjectId = UiObjectId.ShopButton });
 
         return screen.Add(
             new UpgradeCanvasController

@@ -45,6 +45,9 @@ public static class Sprites
 
     public static Sprite Circle => Load("circle");
 
+    /// <summary>The outline of <see cref="Rounded"/>, which rings a spot that the player is shown.</summary>
+    public static Sprite Frame => Load("frame");
+
     public static Sprite Glow => Load("glow");
 
     public static Sprite Sunburst => Load("sunburst");

@@ -6,6 +6,9 @@ public static class UiOrder
     public const int Screens = 0;
     public const int Ladder = 10;
     public const int FlyingGems = 50;
+
+    /// <summary>The tutorial's dimming, with its pointer one above.</summary>
+    public const int Tutorial = 90;
     public const int Banner = 100;
     public const int UpdatePrompt = 200;
     public const int Toast = 300;
