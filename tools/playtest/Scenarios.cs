@@ -1,3 +1,4 @@
+using Ringside.Playtest.Campaign;
 using Ringside.Playtest.FirstFight;
 using Ringside.Playtest.Punches;
 
@@ -17,5 +18,6 @@ internal static class Scenarios
         new FrameCostScenario(),
         new FirstFightScenario(),
         new AdsScenario(),
+        new CampaignScenario(),
     ];
 }

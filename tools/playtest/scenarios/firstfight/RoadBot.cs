@@ -1,11 +1,16 @@
+using _game.InventoryView;
 using _game.Scripts.Fight;
 using _game.Scripts.Progression;
 using _game.Scripts.States;
+using _game.Scripts.Survival;
+using _game.Scripts.Tutorial;
 using _game.Scripts.Ui;
+using _game.WyrPackages.com.zorvane.customcomponents;
 using _game.WyrPackages.EventSystem;
 using Common.Runtime.Scripts;
 using Ringside.Content;
 using Ringside.Content.Scenes;
+using Ringside.Content.Theme;
 using Ringside.Engine.Hosting;
 using Ringside.Engine.Storage;
 using Ringside.Engine.Ui;
@@ -13,8 +18,9 @@ using Ringside.Engine.Ui;
 namespace Ringside.Playtest.FirstFight;
 
 /// <summary>
-/// A new player with a mouse, four taps a second: punches the bag, buys what it can afford, fights when the button
-/// shows, starts each fight with a tap and takes every result screen's way back to training, never an ad.
+/// A player with a mouse, four taps a second: punches the bag, buys what it can afford, fights when the button
+/// shows, starts each fight with a tap, follows the tutorial's pointer, opens the bags it is given, closes what it
+/// does not want and takes every result screen's way back to training, never an ad.
 /// </summary>
 /// <param name="keepsUpgrading">False for a player who stops buying once the fight button is there.</param>
 internal sealed class RoadBot(Playthrough run, bool keepsUpgrading)
@@ -31,13 +37,16 @@ internal sealed class RoadBot(Playthrough run, bool keepsUpgrading)
     private bool _hasLost;
     private int _upgradesSinceLoss;
     private double _lostAt;
+    private double _trainingSinceWin;
 
     public RoadFigures Figures { get; } = new();
 
     private static MatchManager Match => MatchManager.Instance;
 
-    public void Play(float limitSeconds)
+    /// <summary>Plays a fresh save until the boss falls, or <paramref name="isDone"/> holds, or time runs out.</summary>
+    public void Play(float limitSeconds, Func<bool>? isDone = null)
     {
+        isDone ??= () => Figures.BeatTheBoss;
         run.HostOptions = run.HostOptions with { Disk = new MemoryDisk() };
         _host = run.Start(RingsideGame.Definition);
         _host.RunUntil(
@@ -46,16 +55,25 @@ internal sealed class RoadBot(Playthrough run, bool keepsUpgrading)
         );
         Watch();
         _startedAt = Clock.RealTime;
-        while (Clock.RealTime - _startedAt < limitSeconds && !Figures.BeatTheBoss)
+        while (Clock.RealTime - _startedAt < limitSeconds && !isDone())
         {
             var before = Clock.RealTime;
             Act();
             var left = TapSeconds - (float)(Clock.RealTime - before);
             if (left > 0f)
                 _host.Run(left);
+            if (GameStateManager.Instance.StateIs(TrainingManager.Instance))
+                _trainingSinceWin += Clock.RealTime - before;
+            if (Figures.SurvivalSeconds == 0f && SimpleUiFactory.IsShown<SurvivalCanvasController>())
+                Figures.SurvivalSeconds = (float)(Clock.RealTime - _startedAt);
         }
         Figures.GameSeconds = (float)(Clock.RealTime - _startedAt);
         Figures.Level = Match.GetLevel();
+        foreach (var step in FlowManager.Instance._flowSteps)
+        {
+            if (!step.FlowCompleted)
+                Figures.FlowsLeft.Add(step.FlowId.ToString());
+        }
     }
 
     private void Watch()
@@ -67,6 +85,8 @@ internal sealed class RoadBot(Playthrough run, bool keepsUpgrading)
         {
             _hasLost = false;
             Figures.BeatTheBoss |= Match.IsBossLevel;
+            Figures.LongestGrindSeconds = Math.Max(Figures.LongestGrindSeconds, (float)_trainingSinceWin);
+            _trainingSinceWin = 0;
         };
         ZorvGameManager.OnLevelFail += () => (_hasLost, _upgradesSinceLoss, _lostAt) = (true, 0, Clock.RealTime);
         var characters = CharacterManager.Instance;
@@ -85,18 +105,86 @@ internal sealed class RoadBot(Playthrough run, bool keepsUpgrading)
 
     private void Act()
     {
-        if (SimpleUiFactory.IsShown<SuccessCanvasController>())
+        if (SimpleUiFactory.IsShown<MaskController>())
+            FollowTutorial(SimpleUiFactory.Get<MaskController>());
+        else if (SimpleUiFactory.IsShown<SuccessCanvasController>())
             LeaveWin(SimpleUiFactory.Get<SuccessCanvasController>());
         else if (SimpleUiFactory.IsShown<FailCanvasController>())
             TapIfThere(SimpleUiFactory.Get<FailCanvasController>().m_returnButton);
         else if (SimpleUiFactory.IsShown<OfferUiController>())
             TapIfThere(SimpleUiFactory.Get<OfferUiController>().m_skipButton);
+        else if (SimpleUiFactory.IsShown<ItemOfferCanvasController>())
+            TapIfThere(SimpleUiFactory.Get<ItemOfferCanvasController>().m_skipButton);
         else if (SimpleUiFactory.IsShown<IntroCanvasController>())
             TapIfThere(SimpleUiFactory.Get<IntroCanvasController>().ActionButton);
+        else if (SimpleUiFactory.IsShown<BoxUnlockView>())
+            OpenBag(SimpleUiFactory.Get<BoxUnlockView>());
+        else if (SimpleUiFactory.IsShown<ItemInfoViewController>())
+            WearOrClose(SimpleUiFactory.Get<ItemInfoViewController>().m_itemInfoView);
+        else if (SimpleUiFactory.IsShown<InventoryCanvas>() && NewItem() is { } tile)
+            _host.Tap(tile);
+        else if (CloseButton() is { } close)
+            _host.Tap(close);
         else if (GameStateManager.Instance.StateIs(TrainingManager.Instance))
             Train();
         else if (Match.IsPlaying && !IsAnyoneDown())
             _host.Tap(PunchPoint);
+    }
+
+    // The pointer shows where to tap: in the mask's hole, or anywhere when the whole screen takes the tap.
+    private void FollowTutorial(MaskController mask)
+    {
+        foreach (var target in mask.InputTargets)
+        {
+            if (_host.CanTap(target))
+            {
+                _host.Tap(target);
+                return;
+            }
+        }
+        if (_host.CanTap(mask.m_screenInputTarget))
+            _host.Tap(mask.m_screenInputTarget);
+    }
+
+    private void OpenBag(BoxUnlockView bag)
+    {
+        if (_host.CanTap(bag.m_fullscreenButton))
+            _host.Tap(bag.m_fullscreenButton);
+        else
+            TapIfThere(bag.m_exitButton);
+    }
+
+    private void WearOrClose(ItemInfoView card)
+    {
+        if (_host.CanTap(card.m_wearButton))
+            _host.Tap(card.m_wearButton);
+        else
+            TapIfThere(card.m_closeButton);
+    }
+
+    // A new item wears a badge until it has been looked at.
+    private ZorvButton? NewItem()
+    {
+        foreach (var tile in Scene.FindAll<UserItemView>())
+        {
+            if (tile.m_notificationView.Active && _host.CanTap(tile.m_zorvButton))
+                return tile.m_zorvButton;
+        }
+        return null;
+    }
+
+    // Whatever else is open and not wanted, such as the shop or the inventory, shows a red cross.
+    private ZorvButton? CloseButton()
+    {
+        foreach (var image in Scene.FindAll<ZorvImage>())
+        {
+            if (image.Sprite == Icons.Close && image.SceneObject.GetInParents<ZorvButton>() is { } button)
+            {
+                if (_host.CanTap(button))
+                    return button;
+            }
+        }
+        return null;
     }
 
     // Nobody punches a boxer who is on the floor.
