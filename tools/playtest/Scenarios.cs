@@ -1,5 +1,6 @@
 using Ringside.Playtest.Campaign;
 using Ringside.Playtest.FirstFight;
+using Ringside.Playtest.Monkey;
 using Ringside.Playtest.Punches;
 
 namespace Ringside.Playtest;
@@ -19,5 +20,6 @@ internal static class Scenarios
         new FirstFightScenario(),
         new AdsScenario(),
         new CampaignScenario(),
+        new MonkeyScenario(),
     ];
 }

@@ -48,13 +48,12 @@ internal sealed class RoadBot(Playthrough run, bool keepsUpgrading)
     {
         isDone ??= () => Figures.BeatTheBoss;
         run.HostOptions = run.HostOptions with { Disk = new MemoryDisk() };
-        _host = run.Start(RingsideGame.Definition);
-        _host.RunUntil(
+        var host = run.Start(RingsideGame.Definition);
+        host.RunUntil(
             () => Scene.Name == GameScene.Name && GameStateManager.Instance.CurrentState is not null,
             limitSeconds: 60f
         );
-        Watch();
-        _startedAt = Clock.RealTime;
+        Attach(host);
         while (Clock.RealTime - _startedAt < limitSeconds && !isDone())
         {
             var before = Clock.RealTime;
@@ -74,6 +73,14 @@ internal sealed class RoadBot(Playthrough run, bool keepsUpgrading)
             if (!step.FlowCompleted)
                 Figures.FlowsLeft.Add(step.FlowId.ToString());
         }
+    }
+
+    /// <summary>Sits down at a game that is running, in the game scene.</summary>
+    public void Attach(HeadlessHost host)
+    {
+        _host = host;
+        _startedAt = Clock.RealTime;
+        Watch();
     }
 
     private void Watch()
@@ -103,7 +110,8 @@ internal sealed class RoadBot(Playthrough run, bool keepsUpgrading)
                 Figures.PunchesArmed++;
         };
 
-    private void Act()
+    /// <summary>One tap, or none, on whatever the screen shows.</summary>
+    public void Act()
     {
         if (SimpleUiFactory.IsShown<MaskController>())
             FollowTutorial(SimpleUiFactory.Get<MaskController>());
