@@ -1,3 +1,4 @@
+using Ringside.Playtest.Bench;
 using Ringside.Playtest.Campaign;
 using Ringside.Playtest.FirstFight;
 using Ringside.Playtest.Monkey;
@@ -21,5 +22,6 @@ internal static class Scenarios
         new AdsScenario(),
         new CampaignScenario(),
         new MonkeyScenario(),
+        new BenchScenario(),
     ];
 }
