@@ -1,3 +1,4 @@
+using _game.Scripts.Fight;
 using Ringside.Playtest.FirstFight;
 
 namespace Ringside.Playtest.Campaign;
@@ -22,10 +23,11 @@ internal sealed class CampaignScenario : IScenario
         var goal = run.Options.Goal ?? Levels;
         var bot = new RoadBot(run, keepsUpgrading: true);
         var limitMinutes = goal * GrindLimitMinutes;
-        bot.Play(limitMinutes * 60f, () => _game.Scripts.Fight.MatchManager.Instance.GetLevel() >= goal);
+        // The ladder shows the saved level, which counts from 0, plus one.
+        bot.Play(limitMinutes * 60f, () => MatchManager.Instance.GetLevel() + 1 >= goal);
         var figures = bot.Figures;
 
-        run.Figures["level"] = figures.Level;
+        run.Figures["level"] = figures.Level + 1;
         run.Figures["game_minutes"] = MathF.Round(figures.GameSeconds / 60f, 1);
         run.Figures["minutes_to_survival"] = MathF.Round(figures.SurvivalSeconds / 60f, 1);
         run.Figures["longest_grind_minutes"] = MathF.Round(figures.LongestGrindSeconds / 60f, 1);
@@ -33,7 +35,7 @@ internal sealed class CampaignScenario : IScenario
         run.Figures["onboarding_left"] = string.Join(' ', figures.FlowsLeft);
         run.Figures["punches_landed"] = figures.PunchesLanded;
 
-        run.Expect(figures.Level >= goal, $"level {goal + 1} is reached within {limitMinutes} minutes");
+        run.Expect(figures.Level + 1 >= goal, $"level {goal} is reached within {limitMinutes} minutes");
         run.Expect(
             figures.LongestGrindSeconds <= GrindLimitMinutes * 60f,
             $"no level needs more than {GrindLimitMinutes} minutes of training"
