@@ -119,11 +119,11 @@ internal sealed class MonkeyScenario : IScenario
         if (entry.Exception is not { } exception)
             return;
         Interlocked.Increment(ref _exceptions);
-        // The first line of our own code says most, as the rest of the trace lies in the libraries beneath it.
-        var lines = exception.StackTrace?.Split('\n') ?? [];
-        var place = (
-            Array.Find(lines, line => line.Contains(" in ", StringComparison.Ordinal)) ?? lines.FirstOrDefault()
-        )?.Trim();
+        // The first lines of our own code say most; the rest of the trace lies in the libraries beneath them.
+        var ours = (exception.StackTrace?.Split('\n') ?? []).Where(line =>
+            line.Contains(" in ", StringComparison.Ordinal)
+        );
+        var place = string.Join(" < ", ours.Take(2).Select(line => line.Trim()));
         _run.Expect(false, $"no exception ({Context}): {exception.GetType().Name}: {exception.Message} {place}");
     }
 }
