@@ -64,7 +64,9 @@ internal sealed class BenchScenario : IScenario
             bot.Act();
             host.Run(0.25f);
         }
+        _steps.Clear();
         var match = Play(host, window, bot, () => MatchManager.Instance.IsPlaying);
+        var matchSteps = _steps.Median;
         var matchGarbage = MatchManager.Instance.IsPlaying ? SteadyBytes(host) : 0;
         var headless = HeadlessSpeed(host, bot);
         run.Expect(match.Count > 0, "a match to measure");
@@ -76,6 +78,7 @@ internal sealed class BenchScenario : IScenario
         run.Figures["empty_ms"] = Math.Round(empty.Median, 2);
         run.Figures["training_ms"] = Math.Round(training.Median, 2);
         run.Figures["match_ms"] = Math.Round(match.Median, 2);
+        run.Figures["match_step_ms"] = Math.Round(matchSteps, 2);
         run.Figures["p99_ms"] = Math.Round(all.Percentile(0.99), 2);
         run.Figures["frame_ratio"] = Math.Round(match.Median / empty.Median, 1);
         run.Figures["p99_ratio"] = Math.Round(all.Percentile(0.99) / all.Median, 2);
@@ -99,18 +102,21 @@ internal sealed class BenchScenario : IScenario
         run.Expect(many <= 1.05 * few, "the live heap after 100 matches at most 5% over that after 10");
     }
 
+    private readonly FrameTimes _steps = new();
+
     // A frame as the program runs it: the game's step, then drawing and presenting it.
-    private static double Frame(HeadlessHost host, GameWindow window)
+    private double Frame(HeadlessHost host, GameWindow window)
     {
         var start = Stopwatch.GetTimestamp();
         host.Step();
+        _steps.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         window.Renderer.DrawFrame();
         window.Present();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
     // The bot plays, a tap each quarter of a second, and every frame is drawn.
-    private static FrameTimes Play(HeadlessHost host, GameWindow window, RoadBot bot, Func<bool> isStill)
+    private FrameTimes Play(HeadlessHost host, GameWindow window, RoadBot bot, Func<bool> isStill)
     {
         var times = new FrameTimes();
         for (var i = 0; i < Frames && isStill(); i++)

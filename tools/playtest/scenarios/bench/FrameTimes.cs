@@ -9,6 +9,8 @@ internal sealed class FrameTimes
 
     public void Add(double milliseconds) => _milliseconds.Add(milliseconds);
 
+    public void Clear() => _milliseconds.Clear();
+
     public void AddAll(FrameTimes other) => _milliseconds.AddRange(other._milliseconds);
 
     public double Median => Percentile(0.5);
