@@ -52,7 +52,7 @@ internal sealed class BenchScenario : IScenario
         var bot = new RoadBot(run, keepsUpgrading: true);
         bot.Attach(host);
         var training = Play(host, window, bot, () => GameStateManager.Instance.StateIs(TrainingManager.Instance));
-        var trainingGarbage = SteadyBytes(host);
+        var trainingGarbage = SteadyBytes(host, settleSeconds: 5f, frames: 5 * SteadyFrames);
         var fight = SimpleUiFactory.Get<MatchCanvasController>().MatchButton;
         host.RunUntil(() => host.CanTap(fight), limitSeconds: 120f);
         var switching = new FrameTimes();
@@ -67,7 +67,7 @@ internal sealed class BenchScenario : IScenario
         _steps.Clear();
         var match = Play(host, window, bot, () => MatchManager.Instance.IsPlaying);
         var matchSteps = _steps.Median;
-        var matchGarbage = MatchManager.Instance.IsPlaying ? SteadyBytes(host) : 0;
+        var matchGarbage = MatchManager.Instance.IsPlaying ? SteadyBytes(host, 0.5f, SteadyFrames) : default;
         var headless = HeadlessSpeed(host, bot);
         run.Expect(match.Count > 0, "a match to measure");
 
@@ -83,9 +83,16 @@ internal sealed class BenchScenario : IScenario
         run.Figures["frame_ratio"] = Math.Round(match.Median / empty.Median, 1);
         run.Figures["p99_ratio"] = Math.Round(all.Percentile(0.99) / all.Median, 2);
         run.Figures["realtime_factor"] = Math.Round(headless, 1);
-        run.Figures["steady_bytes_per_frame"] = Math.Max(trainingGarbage, matchGarbage);
-        run.Figures["training_bytes_per_frame"] = trainingGarbage;
-        run.Figures["match_bytes_per_frame"] = matchGarbage;
+        run.Figures["steady_bytes_per_frame"] = Math.Max(trainingGarbage.BytesPerFrame, matchGarbage.BytesPerFrame);
+        foreach (
+            var (name, garbage) in (ReadOnlySpan<(string, Garbage)>)
+                [("training", trainingGarbage), ("match", matchGarbage)]
+        )
+        {
+            run.Figures[$"{name}_bytes_per_frame"] = garbage.BytesPerFrame;
+            run.Figures[$"{name}_allocating_frames"] = garbage.AllocatingFrames;
+            run.Figures[$"{name}_largest_frame_bytes"] = garbage.LargestFrame;
+        }
 
         var (few, many) = HeapAfterMatches(host, bot);
         run.Figures["heap_after_10_mb"] = Math.Round(few / 1e6, 1);
@@ -96,7 +103,10 @@ internal sealed class BenchScenario : IScenario
         run.Expect(match.Median / empty.Median <= 15, "a match frame costs at most 15 empty frames");
         run.Expect(all.Percentile(0.99) <= 2 * all.Median, "the 99th percentile frame is at most twice the median");
         run.Expect(headless >= 30, "a headless match runs at least 30 times faster than real time");
-        run.Expect(trainingGarbage == 0 && matchGarbage == 0, "a steady frame allocates nothing");
+        run.Expect(
+            trainingGarbage.BytesPerFrame == 0 && matchGarbage.BytesPerFrame == 0,
+            "a steady frame allocates nothing"
+        );
         run.Expect(sinceStart.TotalSeconds <= 1.3 * LogoSeconds, "the first playable frame within 1.3 logo minimums");
         run.Expect(Process.GetCurrentProcess().PeakWorkingSet64 <= 400_000_000, "at most 400 MB at the peak");
         run.Expect(many <= 1.05 * few, "the live heap after 100 matches at most 5% over that after 10");
@@ -128,12 +138,22 @@ internal sealed class BenchScenario : IScenario
         return times;
     }
 
-    private static long SteadyBytes(HeadlessHost host)
+    /// <summary>What a frame allocates on average, how many frames allocate at all, and the most that one does.</summary>
+    private readonly record struct Garbage(long BytesPerFrame, int AllocatingFrames, long LargestFrame);
+
+    // After the last punch's coins and texts have settled, frame by frame: a spread or a spike tell apart.
+    private static Garbage SteadyBytes(HeadlessHost host, float settleSeconds, int frames)
     {
-        host.Step(SteadyFrames);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        host.Step(SteadyFrames);
-        return (GC.GetAllocatedBytesForCurrentThread() - before) / SteadyFrames;
+        host.Run(settleSeconds);
+        var (total, count, most) = (0L, 0, 0L);
+        for (var i = 0; i < frames; i++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            host.Step();
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            (total, count, most) = (total + bytes, bytes > 0 ? count + 1 : count, Math.Max(most, bytes));
+        }
+        return new(total / frames, count, most);
     }
 
     // Game seconds over wall seconds, while the bot fights the rest of the match undrawn.
