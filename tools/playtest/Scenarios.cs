@@ -1,4 +1,7 @@
+using Ringside.Playtest.Bench;
+using Ringside.Playtest.Campaign;
 using Ringside.Playtest.FirstFight;
+using Ringside.Playtest.Monkey;
 using Ringside.Playtest.Punches;
 using Ringside.Playtest.Survival;
 
@@ -19,5 +22,8 @@ internal static class Scenarios
         new FirstFightScenario(),
         new AdsScenario(),
         new SurvivalScenario(),
+        new CampaignScenario(),
+        new MonkeyScenario(),
+        new BenchScenario(),
     ];
 }
