@@ -46,6 +46,7 @@ internal static class Launcher
 
         using var signals = new QuitSignals(window.Close);
         using var speakers = new Speakers();
+        using var screenSaver = new ScreenSaverBlocker();
         var device = new Device
         {
             WallClock = TimeProvider.System,
@@ -56,6 +57,7 @@ internal static class Launcher
             Clipboard = new WindowClipboard(),
             Browser = new SystemBrowser(),
             Vibrator = new NoVibrator(),
+            ScreenSaver = screenSaver,
             Facts = DesktopFacts.Gather(),
         };
         var seed = (ulong)device.WallClock.GetUtcNow().UtcTicks;

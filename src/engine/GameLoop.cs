@@ -64,6 +64,7 @@ public sealed class GameLoop : IDisposable
         using var mainThread = MainThread.Enter();
         Application.IsFocused = hasFocus;
         _device.Audio.SetSuspended(!hasFocus);
+        Screen.UpdateScreenSaver();
         Hooks.Run(Hook.Focus);
         if (!hasFocus)
             Preferences.Save();

@@ -52,6 +52,7 @@ public sealed partial class HeadlessHost : IDisposable
             Clipboard = Platform,
             Browser = Platform,
             Vibrator = Platform,
+            ScreenSaver = Platform,
             Facts = _options.Facts,
         };
         _loop = new(game, device, _options.Seed);

@@ -24,5 +24,8 @@ public sealed record Device
 
     public required IVibrator Vibrator { get; init; }
 
+    /// <summary>Left alone unless given: a device that runs no window has no screen to keep lit.</summary>
+    public IScreenSaver? ScreenSaver { get; init; }
+
     public required DeviceFacts Facts { get; init; }
 }

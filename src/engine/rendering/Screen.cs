@@ -9,7 +9,13 @@ public static class Screen
     private const float MinRenderScale = 0.1f;
     private const float MaxRenderScale = 2f;
 
-    static Screen() => StaticState.OnEnd(Lifetime.Run, () => (RenderScale, TargetFrameRate) = (1f, DefaultFrameRate));
+    static Screen() =>
+        StaticState.OnEnd(
+            Lifetime.Run,
+            () => (RenderScale, TargetFrameRate, _neverSleeps) = (1f, DefaultFrameRate, false)
+        );
+
+    private static bool _neverSleeps;
 
     /// <summary>
     /// UI space, whatever the size of the window: reference pixels from the bottom left. The pointer, the world
@@ -28,6 +34,22 @@ public static class Screen
 
     /// <summary>Frames a second that a window aims for; 0 or less is as many as it can.</summary>
     public static int TargetFrameRate { get; set; } = DefaultFrameRate;
+
+    /// <summary>
+    /// Keeps the system from blanking the screen while nobody touches it, as a game that plays itself needs. It holds
+    /// only while the game has the focus: a player who has turned to something else gets his screen saver back.
+    /// </summary>
+    public static bool NeverSleeps
+    {
+        get => _neverSleeps;
+        set
+        {
+            _neverSleeps = value;
+            UpdateScreenSaver();
+        }
+    }
+
+    internal static void UpdateScreenSaver() => Application.Device.ScreenSaver?.Allow(!(_neverSleeps && Application.IsFocused));
 
     /// <summary>Changes how finely the 3D scene is drawn. The picture keeps its shape, and the window its size.</summary>
     public static void SetResolution(int width, int height)

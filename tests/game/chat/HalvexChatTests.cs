@@ -37,7 +37,9 @@ public sealed class HalvexChatTests : IDisposable
                     HalvexChat.Client!.SendMessageAsync(Channel, "new_message", new NewMessagePayload(body), true)
                 )
             );
-        _chat.Host.Flow(() => Logged("Max reconnection attempts reached. Stopping reconnection process."));
+        _chat.Host.FlowBetweenHandshakes(() =>
+            Logged("Max reconnection attempts reached. Stopping reconnection process.")
+        );
 
         Assert.Equal([2000, 4000, 8000, 16000, 30000], Waits().Select(wait => wait.Said));
         Assert.All(Waits(), wait => Assert.InRange(wait.Waited, wait.Said / 1000.0, wait.Said / 1000.0 + 0.05));

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
+using HalvexSocial.Chat;
 
 namespace Ringside.Game.Tests.Chat;
 
@@ -43,6 +44,35 @@ internal static class NetworkPump
                 throw new TimeoutException("Still false: " + description);
             host.Step();
             Thread.Yield();
+        }
+    }
+
+    /// <summary>
+    /// Steps frames, with game time running, until the condition holds; but while the chat waits for a handshake,
+    /// game time stands still. The loopback server answers in real time, and a busy machine can take long enough for
+    /// unpaused frames to run out the connection's game-time limit before the answer comes.
+    /// </summary>
+    public static void FlowBetweenHandshakes(
+        this HeadlessHost host,
+        Func<bool> condition,
+        [CallerArgumentExpression(nameof(condition))] string description = ""
+    )
+    {
+        var scale = Clock.TimeScale;
+        try
+        {
+            host.Flow(
+                () =>
+                {
+                    Clock.TimeScale = HalvexChat.ConnectionState == WebSocketState.Connecting ? 0f : scale;
+                    return condition();
+                },
+                description
+            );
+        }
+        finally
+        {
+            Clock.TimeScale = scale;
         }
     }
 

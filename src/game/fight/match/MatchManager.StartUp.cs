@@ -7,6 +7,7 @@ using _game.Scripts.Utility;
 using _game.WyrPackages.EventSystem;
 using _game.ZorvInventory;
 using CommonPackageFiles.Scripts.Utility;
+using Ringside.Engine.Rendering;
 
 namespace _game.Scripts.Fight;
 
@@ -16,6 +17,7 @@ public sealed partial class MatchManager
     protected override void OnCreated()
     {
         _instance = this;
+        Screen.NeverSleeps = true;
         InitSystems();
         ReadLevelList();
         DefenceAnimationsActive = RemoteConfigUtility
@@ -28,6 +30,7 @@ public sealed partial class MatchManager
     protected override void OnFirstFrame()
     {
         EventSystemManager.InvokeEvent(EventId.game_initialized);
+        Screen.NeverSleeps = true;
         // The flows must be listening before the first state is entered.
         FlowManager.Instance.CheckFlows();
         Initialize();

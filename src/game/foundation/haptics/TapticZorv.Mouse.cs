@@ -9,7 +9,8 @@ public static partial class TapticZorv
 {
     private const string GameName = "ZORV";
     private const string BindEndpoint = "bind_game_event";
-    private const string PropertiesFile = "/SteelSeries/SteelSeries Engine 3/coreProps.json";
+    private const string WindowsPropertiesFile = "/SteelSeries/SteelSeries Engine 3/coreProps.json";
+    private const string MacPropertiesFile = "/Library/Application Support/SteelSeries Engine 3/coreProps.json";
     private const float RequestGapSeconds = 0.02f;
     private const float RequestTimeoutSeconds = 5f;
 
@@ -29,8 +30,8 @@ public static partial class TapticZorv
     public static string? ReadConfigAddress() =>
         ReadConfigAddress(
             OperatingSystem.IsWindows()
-                ? Environment.GetFolderPath(Environment.SpecialFolder.CommonApplicationData)
-                : "/Library/Application Support"
+                ? Environment.GetFolderPath(Environment.SpecialFolder.CommonApplicationData) + WindowsPropertiesFile
+                : MacPropertiesFile
         );
 
     /// <param name="type">"light", "medium" or "heavy", in any letter case.</param>
@@ -48,8 +49,8 @@ public static partial class TapticZorv
     }
 
 #pragma warning disable RS0030 // The file is another program's, outside both our data folder and our resources.
-    internal static string? ReadConfigAddress(string folder) =>
-        (string?)JsonNode.Parse(File.ReadAllText(folder + PropertiesFile))?["address"];
+    internal static string? ReadConfigAddress(string path) =>
+        (string?)JsonNode.Parse(File.ReadAllText(path))?["address"];
 #pragma warning restore RS0030
 
     private static void RegisterEvents()

@@ -49,6 +49,18 @@ public sealed class MatchStateTests : IDisposable
     }
 
     [Fact]
+    public void The_game_keeps_the_screen_lit_while_it_has_the_focus()
+    {
+        Start(2);
+        Assert.False(_host.Platform.ScreenSaverAllowed);
+
+        _host.SetFocus(false);
+        Assert.True(_host.Platform.ScreenSaverAllowed);
+        _host.SetFocus(true);
+        Assert.False(_host.Platform.ScreenSaverAllowed);
+    }
+
+    [Fact]
     public void A_remote_list_without_matches_leaves_the_built_in_one()
     {
         Start(2, () => ShippedGame.SetRemote(RemoteKey.LEVEL_CONFIG, """{"m_matchList":[]}"""));
