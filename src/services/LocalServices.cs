@@ -1,4 +1,3 @@
-using CommonPackageFiles;
 using PellamGames.Advertisements;
 using Ringside.Engine.Assets;
 
