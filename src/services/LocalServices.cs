@@ -1,4 +1,3 @@
-using PellamGames.Advertisements;
 using Ringside.Engine.Assets;
 
 namespace Ringside.Services;

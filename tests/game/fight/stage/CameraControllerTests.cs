@@ -1,6 +1,5 @@
 using _game.Scripts.Fight;
 using _game.Scripts.States;
-using Ringside.Engine.Tweens;
 
 namespace Ringside.Game.Tests.Fight;
 
