@@ -1,5 +1,3 @@
-using CommonPackageFiles;
-using PellamGames.Advertisements;
 using Ringside.Engine.Assets;
 
 namespace Ringside.Services;

@@ -4,7 +4,6 @@ using _game.Scripts.Utility;
 using Ringside.Content.Effects;
 using Ringside.Content.Stages;
 using Ringside.Content.Theme;
-using Ringside.Engine.Rendering;
 
 namespace Ringside.Content.Boxers;
 

@@ -2,7 +2,6 @@ using _game.Scripts.Fight;
 using _game.Scripts.Manager;
 using _game.Scripts.Progression;
 using _game.Scripts.States;
-using _game.Scripts.Survival;
 using _game.Scripts.Tutorial;
 using _game.Scripts.Utility;
 using _game.ZorvInventory;

@@ -1,4 +1,3 @@
-using _game.InventoryView;
 using _game.Scripts.Progression;
 using _game.Scripts.Shop;
 using Ringside.Content.Kit;

@@ -1,5 +1,4 @@
 using _game.Scripts.Shop;
-using Ringside.Content.Screens;
 
 namespace Ringside.Content.Shop;
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ringside.Engine.Maths;
 
 /// <summary>An sRGB colour with straight alpha, each part from 0 to 1.</summary>
@@ -14,6 +16,31 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     /// <summary>From 0xRRGGBB.</summary>
     public static Color Hex(uint rgb, float alpha = 1f) =>
         new((rgb >> 16 & 0xFF) / 255f, (rgb >> 8 & 0xFF) / 255f, (rgb & 0xFF) / 255f, alpha);
+
+    /// <summary>Reads "#rgb", "#rrggbb" and "#rrggbbaa", in either case.</summary>
+    public static bool TryParseHtml(ReadOnlySpan<char> text, out Color color)
+    {
+        color = White;
+        if (
+            text is not ['#', .. var hex]
+            || !uint.TryParse(hex, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var value)
+        )
+            return false;
+        switch (hex.Length)
+        {
+            case 3:
+                color = new((value >> 8 & 0xF) / 15f, (value >> 4 & 0xF) / 15f, (value & 0xF) / 15f);
+                return true;
+            case 6:
+                color = Hex(value);
+                return true;
+            case 8:
+                color = Hex(value >> 8, (value & 0xFF) / 255f);
+                return true;
+            default:
+                return false;
+        }
+    }
 
     public static Color FromVector(Vector4 rgba) => new(rgba.X, rgba.Y, rgba.Z, rgba.W);
 

@@ -23,8 +23,6 @@ public sealed class RandomStream(ulong seed)
         return new(radius * MathF.Cos(angle), y, radius * MathF.Sin(angle));
     }
 
-    public Vector3 InsideUnitSphere() => Direction() * MathF.Cbrt(Value());
-
     public ulong Next()
     {
         var bits = _state += 0x9E3779B97F4A7C15;

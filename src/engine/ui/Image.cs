@@ -77,13 +77,4 @@ public class Image : Graphic
                 * SliceScale,
             _ => Sprite.Size,
         };
-
-    /// <summary>Gives the rectangle the size of the sprite, if there is one.</summary>
-    public void SetNativeSize()
-    {
-        if (Sprite is null)
-            return;
-        RectTransform.SetSize(Axis.Horizontal, Sprite.Size.X);
-        RectTransform.SetSize(Axis.Vertical, Sprite.Size.Y);
-    }
 }

@@ -2,22 +2,13 @@ namespace Ringside.Services;
 
 /// <summary>
 /// Runs the stand-ins' answers on a later frame, never inside the call that asked, by real time so that a held game
-/// does not hold them. The first answer of a run makes the object that runs them, which outlives scene loads.
+/// does not hold them. The first answer of a run makes the object whose routines run them, which outlives scene loads.
 /// </summary>
 public static class Later
 {
-    private static readonly List<(long Frame, double Due, Action Answer)> Waiting = [];
     private static Runner? _runner;
 
-    static Later() =>
-        StaticState.OnEnd(
-            Lifetime.Run,
-            () =>
-            {
-                Waiting.Clear();
-                _runner = null;
-            }
-        );
+    static Later() => StaticState.OnEnd(Lifetime.Run, () => _runner = null);
 
     /// <summary>Runs <paramref name="answer"/> once <paramref name="seconds"/> have passed, and no sooner than the next frame.</summary>
     public static void Run(Action answer, float seconds = 0f)
@@ -28,35 +19,14 @@ public static class Later
             Scene.KeepAcrossLoads(holder);
             _runner = holder.Add(new Runner());
         }
-        Waiting.Add((Clock.Frame, Clock.RealTime + seconds, answer));
+        _runner.StartRoutine(After(seconds, answer));
     }
 
-    private sealed class Runner : Component
+    private static IEnumerator<Wait> After(float seconds, Action answer)
     {
-        private readonly List<Action> _due = [];
-
-        protected override void OnUpdate()
-        {
-            for (var i = 0; i < Waiting.Count; i++)
-            {
-                var (frame, due, answer) = Waiting[i];
-                if (frame >= Clock.Frame || due > Clock.RealTime)
-                    continue;
-                _due.Add(answer);
-                Waiting.RemoveAt(i--);
-            }
-            foreach (var answer in _due)
-            {
-                try
-                {
-                    answer();
-                }
-                catch (Exception exception)
-                {
-                    Log.Exception(exception);
-                }
-            }
-            _due.Clear();
-        }
+        yield return seconds > 0f ? Wait.RealSeconds(seconds) : Wait.NextFrame;
+        answer();
     }
+
+    private sealed class Runner : Component;
 }

@@ -2,7 +2,6 @@ using _game.ZorvInventory;
 using _game.ZorvInventory.Attributes.ItemAttributes;
 using Ringside.Content.Boxers;
 using Ringside.Content.Progression;
-using Ringside.Engine.Rendering;
 
 namespace Ringside.Content.Tests.Boxers;
 

@@ -1,5 +1,4 @@
 using Ringside.Engine.Animation;
-using Ringside.Engine.Hosting;
 
 namespace Ringside.Engine.Tests.Animation;
 

@@ -1,4 +1,3 @@
-using Ringside.Engine.Hosting;
 using Ringside.Engine.Physics;
 
 namespace Ringside.Engine.Tests.Physics;

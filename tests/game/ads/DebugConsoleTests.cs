@@ -6,7 +6,6 @@ using _game.Scripts.States;
 using _game.Scripts.Ui;
 using CommonPackageFiles;
 using CommonPackageFiles.Scripts.Utility;
-using Ringside.Engine.Diagnostics;
 using Ringside.Engine.Input;
 using Ringside.Engine.Rendering;
 using Ringside.Engine.Storage;

@@ -151,13 +151,5 @@ public class HouseAdTests
         Assert.False(game.Mediation.IsShowingFullScreen);
     }
 
-    private void Request() =>
-        AdUtility.Instance.DisplayRewarded(
-            RewardType.DynamicBar,
-            () => _calls.Add("start"),
-            () => _calls.Add("not ready"),
-            () => _calls.Add("failed"),
-            () => _calls.Add("skipped"),
-            () => _calls.Add("finished")
-        );
+    private void Request() => Foundation.GameWithAds.RequestRewarded(_calls);
 }

@@ -1,7 +1,6 @@
 using System.Text.Json.Nodes;
 using HalvexSDK;
 using HalvexSocial;
-using static Ringside.Game.Tests.Chat.TeamChatFixture;
 
 namespace Ringside.Game.Tests.Chat;
 

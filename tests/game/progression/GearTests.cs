@@ -3,7 +3,6 @@ using _game.Scripts.Interfaces.Resource;
 using _game.Scripts.Progression;
 using _game.ZorvInventory;
 using _game.ZorvInventory.Attributes.PrefAttributes;
-using Ringside.Engine.Storage;
 using Ringside.Game.Tests.Foundation;
 
 namespace Ringside.Game.Tests.Progression;

@@ -2,7 +2,6 @@ using _game.Scripts.Fight;
 using _game.Scripts.Progression;
 using _game.Scripts.Utility;
 using Ringside.Content.Boxers;
-using Ringside.Content.Progression;
 using Ringside.Engine.Rendering;
 using Ringside.Game.Tests.Foundation;
 

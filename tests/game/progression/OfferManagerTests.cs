@@ -1,6 +1,5 @@
 using _game.Scripts.Fight;
 using _game.Scripts.Progression;
-using _game.Scripts.Ui;
 using CommonPackageFiles.Scripts.Utility;
 using Ringside.Engine.Storage;
 using Ringside.Game.Tests.Foundation;

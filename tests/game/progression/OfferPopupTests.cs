@@ -54,13 +54,15 @@ public sealed class OfferPopupTests : IDisposable
         Assert.False(Popup.IsShown);
     }
 
-    [Fact]
-    public void The_bag_offer_tells_how_much_more_the_next_bag_pays()
+    [Theory]
+    [InlineData(1.5f, "50%")]
+    [InlineData(1.1f, "10%")]
+    public void The_bag_offer_tells_how_much_more_the_next_bag_pays(float multiplier, string shown)
     {
         Popup.Show(OfferUiController.OfferType.PunchBag, null, null, null, null);
-        Popup.SetSpriteAndText("stamina_offer_icon", 1.5f);
+        Popup.SetSpriteAndText("stamina_offer_icon", multiplier);
         _game.Host.Run(0.5f);
-        Assert.Equal("50%", Popup.m_multiplier.Text);
+        Assert.Equal(shown, Popup.m_multiplier.Text);
         Assert.True(_game.Host.IsVisible(Popup.m_offerType1Icon));
     }
 

@@ -2,7 +2,6 @@ using _game.Scripts.Interfaces.Resource;
 using _game.Scripts.Manager;
 using _game.Scripts.Progression;
 using _game.Scripts.Ui;
-using CommonPackageFiles.Scripts.Utility;
 using Ringside.Engine.Storage;
 using Ringside.Game.Tests.Foundation;
 

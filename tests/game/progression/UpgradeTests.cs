@@ -1,4 +1,3 @@
-using _game.Scripts.Fight;
 using _game.Scripts.Progression;
 using _game.Scripts.Utility;
 using _game.WyrPackages.EventSystem;

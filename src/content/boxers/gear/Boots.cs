@@ -1,4 +1,3 @@
-using Ringside.Content.Modelling;
 using Ringside.Content.Modelling.Sculpting;
 using static Ringside.Content.Boxers.Limbs;
 

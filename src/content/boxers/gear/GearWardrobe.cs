@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Ringside.Engine.Rendering;
 
 namespace Ringside.Content.Boxers;
 

@@ -1,6 +1,5 @@
 using Ringside.Content.Modelling;
 using Ringside.Content.Modelling.Sculpting;
-using Ringside.Engine.Rendering;
 
 namespace Ringside.Content.Boxers;
 

@@ -1,5 +1,4 @@
 using Ringside.Engine.Animation;
-using Ringside.Engine.Physics;
 
 namespace Ringside.Content.Boxers;
 

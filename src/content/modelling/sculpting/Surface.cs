@@ -1,8 +1,8 @@
 namespace Ringside.Content.Modelling.Sculpting;
 
 /// <summary>
-/// Triangles on their way to becoming a <see cref="Mesh"/>, with the other shapes that they can blend into. A surface
-/// never changes: every operation gives a new one, and acts on the shapes too.
+/// Triangles on their way to becoming a <see cref="Engine.Rendering.Mesh"/>, with the other shapes that they can blend
+/// into. A surface never changes: every operation gives a new one, and acts on the shapes too.
 /// </summary>
 public sealed class Surface(Vertex[] vertices, int[] corners, Surface.Shape[]? shapes = null)
 {

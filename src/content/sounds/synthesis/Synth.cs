@@ -79,7 +79,7 @@ internal sealed class Synth(ulong seed)
         return cloud;
     }
 
-    /// <summary><see cref="Scatter"/> for so many sounds that only some <paramref name="kinds"/> are worth making.</summary>
+    /// <summary><see cref="Scatter(float, int, Func{Signal})"/> for so many sounds that only some <paramref name="kinds"/> are worth making.</summary>
     public Signal Scatter(float seconds, int count, int kinds, Func<Signal> grain)
     {
         var pool = Enumerable.Range(0, kinds).Select(_ => grain()).ToList();

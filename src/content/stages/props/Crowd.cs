@@ -1,5 +1,4 @@
 using Ringside.Content.Modelling;
-using Ringside.Engine.Rendering;
 
 namespace Ringside.Content.Stages;
 

@@ -13,7 +13,6 @@ internal static unsafe class Gl
     public const uint DepthBit = 0x0100;
     public const uint Clockwise = 0x0900;
     public const uint CounterClockwise = 0x0901;
-    public const uint LessOrEqual = 0x0203;
     public const uint Texture2D = 0x0DE1;
     public const uint MagFilter = 0x2800;
     public const uint MinFilter = 0x2801;

@@ -58,11 +58,8 @@ internal sealed class RichTextParser
             case "style" when Find(settings.Sheet?.Styles, value) is { } style:
                 Open(style.Color ?? _look.Color, _look.Scale * style.Scale);
                 return true;
-            case "color" when value.Length == 7 && TryParseHex(value, out var rgb):
-                Open(Color.Hex(rgb), _look.Scale);
-                return true;
-            case "color" when value.Length == 9 && TryParseHex(value, out var rgba):
-                Open(Color.Hex(rgba >> 8, (rgba & 0xFF) / 255f), _look.Scale);
+            case "color" when value.Length is 7 or 9 && Color.TryParseHtml(value, out var color):
+                Open(color, _look.Scale);
                 return true;
             case "size" when TryParseSize(value.TrimEnd('%'), out var size):
                 Open(_look.Color, size / (value[^1] == '%' ? 100f : settings.FontSize));

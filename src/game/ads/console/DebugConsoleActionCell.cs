@@ -1,5 +1,4 @@
 using _game.WyrPackages.com.zorvane.customcomponents;
-using Ringside.Engine.Diagnostics;
 using Ringside.Engine.Ui;
 
 namespace CommonPackageFiles;

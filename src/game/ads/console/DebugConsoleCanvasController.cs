@@ -1,7 +1,6 @@
 using _game.Scripts.Fight;
 using _game.Scripts.Ui;
 using _game.WyrPackages.com.zorvane.customcomponents;
-using Ringside.Engine.Diagnostics;
 using Ringside.Engine.Input;
 using Ringside.Engine.Ui;
 

@@ -1,4 +1,3 @@
-using Ringside.Engine.Diagnostics;
 using Ringside.Engine.Ui;
 
 namespace CommonPackageFiles;

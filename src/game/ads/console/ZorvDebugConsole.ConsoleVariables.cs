@@ -1,5 +1,3 @@
-using Ringside.Engine.Diagnostics;
-
 namespace CommonPackageFiles;
 
 public sealed partial class ZorvDebugConsole

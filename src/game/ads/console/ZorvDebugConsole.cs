@@ -1,11 +1,9 @@
 using System.Runtime.CompilerServices;
-using _game.Scripts.Interfaces.Resource;
 using _game.Scripts.Progression;
 using _game.Scripts.Survival;
 using _game.Scripts.Utility;
 using _game.ZorvInventory;
 using CommonPackageFiles.Scripts.Utility;
-using Ringside.Engine.Diagnostics;
 using Ringside.Engine.Storage;
 using static CommonPackageFiles.ZorvDebugConsole.ConsoleVariables;
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using HalvexSDK;
 using PellamGames.Model;
 
@@ -36,7 +35,7 @@ public sealed partial class PLAdvertisementManager
         if (HalvexSDK.Utils.Timestamp() - _mediationInitializeTime <= BannerSettleMillis)
             yield return Wait.RealSeconds(2f);
         RequestBanner();
-        if (TryParseHtmlColor(_bannerBackgroundColor, out var color))
+        if (Color.TryParseHtml(_bannerBackgroundColor, out var color))
             _sdk?.Banner.SetBackgroundColor(_bannerAdUnit, color);
     }
 
@@ -108,31 +107,6 @@ public sealed partial class PLAdvertisementManager
         yield return Wait.RealSeconds(timers[bannerRequestTimerIndex % timers.Count]);
         bannerRequestTimerIndex = (bannerRequestTimerIndex + 1) % timers.Count;
         loadBanner(true);
-    }
-
-    /// <summary>Reads "#rgb", "#rrggbb" and "#rrggbbaa".</summary>
-    private static bool TryParseHtmlColor(string text, out Color color)
-    {
-        color = Color.White;
-        if (
-            text is not ['#', .. var hex]
-            || !uint.TryParse(hex, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var value)
-        )
-            return false;
-        switch (hex.Length)
-        {
-            case 3:
-                color = new(((value >> 8) & 0xF) / 15f, ((value >> 4) & 0xF) / 15f, (value & 0xF) / 15f);
-                return true;
-            case 6:
-                color = Color.Hex(value);
-                return true;
-            case 8:
-                color = Color.Hex(value >> 8, (value & 0xFF) / 255f);
-                return true;
-            default:
-                return false;
-        }
     }
 
     private void OnAdLoadedEvent(string adUnitId, AdInfo adInfo)

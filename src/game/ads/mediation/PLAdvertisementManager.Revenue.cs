@@ -1,7 +1,5 @@
 using HalvexSDK;
 using PellamGames.Model;
-using static PellamGames.Model.PellamInterstitialAd;
-using static PellamGames.Model.PellamRewardedAd;
 
 namespace PellamGames.Advertisements;
 

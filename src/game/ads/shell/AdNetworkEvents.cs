@@ -3,11 +3,11 @@ namespace CommonPackageFiles;
 /// <summary>The callbacks of an older ad network. They can still be subscribed to, but nothing raises them.</summary>
 public static class AdNetworkEvents
 {
-#pragma warning disable CS0067, CS0414 // Never raised.
+#pragma warning disable CS0067 // Never raised.
     public static event Action? onInterstitialAdClosedEvent;
 
     public static event Action? onRewardedVideoAdClosedEvent;
-#pragma warning restore CS0067, CS0414
+#pragma warning restore CS0067
 }
 
 /// <summary>One impression, as the older ad network reports it.</summary>

@@ -1,4 +1,3 @@
-using _game.Scripts.Utility;
 using Ringside.Engine.Ui;
 
 namespace _game.Scripts.Fight;

@@ -2,7 +2,6 @@ using _game.Scripts.Interfaces.Resource;
 using _game.Scripts.Manager;
 using _game.Scripts.Progression;
 using _game.Scripts.Ui;
-using _game.Scripts.Utility;
 using _game.WyrPackages.EventSystem;
 
 namespace _game.Scripts.Fight;

@@ -4,7 +4,6 @@ using _game.Scripts.Manager;
 using _game.Scripts.Progression;
 using _game.Scripts.States;
 using _game.Scripts.Survival;
-using _game.Scripts.Utility;
 using _game.WyrPackages.EventSystem;
 using CommonPackageFiles.Scripts.Utility;
 using Ringside.Engine.Rendering;

@@ -1,6 +1,5 @@
 using _game.Scripts.Progression;
 using _game.Scripts.Sound;
-using _game.Scripts.States;
 using _game.Scripts.Ui;
 using _game.Scripts.Utility;
 

@@ -4,7 +4,6 @@ using _game.Scripts.Fight;
 using _game.Scripts.Interfaces.Resource;
 using _game.Scripts.Manager;
 using _game.Scripts.Progression;
-using _game.Scripts.Utility;
 using _game.WyrPackages.com.zorvane.customcomponents;
 using CommonPackageFiles;
 using CommonPackageFiles.Scripts.Utility;

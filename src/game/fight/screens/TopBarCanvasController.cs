@@ -3,7 +3,6 @@ using _game.Scripts.Interfaces.Resource;
 using _game.Scripts.Manager;
 using _game.Scripts.Utility;
 using _game.WyrPackages.com.zorvane.customcomponents;
-using CommonPackageFiles.Scripts.Utility;
 using Ringside.Engine.Tweens;
 using Ringside.Engine.Ui;
 

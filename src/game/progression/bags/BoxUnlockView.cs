@@ -98,7 +98,7 @@ public sealed class BoxUnlockView : UiController
         Show(completeAction);
     }
 
-    /// <summary>Nothing calls it: the bag scene's exit switches the camera off.</summary>
+    /// <summary>Switches the bag scene's camera off, as the exit does.</summary>
     public void DeInitialize() => m_unlockSceneCamera.Enabled = false;
 
     protected override void OnInitialize() => m_unlockSceneCamera.Enabled = false;

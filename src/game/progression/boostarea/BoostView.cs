@@ -1,4 +1,3 @@
-using _game.Scripts.Utility;
 using _game.WyrPackages.com.zorvane.customcomponents;
 using CommonPackageFiles.Scripts.Utility;
 

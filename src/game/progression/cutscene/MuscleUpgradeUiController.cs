@@ -1,7 +1,6 @@
 using _game.Scripts.Fight;
 using _game.Scripts.Survival;
 using _game.Scripts.Ui;
-using _game.Scripts.Utility;
 using Ringside.Engine.Rendering;
 using Ringside.Engine.Tweens;
 

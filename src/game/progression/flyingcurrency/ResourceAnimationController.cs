@@ -1,6 +1,5 @@
 using _game.Scripts.Haptics;
 using _game.Scripts.Ui;
-using _game.Scripts.Utility;
 using Ringside.Engine.Tweens;
 using Ringside.Engine.Ui;
 

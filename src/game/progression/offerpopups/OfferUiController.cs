@@ -136,11 +136,11 @@ public sealed class OfferUiController : UiController
         }
     }
 
-    /// <summary>The next bag's picture, and how much more it pays: 1.5 shows as 50%.</summary>
+    /// <summary>The next bag's picture, and how much more it pays: 1.5 shows as 50%, and 1.1 as 10%.</summary>
     public void SetSpriteAndText(string spriteName, float multiplier)
     {
         SetIcon(m_offerType1Icon, spriteName);
-        m_multiplier.Text = ((multiplier - 1f) * 100f).ToString(CultureInfo.CurrentCulture) + "%";
+        m_multiplier.Text = ((multiplier - 1f) * 100f).ToString("G7", CultureInfo.CurrentCulture) + "%";
     }
 
     public void SetPunchBagActions(Action? skipAction, Action? claimAction) =>

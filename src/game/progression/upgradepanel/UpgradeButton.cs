@@ -2,7 +2,6 @@ using System.Globalization;
 using _game.Scripts.Fight;
 using _game.Scripts.Sound;
 using _game.Scripts.Ui.IdSystem;
-using _game.WyrPackages.com.zorvane.customcomponents;
 using CommonPackageFiles;
 using CommonPackageFiles.Scripts.Utility;
 using Ringside.Engine.Tweens;

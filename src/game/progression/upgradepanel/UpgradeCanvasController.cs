@@ -3,7 +3,6 @@ using _game.Scripts.Fight;
 using _game.Scripts.Interfaces.Resource;
 using _game.Scripts.Manager;
 using _game.Scripts.Ui;
-using _game.Scripts.Utility;
 using _game.WyrPackages.EventSystem;
 using CommonPackageFiles;
 using CommonPackageFiles.Scripts.Utility;

@@ -1,5 +1,4 @@
 using _game.Scripts.Fight;
-using _game.Scripts.Utility;
 using CommonPackageFiles.Scripts.Utility;
 using Ringside.Engine.Physics;
 using Ringside.Engine.Storage;

@@ -1,5 +1,4 @@
 using _game.Scripts.Fight;
-using _game.Scripts.Utility;
 
 namespace Ringside.Game.Tests.Fight;
 

@@ -6,7 +6,6 @@ using _game.Scripts.Ui;
 using _game.Scripts.Utility;
 using Common.Runtime.Scripts;
 using CommonPackageFiles.Scripts.Utility;
-using Ringside.Engine.Storage;
 using Ringside.Game.Tests.Foundation;
 
 namespace Ringside.Game.Tests.Fight;

@@ -1,7 +1,5 @@
 using _game.Scripts.Fight;
 using _game.Scripts.States;
-using _game.Scripts.Utility;
-using Ringside.Engine.Tweens;
 
 namespace Ringside.Game.Tests.Fight;
 

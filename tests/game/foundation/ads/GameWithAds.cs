@@ -1,4 +1,5 @@
 using _game.Scripts.Fight;
+using CommonPackageFiles;
 using PellamGames.Advertisements;
 using Ringside.Engine.Assets;
 
@@ -31,6 +32,17 @@ internal sealed class GameWithAds : IDisposable
         FlowManager.Instance._flowSteps.Insert(0, firstFight);
         MatchManager.Instance.PauseTraining();
     }
+
+    /// <summary>Asks for a rewarded video, and writes down by name each callback that answers.</summary>
+    public static void RequestRewarded(List<string> calls) =>
+        AdUtility.Instance.DisplayRewarded(
+            RewardType.DynamicBar,
+            () => calls.Add("start"),
+            () => calls.Add("not ready"),
+            () => calls.Add("failed"),
+            () => calls.Add("skipped"),
+            () => calls.Add("finished")
+        );
 
     /// <summary>Lets the SDK report its start, and the ad manager load its first ads.</summary>
     public void ReportInitialized()

@@ -124,13 +124,5 @@ public class RewardedTests
         }
     }
 
-    private void Request() =>
-        AdUtility.Instance.DisplayRewarded(
-            RewardType.DynamicBar,
-            () => _calls.Add("start"),
-            () => _calls.Add("not ready"),
-            () => _calls.Add("failed"),
-            () => _calls.Add("skipped"),
-            () => _calls.Add("finished")
-        );
+    private void Request() => GameWithAds.RequestRewarded(_calls);
 }

@@ -1,6 +1,5 @@
 using _game.Scripts.Haptics;
 using Ringside.Engine.Platform;
-using Ringside.Tests.Support;
 
 namespace Ringside.Game.Tests.Foundation;
 

@@ -4,7 +4,6 @@ using _game.Scripts.Sound;
 using _game.Scripts.Ui;
 using Ringside.Content;
 using Ringside.Content.Scenes;
-using Ringside.Engine.Audio;
 using Ringside.Engine.Storage;
 
 namespace Ringside.Game.Tests.Foundation;

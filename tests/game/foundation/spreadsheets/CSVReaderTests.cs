@@ -1,5 +1,4 @@
 using _game.Scripts.Utility;
-using Ringside.Tests.Support;
 
 namespace Ringside.Game.Tests.Foundation;
 

@@ -1,6 +1,5 @@
 using _game.InventoryView;
 using _game.WyrPackages.EventSystem;
-using _game.ZorvInventory;
 using _game.ZorvInventory.Attributes.PrefAttributes;
 using Ringside.Game.Tests.Foundation;
 using static Ringside.Game.Tests.Inventory.InventoryFixture;

@@ -6,7 +6,6 @@ using _game.Scripts.Ui;
 using _game.Scripts.Ui.IdSystem;
 using _game.WyrPackages.com.zorvane.customcomponents;
 using _game.WyrPackages.EventSystem;
-using _game.ZorvInventory;
 using _game.ZorvInventory.Attributes.PrefAttributes;
 using CommonPackageFiles.Scripts.Utility;
 using Ringside.Content.Inventory;

@@ -1,5 +1,4 @@
 using _game.Scripts.Progression;
-using _game.Scripts.Ui;
 using Ringside.Engine.Tweens;
 using Ringside.Engine.Ui;
 

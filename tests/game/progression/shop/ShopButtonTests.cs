@@ -1,6 +1,5 @@
 using _game.Scripts.Shop;
 using _game.Scripts.Ui;
-using _game.WyrPackages.com.zorvane.customcomponents;
 using Ringside.Content.Kit;
 
 namespace Ringside.Game.Tests.Progression.Shop;

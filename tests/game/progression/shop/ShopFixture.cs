@@ -8,7 +8,6 @@ using CommonPackageFiles.Scripts.Utility;
 using PellamGames.Advertisements;
 using Ringside.Engine.Assets;
 using Ringside.Engine.Json;
-using Ringside.Engine.Storage;
 using Ringside.Engine.Ui;
 using Ringside.Game.Tests.Foundation;
 

@@ -4,7 +4,6 @@ using _game.Scripts.Shop;
 using _game.Scripts.Utility;
 using _game.WyrPackages.EventSystem;
 using Ringside.Content.Shop;
-using Ringside.Engine.Storage;
 using Ringside.Game.Tests.Foundation;
 using static Ringside.Game.Tests.Progression.Shop.ShopFixture;
 

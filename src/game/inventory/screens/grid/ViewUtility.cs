@@ -1,4 +1,3 @@
-using System.Globalization;
 using _game.ZorvInventory;
 using _game.ZorvInventory.Attributes.ItemAttributes;
 using static _game.InventoryView.UserItemView;
@@ -63,5 +62,5 @@ public static class ViewUtility
     }
 
     private static Color ParseHtml(string hex) =>
-        Color.Hex(uint.Parse(hex.AsSpan(1), NumberStyles.HexNumber, CultureInfo.InvariantCulture));
+        Color.TryParseHtml(hex, out var color) ? color : throw new FormatException($"\"{hex}\" is not a colour");
 }
