@@ -49,7 +49,8 @@ public static class Screen
         }
     }
 
-    internal static void UpdateScreenSaver() => Application.Device.ScreenSaver?.Allow(!(_neverSleeps && Application.IsFocused));
+    internal static void UpdateScreenSaver() =>
+        Application.Device.ScreenSaver?.Allow(!(_neverSleeps && Application.IsFocused));
 
     /// <summary>Changes how finely the 3D scene is drawn. The picture keeps its shape, and the window its size.</summary>
     public static void SetResolution(int width, int height)

@@ -146,6 +146,10 @@ internal sealed class RoadBot(Playthrough run, bool keepsUpgrading)
     // The pointer shows where to tap: in the mask's hole, or anywhere when the whole screen takes the tap.
     private void FollowTutorial(MaskController mask)
     {
+        // The fight button shows with its tutorial, before the bot may tap it.
+        var isFightButton = TutorialManager.Instance.GetActiveTutorialType() == TutorialType.FightButtonTutorial;
+        if (isFightButton && Figures.FightButtonSeconds == 0f)
+            Figures.FightButtonSeconds = (float)(Clock.RealTime - _startedAt);
         foreach (var target in mask.InputTargets)
         {
             if (_host.CanTap(target))
