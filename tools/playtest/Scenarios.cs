@@ -1,4 +1,5 @@
 using Ringside.Playtest.FirstFight;
+using Ringside.Playtest.Gear;
 using Ringside.Playtest.Punches;
 
 namespace Ringside.Playtest;
@@ -17,5 +18,6 @@ internal static class Scenarios
         new FrameCostScenario(),
         new FirstFightScenario(),
         new AdsScenario(),
+        new GearScenario(),
     ];
 }

@@ -1,0 +1,32 @@
+using _game.Scripts.Interfaces.Resource;
+using _game.Scripts.Manager;
+using _game.Scripts.Progression;
+using _game.ZorvInventory;
+
+namespace Ringside.Playtest.Gear;
+
+/// <summary>What the player owns, as the screens could show it: gems, waiting bags and the items by id.</summary>
+internal sealed record Holdings(ulong Gems, ulong Bags, string Items)
+{
+    private static readonly string[] BagTypes =
+    [
+        BoxType.SmallBag,
+        BoxType.GiantBag,
+        BoxType.SurvivalBag,
+        BoxType.TutorialBag,
+    ];
+
+    public static Holdings Now()
+    {
+        var store = ResourceManager.Instance;
+        var items = InventoryFactory
+            .Instance.UIM!.GetUserItemDict()
+            .Values.Select(item => item.m_item.m_itemId)
+            .Order();
+        return new(
+            store.GetAmount(ResourceType.Hard),
+            BagTypes.Aggregate(0UL, (sum, type) => sum + store.GetAmount(type)),
+            string.Join(",", items)
+        );
+    }
+}
