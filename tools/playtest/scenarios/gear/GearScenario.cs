@@ -2,6 +2,7 @@ using _game.InventoryView;
 using _game.Scripts.Ads;
 using _game.Scripts.Fight;
 using _game.Scripts.Progression;
+using _game.Scripts.Shop;
 using _game.Scripts.States;
 using _game.Scripts.Tutorial;
 using _game.Scripts.Ui;
@@ -27,6 +28,12 @@ internal sealed class GearScenario : IScenario
     private const string BeforeTheBoss = """
         {"ints":{"level":4,"first_played_match":1,"power_upgrade_level":40,"stamina_upgrade_level":20,
         "income_upgrade_level":10,"DauUpdateRewardClaimed":1,"is_body_initialized":1},"floats":{},"strings":{}}
+        """;
+
+    private const string AtTheShop = """
+        {"ints":{"level":7,"first_played_match":1,"power_upgrade_level":60,"stamina_upgrade_level":30,
+        "income_upgrade_level":20,"DauUpdateRewardClaimed":1,"is_body_initialized":1},"floats":{},
+        "strings":{"resource_amount_hard":"500"}}
         """;
 
     /// <summary>Over the ring, clear of every screen, where a press is a punch.</summary>
@@ -85,8 +92,170 @@ internal sealed class GearScenario : IScenario
         run.Shots.Save("gear-worn");
         run.Expect(!MaskShown(), "no tutorial is left over the screen");
         CheckWorn("at the tutorial's end");
+        CheckSeen();
+
+        ReachTheShop();
+        run.Shots.Save("gear-shop-tutorial");
+        RestartKeeping("the shop's tutorial");
+        OpenTheShop("after quitting in the shop's tutorial");
+
+        ReachTheShop();
+        PlayUntil(
+            () => !MaskShown() && SimpleUiFactory.IsShown<ShopCanvasController>(),
+            30f,
+            "the shop's tutorial ends in the shop"
+        );
+        BuyWithGems();
+        BuyWithAnAd();
         run.Figures["restarts"] = _restarts;
     }
+
+    // The worn item is on the boxer in the gym, and its boosts are in the inventory's totals.
+    private void CheckSeen()
+    {
+        var boxer = CharacterManager.Instance.BoxerPlayer!;
+        var dressed = boxer
+            .SceneObject.GetAllInChildren<CharacterVisualEquipper>()
+            .Sum(equipper => equipper.GearItemSlots.Count(slot => slot.ActiveGearMesh is not null));
+        _run.Figures["gear_on_boxer"] = dressed;
+        _run.Expect(dressed > 0, "the worn item is on the boxer");
+
+        if (!SimpleUiFactory.IsShown<InventoryCanvas>())
+        {
+            var inventoryButton = Scene.Find<InventoryButtonController>()!.m_inventoryButton;
+            _host.RunUntil(() => _host.CanTap(inventoryButton), 10f);
+            _host.Tap(inventoryButton);
+            _host.Run(1f);
+        }
+        _host.Tap("BOOSTS");
+        _host.Run(1f);
+        _run.Shots.Save("gear-boosts");
+        var totals = SimpleUiFactory.Get<CharacterMainInfoView>();
+        _run.Expect(
+            totals.IsShown && totals.m_totalPerkText.Text.Length > 0,
+            "the boosts of the worn item are totalled"
+        );
+        _host.Tap(totals.m_button);
+        _host.Run(0.6f);
+        TapIfThere(SimpleUiFactory.Get<InventoryCanvas>().m_exitButton);
+        _host.Run(0.6f);
+        _run.Expect(!SimpleUiFactory.IsShown<InventoryCanvas>(), "the inventory closes");
+    }
+
+    private void ReachTheShop()
+    {
+        _run.HostOptions = _run.HostOptions with { Disk = new MemoryDisk { ["preferences.json"] = AtTheShop } };
+        _beatTheBoss = false;
+        Restart();
+        PlayUntil(() => TutorialIs(TutorialType.ShopButtonTutorial), 240f, "a win opens the shop's tutorial");
+    }
+
+    private void OpenTheShop(string when)
+    {
+        var button = Scene.Find<ShopButtonController>()!.m_shopButton;
+        for (var wait = 0; wait < 40 && !_host.CanTap(button); wait++)
+            _host.Run(TapSeconds);
+        _run.Expect(_host.CanTap(button), $"the shop button shows {when}");
+        if (!_host.CanTap(button))
+        {
+            Console.WriteLine(
+                $"{Describe()} shop flow {FlowManager.Instance.IsFlowCompleted(FlowId.Shop)} button {button.SceneObject.IsActiveInScene} {_host.IsVisible(button)}"
+            );
+            return;
+        }
+        _host.Tap(button);
+        _host.Run(1f);
+        _run.Expect(SimpleUiFactory.IsShown<ShopCanvasController>(), $"the shop opens {when}");
+    }
+
+    private void BuyWithGems()
+    {
+        var before = Holdings.Now();
+        var button = Find<HardCurrencyButtonView>(view => view.m_activeButtonObject.Active);
+        if (button is null)
+            return;
+        _run.Shots.Save("gear-shop");
+        _host.Tap(button.m_button);
+        SitOutThePurchase();
+        var after = Holdings.Now();
+        _run.Figures["gems_spent"] = (long)before.Gems - (long)after.Gems;
+        _run.Expect(after.Gems < before.Gems, "a purchase with gems costs gems");
+        _run.Expect(after.Items != before.Items || after.Bags > before.Bags, "a purchase with gems gives something");
+    }
+
+    private void BuyWithAnAd()
+    {
+        var before = Holdings.Now();
+        var button = Find<RewardedButtonView>(view => view.m_activeButtonObject.Active);
+        if (button is null)
+            return;
+        _host.Tap(button.m_button);
+        _host.Run(0.5f);
+        var ad = HouseAdScreen.Current!;
+        _run.Expect(ad.IsPlaying, "the rewarded button plays an ad");
+        _host.Run(ad.RewardSeconds + 0.5f);
+        TapIfThere(ad.m_closeButton);
+        SitOutThePurchase();
+        _run.Expect(Holdings.Now() != before, "an ad watched pays");
+        var waiting = Count<RewardedButtonView>(view => view.m_timedButtonObject.Active);
+        _run.Shots.Save("gear-shop-cooldown");
+        _run.Figures["cooldowns"] = waiting;
+        _run.Expect(waiting > 0, "the watched offer waits for its cooldown");
+
+        RestartKeeping("the shop, with an offer cooling down");
+        OpenTheShop("after a restart");
+        var afterRestart = Count<RewardedButtonView>(view => view.m_timedButtonObject.Active);
+        _run.Expect(afterRestart == waiting, $"the cooldowns survive a restart ({waiting}, then {afterRestart})");
+    }
+
+    // The purchase shows itself, bags through their opening; the bot taps on through it back to the shop.
+    private void SitOutThePurchase()
+    {
+        _host.Run(1f);
+        PlayUntil(
+            () => SimpleUiFactory.IsShown<ShopCanvasController>() && !SimpleUiFactory.IsShown<BoxUnlockView>(),
+            60f,
+            "the purchase plays and gives the shop back"
+        );
+        _host.Run(2f);
+    }
+
+    // Scrolls the shop down with the wheel until a button of the kind shows.
+    private T? Find<T>(Func<T, bool> wanted)
+        where T : PurchaseButtonView
+    {
+        var list = SimpleUiFactory.Get<ShopCanvasController>().m_scroller;
+        for (var turns = 0; turns < 40; turns++)
+        {
+            var found = Visible(wanted).FirstOrDefault();
+            if (found is not null)
+                return found;
+            _host.TurnWheel(list, -2f);
+            _host.Run(0.3f);
+        }
+        _run.Expect(false, $"the shop shows a {typeof(T).Name}");
+        return null;
+    }
+
+    private int Count<T>(Func<T, bool> wanted)
+        where T : PurchaseButtonView
+    {
+        var list = SimpleUiFactory.Get<ShopCanvasController>().m_scroller;
+        for (var turns = 0; turns < 40; turns++)
+        {
+            _host.TurnWheel(list, -2f);
+            _host.Run(0.1f);
+        }
+        _host.Run(0.5f);
+        return Visible(wanted).Count();
+    }
+
+    private IEnumerable<T> Visible<T>(Func<T, bool> wanted)
+        where T : PurchaseButtonView =>
+        SimpleUiFactory
+            .Get<ShopCanvasController>()
+            .m_scroller.SceneObject.GetAllInChildren<T>()
+            .Where(view => wanted(view) && _host.IsVisible(view));
 
     private void BeatTheBoss()
     {
