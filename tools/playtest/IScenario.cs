@@ -9,6 +9,9 @@ internal interface IScenario
     /// <summary>One line for the usage.</summary>
     string Summary { get; }
 
+    /// <summary>Whether it opens the window even without --shots.</summary>
+    bool NeedsWindow => false;
+
     /// <summary>Returns once the goal is reached; throws, or fails an expectation, when it is not.</summary>
     void Play(Playthrough run);
 }

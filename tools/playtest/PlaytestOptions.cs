@@ -10,12 +10,13 @@ internal sealed record PlaytestOptions(IScenario Scenario)
 
     public static string Usage =>
         $"""
-            Usage: playtest SCENARIO [--seed N] [--shots DIR] [--size WxH] [--data-dir DIR]
+            Usage: playtest SCENARIO [--seed N] [--shots DIR] [--size WxH] [--data-dir DIR] [--goal N]
 
               --seed N        the seed of the game's random numbers (1)
               --shots DIR     open the window and save pictures there
               --size WxH      the size of the screen (540x960)
               --data-dir DIR  keep the save there instead of in memory
+              --goal N        how far to go, for a shorter run: a level, a number of frames
 
             Scenarios:
             {string.Join('\n', Scenarios.All.Select(scenario => $"  {scenario.Name, -16}{scenario.Summary}"))}
@@ -28,6 +29,9 @@ internal sealed record PlaytestOptions(IScenario Scenario)
     public PixelSize Size { get; init; } = new(540, 960);
 
     public string? DataFolder { get; init; }
+
+    /// <summary>Null for the scenario's own goal.</summary>
+    public int? Goal { get; init; }
 
     /// <summary>Null when the arguments make no sense, and <paramref name="problem"/> then says why.</summary>
     public static PlaytestOptions? Parse(string[] args, out string problem)
@@ -55,6 +59,10 @@ internal sealed record PlaytestOptions(IScenario Scenario)
             },
             "--shots" => this with { ShotsFolder = value },
             "--data-dir" => this with { DataFolder = value },
+            "--goal" when int.TryParse(value, CultureInfo.InvariantCulture, out var goal) && goal > 0 => this with
+            {
+                Goal = goal,
+            },
             "--size" when value.Split('x').Select(Side).ToArray() is [{ } width, { } height] => this with
             {
                 Size = new(width, height),

@@ -47,6 +47,9 @@ internal sealed class Playthrough(PlaytestOptions options, GameWindow? window)
 
     public IReadOnlyList<string> Failures => _failures;
 
+    /// <summary>While set, logged errors do not fail the run; exceptions still reach the log and its watchers.</summary>
+    public bool ToleratesErrors { get; set; }
+
     /// <summary>Quits the game that is running, if any, and starts one; by default an empty scene.</summary>
     public HeadlessHost Start(GameDefinition? game = null)
     {
@@ -95,7 +98,7 @@ internal sealed class Playthrough(PlaytestOptions options, GameWindow? window)
 
     private void Watch(LogEntry entry)
     {
-        if (entry.Level == LogLevel.Error && !_expectedErrors.Exists(entry.Message.Contains))
+        if (entry.Level == LogLevel.Error && !ToleratesErrors && !_expectedErrors.Exists(entry.Message.Contains))
             Fail(entry.ToString());
     }
 

@@ -14,8 +14,9 @@ if (PlaytestOptions.Parse(args, out var problem) is not { } options)
     return 2;
 }
 
-using var window = options.ShotsFolder is null ? null : GameWindow.TryOpen(options.Size);
-if (options.ShotsFolder is not null && window is null)
+var needsWindow = options.ShotsFolder is not null || options.Scenario.NeedsWindow;
+using var window = needsWindow ? GameWindow.TryOpen(options.Size) : null;
+if (needsWindow && window is null)
     return 1;
 
 var run = new Playthrough(options, window);

@@ -1,6 +1,10 @@
+using Ringside.Playtest.Bench;
+using Ringside.Playtest.Campaign;
 using Ringside.Playtest.FirstFight;
 using Ringside.Playtest.Gear;
+using Ringside.Playtest.Monkey;
 using Ringside.Playtest.Punches;
+using Ringside.Playtest.Survival;
 
 namespace Ringside.Playtest;
 
@@ -19,5 +23,9 @@ internal static class Scenarios
         new FirstFightScenario(),
         new AdsScenario(),
         new GearScenario(),
+        new SurvivalScenario(),
+        new CampaignScenario(),
+        new MonkeyScenario(),
+        new BenchScenario(),
     ];
 }

@@ -16,6 +16,7 @@ using Ringside.Content.Screens;
 using Ringside.Content.Shop;
 using Ringside.Content.Sounds;
 using Ringside.Content.Stages;
+using Ringside.Content.Survival;
 using Ringside.Content.Theme;
 using Ringside.Engine.Rendering;
 using Ringside.Engine.Ui;
@@ -65,6 +66,8 @@ public static class GameScene
                 matchTransform = match.Transform,
                 bossCamera = new(0f, CameraPoses.BossIntro),
                 muscleUpgradeCamera = new(0.8f, CameraPoses.MuscleUp),
+                survivalCamera = SurvivalStage.FightCamera,
+                survivalIntroCam = SurvivalStage.IntroCamera,
             }
         );
         root.AddChild(camera);
@@ -133,8 +136,10 @@ public static class GameScene
                 m_alternativeTrainingEnvironment = Rooms.AlternativeTraining,
                 m_matchEnvironment = Rooms.Match,
                 m_alternativeMatchEnvironment = Rooms.AlternativeMatch,
+                m_survivalEnvironment = SurvivalRoad.Piece,
+                m_survivalIntroEnvironment = SurvivalStage.Intro,
             },
-            new SurvivalManager(),
+            .. SurvivalSetup.Managers(),
             BoxerTemplates.NewCharacterManager(),
             BagTemplates.NewManager(),
             new ComboManager(),

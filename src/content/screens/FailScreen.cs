@@ -26,7 +26,7 @@ public static class FailScreen
         );
         var strip = header.AddLevelStrip(At.AcrossBottom(110f, margin: 90f).Up(20f));
 
-        var onward = screen.AddBox(At.AcrossBottom(200f), "Onward");
+        var onward = screen.AddRoomAboveBanner().AddBox(At.AcrossBottom(200f), "Onward");
         var training = onward.AddButton(At.Left(440f, 160f).Right(60f), Sprites.GreenButton, "TRAIN", Icons.Power);
         var retry = onward.AddButton(At.Right(440f, 160f).Left(60f), Sprites.OrangeButton, "TRY AGAIN");
 

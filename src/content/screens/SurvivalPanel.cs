@@ -6,7 +6,7 @@ using Ringside.Engine.Ui;
 
 namespace Ringside.Content.Screens;
 
-/// <summary>The training screen's way into the survival mode, on the left above the upgrades.</summary>
+/// <summary>The training screen's way into the survival mode, on the left above the upgrades, with the league.</summary>
 public static class SurvivalPanel
 {
     public static SurvivalCanvasController Build()
@@ -16,8 +16,15 @@ public static class SurvivalPanel
         button.Root.AddIcon(At.TopLeft(80f, 80f).Left(20f).Up(30f), Icons.Skull);
         button.Root.Add(new UiObject { _uiObjectId = UiObjectId.SurvivalButton });
 
+        var league = screen.AddBadge(At.BottomLeft(200f, 48f).Right(80f).Up(838f), "", Palette.Ink);
+
         return screen.Add(
-            new SurvivalCanvasController { m_survivalButton = button.Button, m_buttonLabel = button.Label }
+            new SurvivalCanvasController
+            {
+                m_survivalButton = button.Button,
+                m_buttonLabel = button.Label,
+                m_leagueText = league.Label,
+            }
         );
     }
 }

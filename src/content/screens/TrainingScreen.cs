@@ -12,7 +12,8 @@ public static class TrainingScreen
     public static MatchCanvasController Build()
     {
         var screen = Elements.NewScreen("Training");
-        var holder = screen.AddBox(At.Bottom(440f, 190f).Up(700f), "FightButtonHolder");
+        // It keeps its height over the boosters when the banner lifts them.
+        var holder = screen.AddRoomAboveBanner().AddBox(At.Bottom(440f, 190f).Up(700f), "FightButtonHolder");
         holder.AddImage(At.Fill(-60f), Sprites.Glow, Palette.Orange.WithAlpha(0.55f));
         var fight = holder.AddButton(At.Fill(), Sprites.OrangeButton, "FIGHT!", Icons.Glove);
         fight.Root.Add(new UiObject { _uiObjectId = UiObjectId.FightButton });

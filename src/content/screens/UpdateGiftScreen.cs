@@ -11,7 +11,7 @@ public static class UpdateGiftScreen
 {
     public static MegaUpdateUiController Build()
     {
-        var screen = Elements.NewScreen("UpdateGift");
+        var screen = Elements.NewScreen("UpdateGift", UiOrder.Popup);
         var popup = screen.AddPopup(At.Center(920f, 1000f), "NEW UPDATE!", Palette.Purple);
         var body = popup.Body;
         body.AddLabel(

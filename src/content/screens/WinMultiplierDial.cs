@@ -11,6 +11,9 @@ public static class WinMultiplierDial
 {
     private const float Radius = 380f;
 
+    // Neighbouring badges lie 2 R sin(9°), about 119, apart: narrow enough that even the lit one, grown, keeps clear.
+    private const float BadgeWidth = 94f;
+
     // From the left end to the right: the needle's angle is positive to the left.
     private static readonly (int Multiplier, Color Color)[] Sectors =
     [
@@ -47,7 +50,7 @@ public static class WinMultiplierDial
             var middle = upper - width / 2f;
             var direction = new Vector2(-MathF.Sin(middle * MathF.PI / 180f), MathF.Cos(middle * MathF.PI / 180f));
             var badge = pivot.AddBadge(
-                At.Size(118f, 92f).Right(direction.X * Radius).Up(direction.Y * Radius),
+                At.Size(BadgeWidth, 78f).Right(direction.X * Radius).Up(direction.Y * Radius),
                 $"x{multiplier}",
                 color
             );
@@ -59,7 +62,7 @@ public static class WinMultiplierDial
                         Tmp = badge.Label,
                         ActiveColor = Palette.Gold,
                         PassiveColor = Color.White,
-                        ActiveScale = 1.35f,
+                        ActiveScale = 1.2f,
                         // The end sectors reach a degree past the needle's ends, which it reads with rounding.
                         ActiveSpace = new(i == 0 ? 46f : upper, i == Sectors.Length - 1 ? -46f : upper - width),
                         m_multiplier = multiplier,

@@ -25,7 +25,9 @@ public static class WinScreen
         var title = header.AddLabel(At.AcrossMiddle(170f, margin: 60f).Up(20f), "YOU WIN!", Typography.Hero);
         var gems = header.AddCounter(At.Bottom(280f, 90f).Up(30f), Icons.Gem, "0");
 
-        var offer = screen.AddBox(At.AcrossBottom(393f), "Offer");
+        // The offer and the way on sit above the banner, which takes the bottom of the screen while it shows.
+        var room = screen.AddRoomAboveBanner();
+        var offer = room.AddBox(At.AcrossBottom(393f), "Offer");
         var dial = offer.AddWinMultiplier(At.BottomLeft(760f, 380f).Right(24f).Up(8f).Pivoted(0f, 0f));
         dial.Transform.LocalScale = new(0.68f);
         var amount = offer.AddLabel(
@@ -42,7 +44,7 @@ public static class WinScreen
         var multiplier = rewarded.Root.AddBadge(At.TopRight(120f, 76f).Right(30f).Up(26f), "x2", Palette.Red);
         var get = offer.AddButton(At.BottomRight(330f, 100f).Left(100f).Up(24f), Sprites.BlueButton, "NO, THANKS");
 
-        var onward = screen.AddBox(At.AcrossBottom(393f), "Onward");
+        var onward = room.AddBox(At.AcrossBottom(393f), "Onward");
         var strip = onward.AddLevelStrip(At.AcrossTop(110f, margin: 90f).Down(10f));
         var back = onward.AddButton(At.BottomLeft(400f, 170f).Right(70f).Up(50f), Sprites.BlueButton, "TRAINING");
         var next = onward.AddButton(At.BottomRight(460f, 190f).Left(70f).Up(40f), Sprites.OrangeButton, "NEXT FIGHT");

@@ -42,6 +42,9 @@ public static class Icons
 
     public static Sprite Plus => Load("plus");
 
+    /// <summary>A drop of blood with fangs: the life-stealing perk.</summary>
+    public static Sprite PerkVampire => Load("perk_vampire");
+
     public static Sprite Power => Load("power");
 
     public static Sprite Settings => Load("settings");

@@ -5,6 +5,9 @@ public static class UiOrder
 {
     public const int Screens = 0;
     public const int Ladder = 10;
+
+    /// <summary>A popup that asks for the player's answer lies over the training screen and its panels.</summary>
+    public const int Popup = 20;
     public const int FlyingGems = 50;
 
     /// <summary>The tutorial's dimming, with its pointer one above.</summary>

@@ -100,7 +100,7 @@ public sealed partial class ZorvDebugConsole : Component
         Register("AddAllInventoryToUser", () => InventoryFactory.Instance.AddAllInventoryToUser());
         Register("Update Device Resolution", () => DeviceResolutionManager.Instance.SetResolution(FloatValue.Value));
         Register("Set Render Interval", SetRenderInterval);
-        Register("Survival Level Jump", () => SurvivalManager.Instance.EnemyLevel = TargetLevel.Value);
+        Register("Survival Level Jump", () => SurvivalManager.Instance.SetEnemyLevel_Dev(TargetLevel.Value));
         Register("Boxer God Stats", AddGodStats);
     }
 

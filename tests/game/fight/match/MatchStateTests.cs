@@ -211,7 +211,7 @@ public sealed class MatchStateTests : IDisposable
         var disk = new MemoryDisk
         {
             ["preferences.json"] =
-                $$$"""{"ints":{"level":{{{level}}},"power_upgrade_level":5},"floats":{},"strings":{}}""",
+                $$$"""{"ints":{"level":{{{level}}},"power_upgrade_level":5,"DauUpdateRewardClaimed":1},"floats":{},"strings":{}}""",
         };
         _host = ShippedGame.Start(prepare, new() { Disk = disk });
     }

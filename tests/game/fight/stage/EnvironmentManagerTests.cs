@@ -23,7 +23,7 @@ public sealed class EnvironmentManagerTests : IDisposable
                     var piece = new SceneObject("Road");
                     var end = piece.AddChild(new SceneObject("End"));
                     end.Transform.LocalPosition = new(0f, 0f, 10f);
-                    piece.Add(new SurvivalEnvironmentController { ConnectionPoint = end.Transform });
+                    piece.Add(new SurvivalEnvironmentController { m_connectionPos = end.Transform });
                     return piece;
                 }),
             }

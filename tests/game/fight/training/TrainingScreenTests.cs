@@ -20,7 +20,11 @@ public sealed class TrainingScreenTests
     [Fact]
     public void A_second_show_of_the_intro_replaces_its_action_and_a_tap_runs_it_once()
     {
-        using var host = ShippedGame.Start(() => Preferences.SetInt("power_upgrade_level", 1));
+        using var host = ShippedGame.Start(() =>
+        {
+            Preferences.SetInt("power_upgrade_level", 1);
+            Preferences.SetInt("DauUpdateRewardClaimed", 1);
+        });
         var intro = SimpleUiFactory.Get<IntroCanvasController>();
         var runs = new List<string>();
         intro.Show(() => runs.Add("first"), null);

@@ -79,7 +79,9 @@ public sealed class DauUpdateTests
             Assert.Equal(BoxType.SmallBag, BoxOrderController.Instance.UnlockedBoxType);
             gems = Store.GetAmount(ResourceType.Hard);
 
-            host.Run(0.5f);
+            // The training screen comes up under it, and its fight button must leave COLLECT free.
+            host.Run(2f);
+            Assert.True(SimpleUiFactory.IsShown<MatchCanvasController>());
             host.Tap(Popup._collectButton);
             host.Run(0.5f);
             Assert.False(Popup.IsShown);

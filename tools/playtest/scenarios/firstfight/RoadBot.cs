@@ -1,13 +1,17 @@
+using _game.InventoryView;
 using _game.Scripts.Ads;
 using _game.Scripts.Fight;
 using _game.Scripts.Progression;
 using _game.Scripts.States;
+using _game.Scripts.Survival;
 using _game.Scripts.Tutorial;
 using _game.Scripts.Ui;
+using _game.WyrPackages.com.zorvane.customcomponents;
 using _game.WyrPackages.EventSystem;
 using Common.Runtime.Scripts;
 using Ringside.Content;
 using Ringside.Content.Scenes;
+using Ringside.Content.Theme;
 using Ringside.Engine.Hosting;
 using Ringside.Engine.Storage;
 using Ringside.Engine.Ui;
@@ -15,9 +19,10 @@ using Ringside.Engine.Ui;
 namespace Ringside.Playtest.FirstFight;
 
 /// <summary>
-/// A new player with a mouse, four taps a second: punches the bag, buys what it can afford, fights when the button
-/// shows, starts each fight with a tap and takes every result screen's way back to training. It watches no ad of its
-/// own choice, and closes those that come unasked as soon as it can.
+/// A player with a mouse, four taps a second: punches the bag, buys what it can afford, fights when the button
+/// shows, starts each fight with a tap, follows the tutorial's pointer, opens the bags it is given, closes what it
+/// does not want and takes every result screen's way back to training, never an ad of its own choice,
+/// closing those that come unasked as soon as it can.
 /// </summary>
 /// <param name="keepsUpgrading">False for a player who stops buying once the fight button is there.</param>
 internal sealed class RoadBot(Playthrough run, bool keepsUpgrading)
@@ -34,31 +39,50 @@ internal sealed class RoadBot(Playthrough run, bool keepsUpgrading)
     private bool _hasLost;
     private int _upgradesSinceLoss;
     private double _lostAt;
+    private double _trainingSinceWin;
 
     public RoadFigures Figures { get; } = new();
 
     private static MatchManager Match => MatchManager.Instance;
 
-    public void Play(float limitSeconds)
+    /// <summary>Plays a fresh save until the boss falls, or <paramref name="isDone"/> holds, or time runs out.</summary>
+    public void Play(float limitSeconds, Func<bool>? isDone = null)
     {
+        isDone ??= () => Figures.BeatTheBoss;
         run.HostOptions = run.HostOptions with { Disk = new MemoryDisk() };
-        _host = run.Start(RingsideGame.Definition);
-        _host.RunUntil(
+        var host = run.Start(RingsideGame.Definition);
+        host.RunUntil(
             () => Scene.Name == GameScene.Name && GameStateManager.Instance.CurrentState is not null,
             limitSeconds: 60f
         );
-        Watch();
-        _startedAt = Clock.RealTime;
-        while (Clock.RealTime - _startedAt < limitSeconds && !Figures.BeatTheBoss)
+        Attach(host);
+        while (Clock.RealTime - _startedAt < limitSeconds && !isDone())
         {
             var before = Clock.RealTime;
             Act();
             var left = TapSeconds - (float)(Clock.RealTime - before);
             if (left > 0f)
                 _host.Run(left);
+            if (GameStateManager.Instance.StateIs(TrainingManager.Instance))
+                _trainingSinceWin += Clock.RealTime - before;
+            if (Figures.SurvivalSeconds == 0f && SimpleUiFactory.IsShown<SurvivalCanvasController>())
+                Figures.SurvivalSeconds = (float)(Clock.RealTime - _startedAt);
         }
         Figures.GameSeconds = (float)(Clock.RealTime - _startedAt);
         Figures.Level = Match.GetLevel();
+        foreach (var step in FlowManager.Instance._flowSteps)
+        {
+            if (!step.FlowCompleted)
+                Figures.FlowsLeft.Add(step.FlowId.ToString());
+        }
+    }
+
+    /// <summary>Sits down at a game that is running, in the game scene.</summary>
+    public void Attach(HeadlessHost host)
+    {
+        _host = host;
+        _startedAt = Clock.RealTime;
+        Watch();
     }
 
     private void Watch()
@@ -70,6 +94,8 @@ internal sealed class RoadBot(Playthrough run, bool keepsUpgrading)
         {
             _hasLost = false;
             Figures.BeatTheBoss |= Match.IsBossLevel;
+            Figures.LongestGrindSeconds = Math.Max(Figures.LongestGrindSeconds, (float)_trainingSinceWin);
+            _trainingSinceWin = 0;
         };
         ZorvGameManager.OnLevelFail += () => (_hasLost, _upgradesSinceLoss, _lostAt) = (true, 0, Clock.RealTime);
         var characters = CharacterManager.Instance;
@@ -86,24 +112,91 @@ internal sealed class RoadBot(Playthrough run, bool keepsUpgrading)
                 Figures.PunchesArmed++;
         };
 
-    private void Act()
+    /// <summary>One tap, or none, on whatever the screen shows.</summary>
+    public void Act()
     {
         if (HouseAdScreen.Current is { IsPlaying: true } ad)
             CloseAd(ad);
+        else if (SimpleUiFactory.IsShown<MaskController>())
+            FollowTutorial(SimpleUiFactory.Get<MaskController>());
         else if (SimpleUiFactory.IsShown<SuccessCanvasController>())
             LeaveWin(SimpleUiFactory.Get<SuccessCanvasController>());
         else if (SimpleUiFactory.IsShown<FailCanvasController>())
             TapIfThere(SimpleUiFactory.Get<FailCanvasController>().m_returnButton);
         else if (SimpleUiFactory.IsShown<OfferUiController>())
             TapIfThere(SimpleUiFactory.Get<OfferUiController>().m_skipButton);
-        else if (SimpleUiFactory.IsShown<MaskController>())
-            TapTutorialHole(SimpleUiFactory.Get<MaskController>());
+        else if (SimpleUiFactory.IsShown<ItemOfferCanvasController>())
+            TapIfThere(SimpleUiFactory.Get<ItemOfferCanvasController>().m_skipButton);
         else if (SimpleUiFactory.IsShown<IntroCanvasController>())
             TapIfThere(SimpleUiFactory.Get<IntroCanvasController>().ActionButton);
+        else if (SimpleUiFactory.IsShown<BoxUnlockView>())
+            OpenBag(SimpleUiFactory.Get<BoxUnlockView>());
+        else if (SimpleUiFactory.IsShown<ItemInfoViewController>())
+            WearOrClose(SimpleUiFactory.Get<ItemInfoViewController>().m_itemInfoView);
+        else if (SimpleUiFactory.IsShown<InventoryCanvas>() && NewItem() is { } tile)
+            _host.Tap(tile);
+        else if (CloseButton() is { } close)
+            _host.Tap(close);
         else if (GameStateManager.Instance.StateIs(TrainingManager.Instance))
             Train();
         else if (Match.IsPlaying && !IsAnyoneDown())
             _host.Tap(PunchPoint);
+    }
+
+    // The pointer shows where to tap: in the mask's hole, or anywhere when the whole screen takes the tap.
+    private void FollowTutorial(MaskController mask)
+    {
+        foreach (var target in mask.InputTargets)
+        {
+            if (_host.CanTap(target))
+            {
+                _host.Tap(target);
+                return;
+            }
+        }
+        if (_host.CanTap(mask.m_screenInputTarget))
+            _host.Tap(mask.m_screenInputTarget);
+    }
+
+    private void OpenBag(BoxUnlockView bag)
+    {
+        if (_host.CanTap(bag.m_fullscreenButton))
+            _host.Tap(bag.m_fullscreenButton);
+        else
+            TapIfThere(bag.m_exitButton);
+    }
+
+    private void WearOrClose(ItemInfoView card)
+    {
+        if (_host.CanTap(card.m_wearButton))
+            _host.Tap(card.m_wearButton);
+        else
+            TapIfThere(card.m_closeButton);
+    }
+
+    // A new item wears a badge until it has been looked at.
+    private ZorvButton? NewItem()
+    {
+        foreach (var tile in Scene.FindAll<UserItemView>())
+        {
+            if (tile.m_notificationView.Active && _host.CanTap(tile.m_zorvButton))
+                return tile.m_zorvButton;
+        }
+        return null;
+    }
+
+    // Whatever else is open and not wanted, such as the shop or the inventory, shows a red cross.
+    private ZorvButton? CloseButton()
+    {
+        foreach (var image in Scene.FindAll<ZorvImage>())
+        {
+            if (image.Sprite == Icons.Close && image.SceneObject.GetInParents<ZorvButton>() is { } button)
+            {
+                if (_host.CanTap(button))
+                    return button;
+            }
+        }
+        return null;
     }
 
     // Nobody punches a boxer who is on the floor.
@@ -162,16 +255,6 @@ internal sealed class RoadBot(Playthrough run, bool keepsUpgrading)
             _host.Tap(ad.m_closeButton);
         else
             TapIfThere(ad.m_skipButton);
-    }
-
-    // The tutorial lights the one button it wants pressed, and lets nothing else through.
-    private void TapTutorialHole(MaskController mask)
-    {
-        var isFightButton = TutorialManager.Instance.GetActiveTutorialType() == TutorialType.FightButtonTutorial;
-        if (isFightButton && Figures.FightButtonSeconds == 0f)
-            Figures.FightButtonSeconds = (float)(Clock.RealTime - _startedAt);
-        if (mask.InputTargets.Count > 0)
-            TapIfThere(mask.InputTargets[0]);
     }
 
     private void TapIfThere(Component button)

@@ -23,4 +23,13 @@ internal sealed class RoadFigures
     public List<float> FightSeconds { get; } = [];
 
     public bool BeatTheBoss { get; set; }
+
+    /// <summary>When the survival button first showed; 0 if it never did.</summary>
+    public float SurvivalSeconds { get; set; }
+
+    /// <summary>The most time spent training between two won fights.</summary>
+    public float LongestGrindSeconds { get; set; }
+
+    /// <summary>The steps of the onboarding that are not done.</summary>
+    public List<string> FlowsLeft { get; } = [];
 }

@@ -15,6 +15,7 @@ internal sealed class GalleryScenario : IScenario
         ShowSample(run);
         ScreensGallery.Show(run);
         RoadScreensGallery.Show(run);
+        SurvivalScreensGallery.Show(run);
     }
 
     private static void CheckKit(Playthrough run)

@@ -1,0 +1,194 @@
+using System.Diagnostics;
+using _game.Scripts.Fight;
+using _game.Scripts.States;
+using _game.Scripts.Ui;
+using Ringside.Content;
+using Ringside.Content.Scenes;
+using Ringside.Desktop.Window;
+using Ringside.Engine.Hosting;
+using Ringside.Playtest.FirstFight;
+using Ringside.Playtest.Monkey;
+
+namespace Ringside.Playtest.Bench;
+
+/// <summary>
+/// Measures the real game in its window: the cost of a drawn frame in training, across a state switch and in a match
+/// against an empty frame, how much faster than real time a match runs headless, the garbage of a steady frame, the
+/// time to the first playable frame, the memory at its peak and the live heap after 10 and after 100 matches.
+/// </summary>
+internal sealed class BenchScenario : IScenario
+{
+    private const float LogoSeconds = 2.5f;
+    private const int Frames = 240;
+    private const int SteadyFrames = 60;
+    private const int FewMatches = 10;
+    private const int ManyMatches = 100;
+
+    public string Name => "bench";
+
+    public string Summary => "measures frame times, garbage, start-up and memory in the window (100 matches)";
+
+    public bool NeedsWindow => true;
+
+    public void Play(Playthrough run)
+    {
+        if (run.Window is not { } window)
+        {
+            run.Expect(false, "a window to draw in");
+            return;
+        }
+        var empty = new FrameTimes();
+        var host = run.Start();
+        for (var i = 0; i < Frames; i++)
+            empty.Add(Frame(host, window));
+
+        run.HostOptions = run.HostOptions with { Disk = Saves.Disk(12, 40_000, 300) };
+        host = MonkeyScenario.StartGame(run);
+        Frame(host, window);
+        var sinceStart = DateTime.UtcNow - Process.GetCurrentProcess().StartTime.ToUniversalTime();
+        // Behind the logo the game builds what it needs; it shows the logo for at least its minimum either way.
+        run.Figures["startup_ratio"] = Math.Round(Math.Max(LogoSeconds, sinceStart.TotalSeconds) / LogoSeconds, 2);
+
+        var bot = new RoadBot(run, keepsUpgrading: true);
+        bot.Attach(host);
+        var training = Play(host, window, bot, () => GameStateManager.Instance.StateIs(TrainingManager.Instance));
+        var trainingGarbage = SteadyBytes(host, settleSeconds: 5f, frames: 5 * SteadyFrames);
+        var fight = SimpleUiFactory.Get<MatchCanvasController>().MatchButton;
+        host.RunUntil(() => host.CanTap(fight), limitSeconds: 120f);
+        var switching = new FrameTimes();
+        host.Tap(fight);
+        for (var i = 0; i < SteadyFrames; i++)
+            switching.Add(Frame(host, window));
+        for (var i = 0; i < 400 && !MatchManager.Instance.IsPlaying; i++)
+        {
+            bot.Act();
+            host.Run(0.25f);
+        }
+        _steps.Clear();
+        var match = Play(host, window, bot, () => MatchManager.Instance.IsPlaying);
+        var matchSteps = _steps.Median;
+        var matchGarbage = MatchManager.Instance.IsPlaying ? SteadyBytes(host, 0.5f, SteadyFrames) : default;
+        var headless = HeadlessSpeed(host, bot);
+        run.Expect(match.Count > 0, "a match to measure");
+
+        var all = new FrameTimes();
+        all.AddAll(training);
+        all.AddAll(switching);
+        all.AddAll(match);
+        run.Figures["empty_ms"] = Math.Round(empty.Median, 2);
+        run.Figures["training_ms"] = Math.Round(training.Median, 2);
+        run.Figures["match_ms"] = Math.Round(match.Median, 2);
+        run.Figures["match_step_ms"] = Math.Round(matchSteps, 2);
+        run.Figures["p99_ms"] = Math.Round(all.Percentile(0.99), 2);
+        run.Figures["frame_ratio"] = Math.Round(match.Median / empty.Median, 1);
+        run.Figures["p99_ratio"] = Math.Round(all.Percentile(0.99) / all.Median, 2);
+        run.Figures["realtime_factor"] = Math.Round(headless, 1);
+        run.Figures["steady_bytes_per_frame"] = Math.Max(trainingGarbage.BytesPerFrame, matchGarbage.BytesPerFrame);
+        foreach (
+            var (name, garbage) in (ReadOnlySpan<(string, Garbage)>)
+                [("training", trainingGarbage), ("match", matchGarbage)]
+        )
+        {
+            run.Figures[$"{name}_bytes_per_frame"] = garbage.BytesPerFrame;
+            run.Figures[$"{name}_allocating_frames"] = garbage.AllocatingFrames;
+            run.Figures[$"{name}_largest_frame_bytes"] = garbage.LargestFrame;
+        }
+
+        var (few, many) = HeapAfterMatches(host, bot);
+        run.Figures["heap_after_10_mb"] = Math.Round(few / 1e6, 1);
+        run.Figures["heap_after_100_mb"] = Math.Round(many / 1e6, 1);
+        run.Figures["heap_growth_ratio"] = Math.Round(many / few, 3);
+        run.Figures["peak_rss_mb"] = Process.GetCurrentProcess().PeakWorkingSet64 / 1_000_000;
+
+        run.Expect(match.Median / empty.Median <= 15, "a match frame costs at most 15 empty frames");
+        run.Expect(all.Percentile(0.99) <= 2 * all.Median, "the 99th percentile frame is at most twice the median");
+        run.Expect(headless >= 30, "a headless match runs at least 30 times faster than real time");
+        run.Expect(
+            trainingGarbage.BytesPerFrame == 0 && matchGarbage.BytesPerFrame == 0,
+            "a steady frame allocates nothing"
+        );
+        run.Expect(sinceStart.TotalSeconds <= 1.3 * LogoSeconds, "the first playable frame within 1.3 logo minimums");
+        run.Expect(Process.GetCurrentProcess().PeakWorkingSet64 <= 400_000_000, "at most 400 MB at the peak");
+        run.Expect(many <= 1.05 * few, "the live heap after 100 matches at most 5% over that after 10");
+    }
+
+    private readonly FrameTimes _steps = new();
+
+    // A frame as the program runs it: the game's step, then drawing and presenting it.
+    private double Frame(HeadlessHost host, GameWindow window)
+    {
+        var start = Stopwatch.GetTimestamp();
+        host.Step();
+        _steps.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        window.Renderer.DrawFrame();
+        window.Present();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    // The bot plays, a tap each quarter of a second, and every frame is drawn.
+    private FrameTimes Play(HeadlessHost host, GameWindow window, RoadBot bot, Func<bool> isStill)
+    {
+        var times = new FrameTimes();
+        for (var i = 0; i < Frames && isStill(); i++)
+        {
+            if (i % 15 == 0)
+                bot.Act();
+            times.Add(Frame(host, window));
+        }
+        return times;
+    }
+
+    /// <summary>What a frame allocates on average, how many frames allocate at all, and the most that one does.</summary>
+    private readonly record struct Garbage(long BytesPerFrame, int AllocatingFrames, long LargestFrame);
+
+    // After the last punch's coins and texts have settled, frame by frame: a spread or a spike tell apart.
+    private static Garbage SteadyBytes(HeadlessHost host, float settleSeconds, int frames)
+    {
+        host.Run(settleSeconds);
+        var (total, count, most) = (0L, 0, 0L);
+        for (var i = 0; i < frames; i++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            host.Step();
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            (total, count, most) = (total + bytes, bytes > 0 ? count + 1 : count, Math.Max(most, bytes));
+        }
+        return new(total / frames, count, most);
+    }
+
+    // Game seconds over wall seconds, while the bot fights the rest of the match undrawn.
+    private static double HeadlessSpeed(HeadlessHost host, RoadBot bot)
+    {
+        var (gameSeconds, wall) = (0.0, Stopwatch.StartNew());
+        while (MatchManager.Instance.IsPlaying && wall.Elapsed.TotalSeconds < 60)
+        {
+            var before = Clock.RealTime;
+            bot.Act();
+            host.Run(0.25f);
+            gameSeconds += Clock.RealTime - before;
+        }
+        return gameSeconds / wall.Elapsed.TotalSeconds;
+    }
+
+    private static (double Few, double Many) HeapAfterMatches(HeadlessHost host, RoadBot bot)
+    {
+        var (few, matches) = (0.0, 0);
+        MatchManager.Instance.OnMatchEnd += () => matches++;
+        while (matches < ManyMatches)
+        {
+            bot.Act();
+            host.Run(0.25f);
+            if (matches == FewMatches && few == 0)
+                few = LiveHeap();
+        }
+        return (few, LiveHeap());
+    }
+
+    private static double LiveHeap()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        return GC.GetTotalMemory(forceFullCollection: true);
+    }
+}

@@ -1,0 +1,129 @@
+using _game.Scripts.Interfaces.Resource;
+using _game.Scripts.Manager;
+using _game.Scripts.States;
+using Ringside.Content;
+using Ringside.Content.Scenes;
+using Ringside.Engine.Hosting;
+using Ringside.Playtest.FirstFight;
+
+namespace Ringside.Playtest.Monkey;
+
+/// <summary>
+/// Random presses, drags, double taps, focus changes, ad results and restarts from early, middle and late saves,
+/// over twenty seeds. Nothing may throw, no balance may move without a notification or change over a restart, and
+/// afterwards a player must always find the way back to training and land a punch that pays. Then the game starts
+/// with each stored preference and each remote key in turn set to junk.
+/// </summary>
+internal sealed class MonkeyScenario : IScenario
+{
+    private const int Seeds = 20;
+    private const int Frames = 1_000_000;
+    private const float RestartChance = 0.002f;
+    private const float RecoverySeconds = 180f;
+
+    private int _exceptions;
+    private Playthrough _run = null!;
+
+    /// <summary>What the game was doing, for the report of an exception.</summary>
+    public static string Context { get; set; } = "";
+
+    public string Name => "monkey";
+
+    public string Summary => "presses at random for a million frames (or --goal N), then starts on junk settings";
+
+    public void Play(Playthrough run)
+    {
+        _run = run;
+        Log.Written += CountExceptions;
+        var framesPerSeed = (run.Options.Goal ?? Frames) / Seeds;
+        var (frames, stuck, restarts, unexplained) = (0L, 0, 0, 0);
+        for (var seed = 0; seed < Seeds; seed++)
+        {
+            var (name, level, cash, gems) = Saves.All[seed % Saves.All.Count];
+            var random = new Random((int)run.Options.Seed * 1000 + seed);
+            run.HostOptions = run.HostOptions with { Disk = Saves.Disk(level, cash, gems), Seed = (ulong)seed + 1 };
+            var host = StartGame(run);
+            var ledger = new Ledger();
+            ledger.Follow();
+            var monkey = new Monkey(random);
+            Context = $"seed {seed}, {name} save";
+            var start = Clock.Frame;
+            while (Clock.Frame - start < framesPerSeed)
+            {
+                if (random.NextSingle() < RestartChance)
+                {
+                    var before = Ledger.Holdings();
+                    host = StartGame(run);
+                    ledger.Follow();
+                    restarts++;
+                    run.Expect(Ledger.Holdings() == before, $"a restart keeps {before} (seed {seed}, {name} save)");
+                    continue;
+                }
+                var frameBefore = Clock.Frame;
+                monkey.Act(host);
+                frames += Clock.Frame - frameBefore;
+                foreach (var change in ledger.Unexplained())
+                {
+                    unexplained++;
+                    run.Expect(false, $"{change} (seed {seed}, {name} save, frame {Clock.Frame - start})");
+                }
+            }
+            if (!CanPunchForPay(run, host))
+            {
+                stuck++;
+                run.Expect(false, $"a player finds the way back to a paying punch (seed {seed}, {name} save)");
+            }
+        }
+        run.Figures["frames"] = frames;
+        run.Figures["exceptions"] = _exceptions;
+        run.Figures["stuck"] = stuck;
+        run.Figures["restarts"] = restarts;
+        run.Figures["unexplained_changes"] = unexplained;
+
+        var junk = new JunkStarts(run, thorough: run.Options.Goal is null);
+        junk.Play();
+        run.Figures["junk_starts"] = junk.Starts;
+        run.Figures["junk_exceptions"] = _exceptions - (int)run.Figures["exceptions"];
+        Log.Written -= CountExceptions;
+    }
+
+    public static HeadlessHost StartGame(Playthrough run)
+    {
+        var host = run.Start(RingsideGame.Definition);
+        host.RunUntil(
+            () => Scene.Name == GameScene.Name && GameStateManager.Instance.CurrentState is not null,
+            limitSeconds: 60f
+        );
+        return host;
+    }
+
+    // The player sits down where the monkey left the game, and plays as usual until a punch on the bag pays.
+    private static bool CanPunchForPay(Playthrough run, HeadlessHost host)
+    {
+        var hasPaid = false;
+        ResourceManager.Instance.OnResourceAdded += change =>
+            hasPaid |= change.SourceType == SourceType.punch_bag_hit && change.ResourceType == ResourceType.Soft;
+        var bot = new RoadBot(run, keepsUpgrading: true);
+        bot.Attach(host);
+        var startedAt = Clock.RealTime;
+        while (!hasPaid && Clock.RealTime - startedAt < RecoverySeconds)
+        {
+            bot.Act();
+            host.Run(0.25f);
+        }
+        return hasPaid;
+    }
+
+    private void CountExceptions(LogEntry entry)
+    {
+        if (entry.Exception is not { } exception)
+            return;
+        Interlocked.Increment(ref _exceptions);
+        // The first lines of our own code say most; the rest of the trace lies in the libraries beneath them.
+        var ours = (exception.StackTrace?.Split('\n') ?? []).Where(line =>
+            line.Contains(" in ", StringComparison.Ordinal)
+        );
+        var place = string.Join(" < ", ours.Take(2).Select(line => line.Trim()));
+        _run.Expect(false, $"no exception ({Context}): {exception.GetType().Name}: {exception.Message} {place}");
+    }
+}
