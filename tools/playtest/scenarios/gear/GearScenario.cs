@@ -6,6 +6,7 @@ using _game.Scripts.Shop;
 using _game.Scripts.States;
 using _game.Scripts.Tutorial;
 using _game.Scripts.Ui;
+using _game.Scripts.Ui.IdSystem;
 using _game.ZorvInventory;
 using Common.Runtime.Scripts;
 using Ringside.Content;
@@ -152,17 +153,15 @@ internal sealed class GearScenario : IScenario
 
     private void OpenTheShop(string when)
     {
-        var button = Scene.Find<ShopButtonController>()!.m_shopButton;
+        var button = UiTargetProvider
+            .Instance.GetUiObject(UiObjectId.ShopButton)!
+            .SceneObject.Get<ShopButtonController>()!
+            .m_shopButton;
         for (var wait = 0; wait < 40 && !_host.CanTap(button); wait++)
             _host.Run(TapSeconds);
         _run.Expect(_host.CanTap(button), $"the shop button shows {when}");
         if (!_host.CanTap(button))
-        {
-            Console.WriteLine(
-                $"{Describe()} shop flow {FlowManager.Instance.IsFlowCompleted(FlowId.Shop)} button {button.SceneObject.IsActiveInScene} {_host.IsVisible(button)}"
-            );
             return;
-        }
         _host.Tap(button);
         _host.Run(1f);
         _run.Expect(SimpleUiFactory.IsShown<ShopCanvasController>(), $"the shop opens {when}");
@@ -171,7 +170,9 @@ internal sealed class GearScenario : IScenario
     private void BuyWithGems()
     {
         var before = Holdings.Now();
-        var button = Find<HardCurrencyButtonView>(view => view.m_activeButtonObject.Active);
+        var button = Find<HardCurrencyButtonView>(view =>
+            view.m_activeButtonObject.Active && _host.CanTap(view.m_button)
+        );
         if (button is null)
             return;
         _run.Shots.Save("gear-shop");
@@ -186,7 +187,7 @@ internal sealed class GearScenario : IScenario
     private void BuyWithAnAd()
     {
         var before = Holdings.Now();
-        var button = Find<RewardedButtonView>(view => view.m_activeButtonObject.Active);
+        var button = Find<RewardedButtonView>(view => view.m_activeButtonObject.Active && _host.CanTap(view.m_button));
         if (button is null)
             return;
         _host.Tap(button.m_button);
