@@ -64,6 +64,7 @@ internal static class InventoryScreens
         Preferences.SetInt("level", 25);
         Preferences.SetInt("first_played_match", 1);
         Preferences.SetInt("power_upgrade_level", 6);
+        Preferences.SetInt("DauUpdateRewardClaimed", 1);
     }
 
     /// <summary>Marks an onboarding step as done, as the onboarding does once the player is past it.</summary>
