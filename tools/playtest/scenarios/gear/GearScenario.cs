@@ -4,10 +4,12 @@ using _game.Scripts.Fight;
 using _game.Scripts.Progression;
 using _game.Scripts.Shop;
 using _game.Scripts.States;
+using _game.Scripts.Survival;
 using _game.Scripts.Tutorial;
 using _game.Scripts.Ui;
 using _game.Scripts.Ui.IdSystem;
 using _game.ZorvInventory;
+using _game.ZorvInventory.Attributes.PrefAttributes;
 using Common.Runtime.Scripts;
 using Ringside.Content;
 using Ringside.Content.Scenes;
@@ -18,9 +20,11 @@ using Ringside.Engine.Ui;
 namespace Ringside.Playtest.Gear;
 
 /// <summary>
-/// Plays a save that stands before the first boss: beats him, follows the tutorials through the first bag to the
-/// first item worn, and quits and starts again in the middle of each tutorial and of the bag opening, checking that
-/// nothing owned is lost or doubled and that the game can still be played on.
+/// Plays saves along a new player's way to gear: the fifth upgrade and the fight button, the first boss, the first bag
+/// opened and its item worn, seen on the boxer and in the boosts, the shop bought from with gems and with an ad whose
+/// cooldown outlives a restart, a salvage and a forge, and the survival button. It quits and starts again in the middle
+/// of each tutorial and of the bag opening, checking that nothing owned is lost or doubled and that the game can still
+/// be played on.
 /// </summary>
 internal sealed class GearScenario : IScenario
 {
@@ -31,11 +35,35 @@ internal sealed class GearScenario : IScenario
         "income_upgrade_level":10,"DauUpdateRewardClaimed":1,"is_body_initialized":1},"floats":{},"strings":{}}
         """;
 
+    private const string BeforeTheFightButton = """
+        {"ints":{"level":1,"first_played_match":1,"power_upgrade_level":2,"stamina_upgrade_level":1,
+        "income_upgrade_level":1,"DauUpdateRewardClaimed":1,"is_body_initialized":1},"floats":{},
+        "strings":{"resource_amount_soft":"100000"}}
+        """;
+
+    private const string BeforeTheSurvivalLevel = """
+        {"ints":{"level":19,"first_played_match":1,"power_upgrade_level":120,"stamina_upgrade_level":60,
+        "income_upgrade_level":40,"DauUpdateRewardClaimed":1,"is_body_initialized":1},"floats":{},
+        "strings":{"resource_amount_hard":"120"}}
+        """;
+
     private const string AtTheShop = """
         {"ints":{"level":7,"first_played_match":1,"power_upgrade_level":60,"stamina_upgrade_level":30,
         "income_upgrade_level":20,"DauUpdateRewardClaimed":1,"is_body_initialized":1},"floats":{},
         "strings":{"resource_amount_hard":"500"}}
         """;
+
+    /// <summary>Gloves to wear, two to salvage into them, and a blueprint with the copies that its recipe asks for.</summary>
+    private static readonly string[] Collection =
+    [
+        "gloves_red_bomber",
+        "gloves_leather_mitts",
+        "gloves_golden_champion",
+        "gloves_dragon_fist",
+        "gloves_thunder_strike",
+        "gloves_thunder_strike",
+        "gloves_viper_fang",
+    ];
 
     /// <summary>Over the ring, clear of every screen, where a press is a punch.</summary>
     private static readonly Vector2 PunchPoint = new(540f, 1040f);
@@ -48,11 +76,14 @@ internal sealed class GearScenario : IScenario
 
     public string Name => "gear";
 
-    public string Summary => "beats the first boss, opens the first bag, wears its item, and quits midway through each";
+    public string Summary =>
+        "beats the first boss, wears the first bag's item, salvages, forges, shops, and quits midway through each";
 
     public void Play(Playthrough run)
     {
         _run = run;
+
+        QuitInTheFightButtonTutorial();
 
         // Each quit comes in a game of its own, since a game started past the boss counts the onboarding as done.
         BeatTheBoss();
@@ -108,6 +139,14 @@ internal sealed class GearScenario : IScenario
         );
         BuyWithGems();
         BuyWithAnAd();
+        CloseTheShop();
+
+        FillTheCollection();
+        Salvage();
+        Forge();
+        RestartKeeping("the inventory, after salvaging and forging");
+
+        QuitInTheSurvivalTutorial();
         run.Figures["restarts"] = _restarts;
     }
 
@@ -141,6 +180,69 @@ internal sealed class GearScenario : IScenario
         TapIfThere(SimpleUiFactory.Get<InventoryCanvas>().m_exitButton);
         _host.Run(0.6f);
         _run.Expect(!SimpleUiFactory.IsShown<InventoryCanvas>(), "the inventory closes");
+    }
+
+    // The upgrade that reaches the fight button's level starts its tutorial; a quit there leaves the button free.
+    private void QuitInTheFightButtonTutorial()
+    {
+        StartFrom(BeforeTheFightButton);
+        var power = SimpleUiFactory.Get<UpgradeCanvasController>().GetButton(UpgradeType.Power).m_button;
+        for (var taps = 0; taps < 10 && !TutorialIs(TutorialType.FightButtonTutorial); taps++)
+        {
+            TapIfThere(power);
+            _host.Run(0.5f);
+        }
+        _run.Expect(
+            TutorialIs(TutorialType.FightButtonTutorial),
+            "the fifth upgrade starts the fight button's tutorial"
+        );
+        QuitAndReach(
+            TutorialType.FightButtonTutorial,
+            "fight",
+            () => SimpleUiFactory.Get<MatchCanvasController>().MatchButton
+        );
+    }
+
+    // Back in training after the win that reaches the survival level, its tutorial starts; a quit there leaves the
+    // button free.
+    private void QuitInTheSurvivalTutorial()
+    {
+        StartFrom(BeforeTheSurvivalLevel);
+        PlayUntil(
+            () => TutorialIs(TutorialType.SurvivalButtonTutorial),
+            240f,
+            "the win that reaches the survival level starts the survival button's tutorial"
+        );
+        QuitAndReach(
+            TutorialType.SurvivalButtonTutorial,
+            "survival",
+            () => SimpleUiFactory.Get<SurvivalCanvasController>().m_survivalButton
+        );
+    }
+
+    // Quits in a one-step tutorial; the game that starts again leads to the button or lets it be pressed.
+    private void QuitAndReach(TutorialType tutorial, string name, Func<Component> button)
+    {
+        _run.Shots.Save($"gear-{name}-tutorial");
+        RestartKeeping($"the {name} button's tutorial");
+        _run.Expect(
+            WaitFor(() => _host.CanTap(button()) || TutorialIs(tutorial)),
+            $"the {name} button can be reached after quitting in its tutorial"
+        );
+    }
+
+    private bool WaitFor(Func<bool> condition, float seconds = 10f)
+    {
+        for (var waited = 0f; waited < seconds && !condition(); waited += TapSeconds)
+            _host.Run(TapSeconds);
+        return condition();
+    }
+
+    private void StartFrom(string preferences)
+    {
+        _run.HostOptions = _run.HostOptions with { Disk = new MemoryDisk { ["preferences.json"] = preferences } };
+        _beatTheBoss = false;
+        Restart();
     }
 
     private void ReachTheShop()
@@ -208,6 +310,135 @@ internal sealed class GearScenario : IScenario
         var afterRestart = Count<RewardedButtonView>(view => view.m_timedButtonObject.Active);
         _run.Expect(afterRestart == waiting, $"the cooldowns survive a restart ({waiting}, then {afterRestart})");
     }
+
+    private void CloseTheShop()
+    {
+        var shop = SimpleUiFactory.Get<ShopCanvasController>();
+        TapIfThere(shop.m_closeButton);
+        _host.Run(1f);
+        _run.Expect(!shop.IsShown, "the shop closes");
+    }
+
+    // Bags and fights have given the player these by now: the game that holds them is saved and started again.
+    private void FillTheCollection()
+    {
+        foreach (var id in Collection)
+            InventoryFactory.Instance.UIM!.AddItem(id);
+        RestartKeeping("the inventory, with its collection");
+    }
+
+    // Wears the red gloves, then feeds them two other gloves on the salvage screen.
+    private void Salvage()
+    {
+        OpenTheInventory();
+        _host.Tap(Screen.m_customizationHolder.m_tabManager.m_viewList.Single(tab => tab.m_tabViewType == "gloves"));
+        _host.Run(0.5f);
+        var gloves = Item("gloves_red_bomber");
+        TapTile(MainGrid, gloves);
+        TapIfThere(Card.m_wearButton);
+        _host.Run(0.6f);
+        _run.Expect(
+            ReferenceEquals(InventoryFactory.Instance.SM!.GetSlot("glove")!.GetUserItem(), gloves),
+            "Wear puts the gloves on"
+        );
+
+        TapTile(MainGrid, gloves);
+        TapIfThere(Card.m_upgradeButton);
+        _host.Run(0.6f);
+        var salvage = SimpleUiFactory.Get<CharItemUpgradeViewController>();
+        _run.Expect(salvage.IsShown, "Upgrade opens the salvage screen");
+        var before = Holdings.Now();
+        var levelBefore = gloves.GetPrefAtr<UpgradePrefAttribute>().level;
+        var fodder = new[] { Item("gloves_leather_mitts"), Item("gloves_golden_champion") };
+        foreach (var item in fodder)
+            TapTile(salvage.m_gridView.m_zorvScroller, item);
+        _run.Shots.Save("gear-salvage");
+        TapIfThere(salvage.m_upgradeAreaView.m_upgradeButton);
+        _host.Run(1f);
+        var level = gloves.GetPrefAtr<UpgradePrefAttribute>().level;
+        _run.Figures["salvaged"] = before.Count - Holdings.Now().Count;
+        _run.Figures["upgraded_to"] = level;
+        _run.Expect(level > levelBefore, $"salvaging raises the gloves from level {levelBefore}, not to {level}");
+        var left = before.Without("gloves_leather_mitts", "gloves_golden_champion");
+        _run.Expect(
+            fodder.All(item => !Owns(item)) && Owns(gloves) && Holdings.Now() == left,
+            $"salvaging takes the two ticked gloves and nothing else: {left}, not {Holdings.Now()}"
+        );
+        TapIfThere(salvage.m_upgradeAreaView.m_exitButton);
+        _host.Run(0.6f);
+        if (SimpleUiFactory.IsShown<ItemInfoViewController>())
+            TapIfThere(Card.m_closeButton);
+        _host.Run(0.6f);
+    }
+
+    // Forges the dragon fist's blueprint from the two thunder strikes and the viper fang that it asks for.
+    private void Forge()
+    {
+        var blueprint = Item("gloves_dragon_fist");
+        var before = Holdings.Now();
+        TapTile(MainGrid, blueprint);
+        var forge = SimpleUiFactory.Get<ItemInfoCardForgeView>();
+        _run.Expect(forge.IsShown, "the blueprint opens its recipe");
+        _run.Expect(forge.m_forgeEnabledButtonHolder.Active, "the recipe's copies are all owned");
+        _run.Shots.Save("gear-forge");
+        TapIfThere(forge.m_forgeButton);
+        _host.Run(1f);
+        var forged = blueprint.GetPrefAtr<CommonPrefAttribute>().isForged;
+        _run.Figures["forged"] = forged;
+        _run.Expect(forged && Owns(blueprint), "Forge makes the blueprint an item");
+        var left = before.Without("gloves_thunder_strike", "gloves_thunder_strike", "gloves_viper_fang");
+        _run.Expect(
+            Holdings.Now() == left,
+            $"forging takes the recipe's three copies and keeps the rest: {left}, not {Holdings.Now()}"
+        );
+        if (forge.IsShown)
+            TapIfThere(forge.m_exitButton);
+        _host.Run(0.6f);
+        TapIfThere(Screen.m_exitButton);
+        _host.Run(0.6f);
+    }
+
+    private void OpenTheInventory()
+    {
+        var button = Scene.Find<InventoryButtonController>()!.m_inventoryButton;
+        _host.RunUntil(() => _host.CanTap(button), 10f);
+        _host.Tap(button);
+        _host.Run(1f);
+        _run.Expect(Screen.IsShown, "the inventory button opens the inventory");
+    }
+
+    // Scrolls the grid to the item's row and taps its tile.
+    private void TapTile(ZorvScroller grid, UserItem item)
+    {
+        _host.Run(0.3f);
+        for (var turns = 0; turns < 20 && TileOf(grid, item) is not { } tile; turns++)
+        {
+            _host.TurnWheel(grid.ScrollList, -2f);
+            _host.Run(0.2f);
+        }
+        if (TileOf(grid, item) is { } found && _host.CanTap(found.m_userItemView.m_zorvButton))
+            _host.Tap(found.m_userItemView.m_zorvButton);
+        else
+            _run.Expect(false, $"the grid shows a tile for {item.GetItemId()} that can be tapped");
+        _host.Run(0.6f);
+    }
+
+    private static GridUserItemViewController? TileOf(ZorvScroller grid, UserItem item) =>
+        grid
+            .ScrollList.ActiveCells.OfType<GridUserItemViewGroupController>()
+            .SelectMany(row => row.m_controllerList)
+            .FirstOrDefault(tile => tile.SceneObject.Active && ReferenceEquals(tile.UserItem, item));
+
+    private static UserItem Item(string id) => InventoryFactory.Instance.UIM!.GetItem(id)!;
+
+    private static bool Owns(UserItem item) =>
+        InventoryFactory.Instance.UIM!.GetUserItemDict().Values.Any(owned => ReferenceEquals(owned, item));
+
+    private static InventoryCanvas Screen => SimpleUiFactory.Get<InventoryCanvas>();
+
+    private static ZorvScroller MainGrid => Screen.m_customizationHolder.m_gridView.m_zorvScroller;
+
+    private static ItemInfoView Card => SimpleUiFactory.Get<ItemInfoViewController>().m_itemInfoView;
 
     // The purchase shows itself, bags through their opening; the bot taps on through it back to the shop.
     private void SitOutThePurchase()

@@ -8,6 +8,17 @@ namespace Ringside.Playtest.Gear;
 /// <summary>What the player owns, as the screens could show it: gems, waiting bags and the items by id.</summary>
 internal sealed record Holdings(ulong Gems, ulong Bags, string Items)
 {
+    public int Count => Items == "" ? 0 : Items.Split(',').Length;
+
+    /// <summary>These holdings less one item of each id given.</summary>
+    public Holdings Without(params string[] ids)
+    {
+        var items = Items == "" ? [] : Items.Split(',').ToList();
+        foreach (var id in ids)
+            items.Remove(id);
+        return this with { Items = string.Join(",", items) };
+    }
+
     private static readonly string[] BagTypes =
     [
         BoxType.SmallBag,
