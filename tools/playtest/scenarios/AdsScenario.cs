@@ -22,8 +22,9 @@ namespace Ringside.Playtest;
 /// <summary>
 /// Plays the rewarded ads as a player meets them, from saves past the onboarding: a booster, a free upgrade, a new
 /// punch bag and the win multiplier each pay after a watched ad and not after a skipped one, with the game held and
-/// silent meanwhile and the banner clear of every button and list, also in the shop, the inventory and after a lost fight.
-/// Then the same buttons without fill, where the player is told and nothing sticks, and with a display that fails.
+/// silent meanwhile and the banner clear of every button and list, also in the shop, the inventory and after a lost
+/// fight. Then the same buttons without fill, where the player is told and nothing sticks, and with a display that
+/// fails.
 /// </summary>
 internal sealed class AdsScenario : IScenario
 {
