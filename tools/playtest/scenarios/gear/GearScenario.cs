@@ -153,12 +153,20 @@ internal sealed class GearScenario : IScenario
     // The worn item is on the boxer in the gym, and its boosts are in the inventory's totals.
     private void CheckSeen()
     {
-        var boxer = CharacterManager.Instance.BoxerPlayer!;
-        var dressed = boxer
-            .SceneObject.GetAllInChildren<CharacterVisualEquipper>()
-            .Sum(equipper => equipper.GearItemSlots.Count(slot => slot.ActiveGearMesh is not null));
-        _run.Figures["gear_on_boxer"] = dressed;
-        _run.Expect(dressed > 0, "the worn item is on the boxer");
+        var worn = InventoryFactory.Instance.SM!.GetSlotList().Select(slot => slot.GetUserItem()).OfType<UserItem>();
+        var meshes = worn.Select(item => GearViewDatabaseSo.Instance.GetGearSoData(item.GetItemId())?.GearMeshSo)
+            .ToList();
+        var shown = CharacterManager
+            .Instance.BoxerPlayer!.SceneObject.GetAllInChildren<CharacterVisualEquipper>()
+            .SelectMany(equipper => equipper.GearItemSlots)
+            .Select(slot => slot.ActiveGearMesh)
+            .ToList();
+        var dressed = meshes.Count(mesh => mesh is not null && shown.Contains(mesh));
+        _run.Figures["worn_on_boxer"] = dressed;
+        _run.Expect(
+            dressed > 0 && dressed == meshes.Count,
+            $"the {meshes.Count} worn items are on the boxer, not {dressed}"
+        );
 
         if (!SimpleUiFactory.IsShown<InventoryCanvas>())
         {
