@@ -5,8 +5,8 @@ using _game.ZorvInventory;
 
 namespace Ringside.Playtest.Gear;
 
-/// <summary>What the player owns, as the screens could show it: gems, waiting bags and the items by id.</summary>
-internal sealed record Holdings(ulong Gems, ulong Bags, string Items)
+/// <summary>What the player owns, as the screens could show it: gems, waiting bags, the items by id and those worn.</summary>
+internal sealed record Holdings(ulong Gems, ulong Bags, string Items, string Worn)
 {
     public int Count => Items == "" ? 0 : Items.Split(',').Length;
 
@@ -34,10 +34,16 @@ internal sealed record Holdings(ulong Gems, ulong Bags, string Items)
             .Instance.UIM!.GetUserItemDict()
             .Values.Select(item => item.m_item.m_itemId)
             .Order();
+        var worn = InventoryFactory
+            .Instance.SM!.GetSlotList()
+            .Select(slot => slot.GetUserItem()?.GetItemId())
+            .OfType<string>()
+            .Order();
         return new(
             store.GetAmount(ResourceType.Hard),
             BagTypes.Aggregate(0UL, (sum, type) => sum + store.GetAmount(type)),
-            string.Join(",", items)
+            string.Join(",", items),
+            string.Join(",", worn)
         );
     }
 }
