@@ -1,6 +1,7 @@
 using Ringside.Playtest.Bench;
 using Ringside.Playtest.Campaign;
 using Ringside.Playtest.FirstFight;
+using Ringside.Playtest.Gear;
 using Ringside.Playtest.Monkey;
 using Ringside.Playtest.Punches;
 using Ringside.Playtest.Survival;
@@ -21,6 +22,7 @@ internal static class Scenarios
         new FrameCostScenario(),
         new FirstFightScenario(),
         new AdsScenario(),
+        new GearScenario(),
         new SurvivalScenario(),
         new CampaignScenario(),
         new MonkeyScenario(),

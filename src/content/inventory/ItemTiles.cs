@@ -75,6 +75,15 @@ public static class ItemTiles
         var background = recess!.AddImage(At.Fill(), Sprites.Rounded, Palette.Ink.WithAlpha(0.25f));
         background.Transform.SiblingIndex = 0;
 
+        // A blueprint's type is written in its rarity's colour, which the frame also wears: a dark band keeps it legible.
+        // The paper fills the recess, whose bottom lies 43 of the tile sprite's units above the tile's.
+        var paper = (RectTransform)tile.Blueprint.Transform;
+        paper.AddSliced(
+            At.AcrossBottom(34f * s, margin: 2f * s).Down(43f * width / Sprites.Tile.Size.X - 5f * s),
+            Sprites.Pill,
+            34f * s / Sprites.Pill.Size.Y,
+            Palette.Ink.WithAlpha(0.85f)
+        );
         var type = tile.Root.AddLabel(At.AcrossBottom(40f * s).Up(2f * s), "", new(26f * s));
         var state = tile.Root.AddBox(At.AcrossTop(38f * s, margin: 16f * s).Down(112f * s), "State");
         state.AddSliced(At.Fill(), Sprites.Pill, 38f * s / Sprites.Pill.Size.Y, Palette.Ink.WithAlpha(0.8f));
@@ -91,7 +100,9 @@ public static class ItemTiles
         block.AddIcon(At.Center(64f * s, 64f * s).Up(10f * s), Icons.Lock);
         block.SceneObject.Active = false;
 
-        var check = tile.Root.AddBox(At.TopRight(56f * s, 56f * s).Right(6f * s).Up(6f * s), "Check");
+        // Over the picture, where neither the new-item badge nor the level hides it.
+        var check = tile.Root.AddBox(At.Center(72f * s, 72f * s).Up(14f * s), "Check");
+        check.AddImage(At.Fill(-4f * s), Sprites.Circle, Palette.Ink.WithAlpha(0.6f));
         check.AddImage(At.Fill(), Sprites.Circle, Palette.Green);
         check.AddIcon(At.Fill(10f * s), Icons.Tick);
         check.SceneObject.Active = false;

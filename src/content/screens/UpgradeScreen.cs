@@ -19,7 +19,7 @@ public static class UpgradeScreen
     public static CharItemUpgradeViewController Build()
     {
         var screen = Elements.NewScreen("Upgrade");
-        var popup = screen.AddPopup(At.Center(1040f, 1700f).Down(60f), "");
+        var popup = screen.AddRoomAboveBanner().AddPopup(At.Center(1040f, 1640f).Down(30f), "");
         var body = popup.Body;
 
         var tile = body.AddItemTile(At.TopLeft(210f, 230f), forgeView: false);

@@ -22,8 +22,9 @@ namespace Ringside.Playtest;
 /// <summary>
 /// Plays the rewarded ads as a player meets them, from saves past the onboarding: a booster, a free upgrade, a new
 /// punch bag and the win multiplier each pay after a watched ad and not after a skipped one, with the game held and
-/// silent meanwhile and the banner clear of every button, also in the shop, the inventory and after a lost fight.
-/// Then the same buttons without fill, where the player is told and nothing sticks, and with a display that fails.
+/// silent meanwhile and the banner clear of every button and list, also in the shop, the inventory and after a lost
+/// fight. Then the same buttons without fill, where the player is told and nothing sticks, and with a display that
+/// fails.
 /// </summary>
 internal sealed class AdsScenario : IScenario
 {
@@ -422,6 +423,12 @@ internal sealed class AdsScenario : IScenario
                 $"the banner leaves {button.SceneObject.Name} free on the {where} screen"
             );
         }
+        // A list that runs under the banner would hide its last row even when scrolled to the end.
+        foreach (var list in Scene.FindAll<ScrollList>().Where(list => host.IsVisible(list)))
+            run.Expect(
+                list.RectTransform.WorldBounds.Intersect(strip).IsEmpty,
+                $"the {where} screen's list ends above the banner"
+            );
     }
 
     private static bool IsWholeScreen(UiComponent element) =>

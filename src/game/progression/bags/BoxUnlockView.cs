@@ -83,10 +83,11 @@ public sealed class BoxUnlockView : UiController
         m_continueObject.Active = false;
         m_keepUnlockingObject.Active = false;
         m_fullscreenButton.RemoveAllListeners();
+        // The cells that the cards land in show once the opening tells how many there are.
+        m_gridRect.SetPositionCount(0);
         if (string.IsNullOrWhiteSpace(boxType))
         {
             (_activeLootList, _currentUnlockDataIndex) = ([], -1);
-            m_gridRect.SetPositionCount(0);
             ShowEndPrompt();
         }
         else

@@ -104,9 +104,11 @@ public sealed class BagOpeningTests
         host.OpenScene();
         Assert.True(View.m_exitButton.SceneObject.Active);
         Assert.EndsWith(BoxType.GiantBag, View.m_boxUnlockAnimator.CurrentBox!.SceneObject.Name);
+        Assert.Equal(0, LitCells());
         host.OpenBag();
         Assert.Equal(4, View.ActiveLootList.Count);
         Assert.Equal(4, View.ActiveItemViews.Count);
+        Assert.Equal(4, LitCells());
         Assert.True(View.m_keepUnlockingObject.Active);
         Assert.Equal(BoxUnlockView.KeepOpeningText, View.m_keepUnlockingButtonView.m_text!.Text);
 
@@ -115,6 +117,8 @@ public sealed class BagOpeningTests
         Assert.Empty(View.ActiveItemViews);
         Assert.EndsWith(BoxType.SmallBag, View.m_boxUnlockAnimator.CurrentBox!.SceneObject.Name);
         Assert.True(View.m_tapToUnlockObject.Active);
+        // Until the next opening tells how many cards come, no cell waits for one.
+        Assert.Equal(0, LitCells());
 
         host.Tap(View.m_exitButton);
         host.Run(0.5f);
@@ -200,4 +204,9 @@ public sealed class BagOpeningTests
             Assert.False(MatchManager.Instance.IsTrainingPaused());
         }
     }
+
+    private static int LitCells() =>
+        View
+            .m_gridRect.m_rows.Where(row => row.SceneObject.Active)
+            .Sum(row => row.Children.Count(cell => cell.SceneObject.Active));
 }

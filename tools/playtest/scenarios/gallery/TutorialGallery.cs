@@ -3,6 +3,7 @@ using _game.Scripts.Fight;
 using _game.Scripts.Interfaces.Resource;
 using _game.Scripts.Manager;
 using _game.Scripts.Progression;
+using _game.Scripts.Shop;
 using _game.Scripts.States;
 using _game.Scripts.Tutorial;
 using _game.Scripts.Ui;
@@ -49,6 +50,24 @@ internal static class TutorialGallery
         PressHole(run, host, "tutorial-wear");
         run.Expect(FlowManager.Instance.IsFlowCompleted(FlowId.BagOpen), "wearing the first item ends the onboarding");
         run.Expect(!SimpleUiFactory.IsShown<MaskController>(), "no tutorial is left over the screen");
+
+        // The shop's and the survival mode's come back in training after the win that reaches their levels.
+        PressHole(run, ReachLevel(run, 7, 8), "tutorial-shop");
+        run.Expect(SimpleUiFactory.IsShown<ShopCanvasController>(), "the lit shop button opens the shop");
+
+        PressHole(run, ReachLevel(run, 19, 20), "tutorial-survival");
+        run.Expect(!SimpleUiFactory.IsShown<MaskController>(), "the lit survival button ends its tutorial");
+    }
+
+    private static HeadlessHost ReachLevel(Playthrough run, int saved, int reached)
+    {
+        var host = StartGame(
+            run,
+            $$$"""{"ints":{"level":{{{saved}}},"first_played_match":1,"power_upgrade_level":60,"stamina_upgrade_level":30,"income_upgrade_level":20,"DauUpdateRewardClaimed":1,"is_body_initialized":1},"floats":{},"strings":{}}"""
+        );
+        MatchManager.Instance.SaveLevel(reached);
+        GameStateManager.Instance.SwitchState(TrainingManager.Instance);
+        return host;
     }
 
     private static void PressHole(Playthrough run, HeadlessHost host, string shot)
