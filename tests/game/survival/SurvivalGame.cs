@@ -7,12 +7,13 @@ using Ringside.Game.Tests.Foundation;
 
 namespace Ringside.Game.Tests.Survival;
 
-/// <summary>The shipped game from a save at the survival level, with the steps of a run.</summary>
+/// <summary>The shipped game from a save at the survival level, past the update's gift, with the steps of a run.</summary>
 internal sealed class SurvivalGame : IDisposable
 {
     public SurvivalGame(string extraInts = "", Action? prepare = null)
     {
-        var ints = $$"""{"level":20,"power_upgrade_level":12,"stamina_upgrade_level":12{{extraInts}}}""";
+        var ints =
+            $$"""{"level":20,"DauUpdateRewardClaimed":1,"power_upgrade_level":12,"stamina_upgrade_level":12{{extraInts}}}""";
         var disk = new MemoryDisk { ["preferences.json"] = "{\"ints\":" + ints + ",\"floats\":{},\"strings\":{}}" };
         Host = ShippedGame.Start(prepare, new() { Disk = disk });
         Host.Run(1f);
