@@ -103,7 +103,7 @@ public static class InventoryScreen
             new TabManager { m_layoutGroup = tabBar.SceneObject.Require<RowLayout>(), m_viewList = tabs }
         );
 
-        var well = room.AddWell(At.Fill(36f, 1050f, 36f, 40f));
+        var well = room.AddRoomAboveBanner().AddWell(At.Fill(36f, 1050f, 36f, 40f));
         var list = well.AddScrollList(At.Fill(0f, 14f, 0f, 14f), spacing: 6f, padding: 10f);
         var grid = well.Add(
             new GridView

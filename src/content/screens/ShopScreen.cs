@@ -24,7 +24,7 @@ public static class ShopScreen
         header.AddRibbon(At.Center(560f, 170f), "SHOP", Palette.Gold);
         var close = header.AddCloseButton(At.Right(112f, 118f).Down(6f));
 
-        var well = room.AddWell(At.Fill(36f, 200f, 36f, 40f));
+        var well = room.AddRoomAboveBanner().AddWell(At.Fill(36f, 200f, 36f, 40f));
         var list = well.AddScrollList(At.Fill(16f), spacing: 18f, padding: 12f);
         var loading = well.AddLoadingCover(At.Fill());
         loading.SceneObject.Active = true;
