@@ -75,6 +75,13 @@ public static class ItemTiles
         var background = recess!.AddImage(At.Fill(), Sprites.Rounded, Palette.Ink.WithAlpha(0.25f));
         background.Transform.SiblingIndex = 0;
 
+        // A blueprint writes its rarity in the colour of its frame; a dark band under the words keeps them readable.
+        ((RectTransform)tile.Blueprint.Transform).AddSliced(
+            At.AcrossBottom(36f * s, margin: -12f * s).Down(32f * s),
+            Sprites.Pill,
+            36f * s / Sprites.Pill.Size.Y,
+            Palette.Ink.WithAlpha(0.8f)
+        );
         var type = tile.Root.AddLabel(At.AcrossBottom(40f * s).Up(2f * s), "", new(26f * s));
         var state = tile.Root.AddBox(At.AcrossTop(38f * s, margin: 16f * s).Down(112f * s), "State");
         state.AddSliced(At.Fill(), Sprites.Pill, 38f * s / Sprites.Pill.Size.Y, Palette.Ink.WithAlpha(0.8f));
