@@ -11,6 +11,9 @@ internal sealed record Shot(string Caption, PixelTexture? Picture);
 /// <summary>Takes and saves a run's pictures. Without a window every call does nothing.</summary>
 internal sealed class Shots(GameWindow? window, string folder)
 {
+    /// <summary>Where the pictures go from now on.</summary>
+    public string Folder { get; set; } = folder;
+
     private const int Gap = 4;
     private const int CaptionHeight = 28;
 
@@ -75,6 +78,6 @@ internal sealed class Shots(GameWindow? window, string folder)
     private string NextPath(string name)
     {
         SavedCount++;
-        return Path.Combine(folder, $"{name}.png");
+        return Path.Combine(Folder, $"{name}.png");
     }
 }

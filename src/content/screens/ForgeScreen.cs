@@ -30,7 +30,8 @@ public static class ForgeScreen
         {
             var root = grid.AddBox(At.Size(160f, 176f), "RecipeTile");
             var face = root.AddItemPicture(At.Fill());
-            var collected = root.AddBox(At.BottomRight(56f, 56f).Right(6f).Down(6f), "Collected");
+            // In the top corner, where the salvage grid ticks too, clear of the rarity along the bottom.
+            var collected = root.AddBox(At.TopRight(56f, 56f).Right(6f).Up(6f), "Collected");
             collected.AddImage(At.Fill(), Sprites.Circle, Palette.Green);
             collected.AddIcon(At.Fill(10f), Icons.Tick);
             tiles.Add(

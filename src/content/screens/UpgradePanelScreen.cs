@@ -79,7 +79,7 @@ public static class UpgradePanelScreen
         dial.SceneObject.Active = false;
         button.Root.AddIcon(At.TopLeft(50f, 50f).Up(10f).Left(12f), Icons.Video);
         var extension = root.AddBadge(At.Bottom(160f, 52f), "", Palette.Purple).Label;
-        var remaining = root.AddLabel(At.Top(200f, 42f).Up(34f), "", Typography.Body.In(Palette.Gold));
+        var remaining = root.AddLabel(At.Top(200f, 42f).Up(56f), "", Typography.Body.In(Palette.Gold));
         remaining.SceneObject.Active = false;
 
         return root.Add(
@@ -135,12 +135,13 @@ public static class UpgradePanelScreen
             type == UpgradeType.Power
                 ? face.AddSeal(At.TopRight(118f, 118f).Up(30f).Right(30f), "NEW BODY", Palette.Gold).Root.SceneObject
                 : null;
+        // A booster's seal on the corner, clear of the name, and its caption across the icon, clear of the level.
         var offer =
             type == UpgradeType.Income
-                ? face.AddSeal(At.TopLeft(112f, 112f).Up(30f).Left(30f), "x2", Palette.Green).Root.SceneObject
-                : face.AddIcon(At.TopLeft(112f, 112f).Up(30f).Left(30f), Icons.StaminaOffer).SceneObject;
+                ? face.AddSeal(At.TopLeft(96f, 96f).Up(30f).Left(30f), "x2", Palette.Green).Root.SceneObject
+                : face.AddIcon(At.TopLeft(96f, 96f).Up(30f).Left(30f), Icons.StaminaOffer).SceneObject;
         var caption = face.AddBadge(
-            At.Top(230f, 52f).Down(130f),
+            At.Top(220f, 46f).Down(110f),
             type == UpgradeType.Income ? "DOUBLE" : "INFINITE",
             Palette.Green
         ).Root.SceneObject;

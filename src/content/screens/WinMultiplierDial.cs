@@ -48,6 +48,15 @@ public static class WinMultiplierDial
             var (multiplier, color) = Sectors[i];
             var upper = 45f - i * width;
             var middle = upper - width / 2f;
+            // The sector's own colour under its badge, so that the fan reads as a dial.
+            var wedge = pivot.AddImage(
+                At.Size(2f * Radius + 120f, 2f * Radius + 120f),
+                Sprites.Circle,
+                color.WithAlpha(0.3f)
+            );
+            (wedge.Type, wedge.FillMethod, wedge.FillOrigin) = (ImageType.Filled, FillMethod.Radial360, FillOrigin.Top);
+            wedge.FillAmount = (width - 1f) / 360f;
+            wedge.RectTransform.LocalEulerAngles = new(0f, 0f, upper - 0.5f);
             var direction = new Vector2(-MathF.Sin(middle * MathF.PI / 180f), MathF.Cos(middle * MathF.PI / 180f));
             var badge = pivot.AddBadge(
                 At.Size(BadgeWidth, 78f).Right(direction.X * Radius).Up(direction.Y * Radius),
@@ -74,7 +83,8 @@ public static class WinMultiplierDial
         const float length = Radius - 70f;
         var needle = pivot.AddBox(At.Size(34f, length).Up(length / 2f).Pivoted(0.5f, 0f), "Needle");
         needle.AddSliced(At.Fill(-6f), Sprites.Pill, 0.4f, Palette.Ink);
-        needle.AddSliced(At.Fill(), Sprites.Pill, 0.34f, Palette.Red);
+        // The pill is dark under any tint; the bar fill keeps the red bright.
+        needle.AddSliced(At.Fill(), Sprites.BarFill, 34f / Sprites.BarFill.Size.Y, Palette.Red);
         pivot.AddImage(At.Size(80f, 80f), Sprites.Circle, Palette.Ink);
         pivot.AddImage(At.Size(60f, 60f), Sprites.Circle, Palette.Gold);
 

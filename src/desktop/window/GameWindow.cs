@@ -14,6 +14,7 @@ public sealed class GameWindow : IDisposable
     private const float MaxShareOfMonitor = 0.9f;
     private const int SuspendedPollMilliseconds = 30;
     private const int SuspendedPollsPerRepaint = 20;
+    private const int ResizeWaits = 100;
 
     private static readonly PixelSize DefaultSize = new(540, 960);
 
@@ -27,6 +28,8 @@ public sealed class GameWindow : IDisposable
     public IInputSource Input => _input;
 
     public IRenderer Renderer => _renderer;
+
+    private static PixelSize RenderSize => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
     private static bool HasFocus => Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
 
@@ -99,6 +102,19 @@ public sealed class GameWindow : IDisposable
     }
 
     public void SaveScreenshot(string path) => Png.Save(Capture(), path);
+
+    /// <summary>Asks for a new size, and waits a moment for the desktop to give it.</summary>
+    /// <returns>Whether the window now has that size.</returns>
+    public bool Resize(PixelSize size)
+    {
+        Raylib.SetWindowSize(size.Width, size.Height);
+        for (var wait = 0; wait < ResizeWaits && RenderSize != size; wait++)
+        {
+            Thread.Sleep(SuspendedPollMilliseconds);
+            Poll();
+        }
+        return RenderSize == size;
+    }
 
     public void Dispose()
     {

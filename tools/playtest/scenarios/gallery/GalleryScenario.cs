@@ -1,4 +1,5 @@
 using Ringside.Content;
+using Ringside.Engine.Rendering;
 using Ringside.Engine.Ui;
 
 namespace Ringside.Playtest;
@@ -7,9 +8,22 @@ internal sealed class GalleryScenario : IScenario
 {
     public string Name => "gallery";
 
-    public string Summary => "shows the UI kit and every screen";
+    /// <summary>The size of a full-resolution phone, which the pictures are also taken at, into a folder of its own.</summary>
+    private static readonly PixelSize FullSize = new(1080, 1920);
+
+    public string Summary => "shows the UI kit and every screen, at the asked size and at 1080 x 1920";
 
     public void Play(Playthrough run)
+    {
+        ShowAll(run);
+        if (run.Window is not { } window || run.Options.Size == FullSize)
+            return;
+        run.Expect(window.Resize(FullSize), $"the window takes {FullSize.Width} x {FullSize.Height}");
+        run.Shots.Folder = Path.Combine(run.Shots.Folder, $"{FullSize.Width}x{FullSize.Height}");
+        ShowAll(run);
+    }
+
+    private static void ShowAll(Playthrough run)
     {
         CheckKit(run);
         ShowSample(run);

@@ -1,3 +1,4 @@
+using _game.Scripts.Ads;
 using _game.Scripts.Ui;
 using CommonPackageFiles;
 using CommonPackageFiles.Scripts.Utility;
@@ -14,10 +15,10 @@ internal static class ScreensGallery
     public static void Show(Playthrough run)
     {
         var host = StartGame(run);
+        // The banner comes a moment after the start, and the screens make room for it as they would for a player.
+        host.RunUntil(() => HouseBanner.Current is { IsShown: true }, description: "the banner loads");
         HoveringTextCanvasController.Instance.PlayAnimation("Not Enough Resource Available!");
-        BannerController.Instance!.Show();
         Save("toast-and-banner");
-        BannerController.Instance.Hide();
         host.Run(2.5f);
 
         host.Tap(SimpleUiFactory.Get<TopBarCanvasController>().m_settingsButton);

@@ -117,7 +117,7 @@ internal sealed class SurvivalScenario : IScenario
 
     /// <summary>A player at level 20 who has bought what such a player affords.</summary>
     private static string Save(int upgrades) =>
-        "{\"ints\":{\"level\":20,\"power_upgrade_level\":"
+        "{\"ints\":{\"level\":20,\"DauUpdateRewardClaimed\":1,\"power_upgrade_level\":"
         + upgrades
         + ",\"stamina_upgrade_level\":"
         + upgrades
