@@ -58,12 +58,16 @@ internal static class InventoryScreens
         host.Step();
     }
 
-    /// <summary>A player past the first boss and the whole onboarding, whose training screen shows every button.</summary>
+    /// <summary>
+    /// A player past the first boss and the whole onboarding, whose training screen shows every button: one of this
+    /// version, whom the update gift for earlier players has passed by.
+    /// </summary>
     public static void Veteran()
     {
         Preferences.SetInt("level", 25);
         Preferences.SetInt("first_played_match", 1);
         Preferences.SetInt("power_upgrade_level", 6);
+        Preferences.SetInt("DauUpdateRewardClaimed", 1);
     }
 
     /// <summary>Marks an onboarding step as done, as the onboarding does once the player is past it.</summary>

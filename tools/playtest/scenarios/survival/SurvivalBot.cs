@@ -2,6 +2,7 @@ using _game.Scripts.Ads;
 using _game.Scripts.Fight;
 using _game.Scripts.Interfaces.Resource;
 using _game.Scripts.Manager;
+using _game.Scripts.Progression;
 using _game.Scripts.States;
 using _game.Scripts.Survival;
 using _game.Scripts.Ui;
@@ -24,16 +25,16 @@ internal sealed class SurvivalBot(HeadlessHost host, bool watchesAds, bool punch
     /// <summary>Over the fight, clear of every screen, where a press is a punch.</summary>
     private static readonly Vector2 PunchPoint = new(540f, 900f);
 
-    // The perks that keep a boxer standing come first.
+    // The perks that keep a boxer standing come first, more health above all.
     private static readonly string[] Preference =
     [
-        "Vampire",
-        "Second Wind",
-        "Heavy Hands",
         "Iron Body",
+        "Second Wind",
+        "Vampire",
         "Thick Skin",
-        "Killer Instinct",
         "Guard Up",
+        "Heavy Hands",
+        "Killer Instinct",
         "Slippery",
         "Deep Lungs",
         "Stunner",
@@ -129,6 +130,8 @@ internal sealed class SurvivalBot(HeadlessHost host, bool watchesAds, bool punch
             TapIfThere(intro.ActionButton);
         else if (Shown<SurvivalModeOfferCanvasController>() is { } invitation)
             TapIfThere(invitation.m_acceptButton);
+        else if (Shown<MegaUpdateUiController>() is { } gift)
+            TapIfThere(gift._collectButton);
         else if (GameStateManager.Instance.StateIs(TrainingManager.Instance))
             Enter();
         else if (GameStateManager.Instance.StateIs(Run) && !IsAnyoneDown() && (punches || !EnemyIsAwake()))
