@@ -50,6 +50,7 @@ internal sealed class SurvivalScenario : IScenario
         run.Figures["bodies_wave_5"] = figures.BodiesAtWave5;
         run.Figures["bodies_wave_50"] = figures.BodiesAtWave50;
         run.Expect(figures.Completed && figures.Waves == SurvivalManager.WaveCount, "the run wins all 50 waves");
+        run.Expect(figures.PerksPicked > 0 && figures.KnockOuts > 0, "the win needs perks and a revive by video");
         run.Expect(league == 1, "the league rises by one");
         run.Expect(
             figures.ObjectsAtWave50 <= figures.ObjectsAtWave5 + PoolSlack
@@ -90,8 +91,9 @@ internal sealed class SurvivalScenario : IScenario
     }
 
     /// <summary>
-    /// The save with the gear that the fights up to level 20 and their bags have given such a player, worn: a game is
-    /// started on it only to put the gear in the save, before the run's game starts on the same disk.
+    /// The save with the gear that the fights up to level 20 and their bags have given such a player, worn: the bosses'
+    /// bags have brought him three epic pieces. A game is started on it only to put the gear in the save, before the
+    /// run's game starts on the same disk.
     /// </summary>
     private static MemoryDisk WithGear(Playthrough run, string preferences)
     {
@@ -109,19 +111,22 @@ internal sealed class SurvivalScenario : IScenario
 
     private static readonly (string Item, string Slot)[] Gear =
     [
-        ("gloves_red_bomber", "glove"),
-        ("helmet_blue_defender", "helmet"),
+        ("gloves_thunder_strike", "glove"),
+        ("helmet_storm_guard", "helmet"),
         ("shorts_red_satin", "short"),
-        ("shoes_red_boxing_boots", "shoe"),
+        ("shoes_lightning_boots", "shoe"),
     ];
 
-    /// <summary>A player at level 20 who has bought what such a player affords.</summary>
+    /// <summary>
+    /// A player at level 20 who has bought what such a player affords, and who has played this version since the
+    /// start, so the update gift for earlier players has already been settled.
+    /// </summary>
     private static string Save(int upgrades) =>
         "{\"ints\":{\"level\":20,\"power_upgrade_level\":"
         + upgrades
         + ",\"stamina_upgrade_level\":"
         + upgrades
-        + ",\"income_upgrade_level\":12},\"floats\":{},\"strings\":{}}";
+        + ",\"income_upgrade_level\":12,\"DauUpdateRewardClaimed\":1},\"floats\":{},\"strings\":{}}";
 
     private static bool TrainingWorks(HeadlessHost host)
     {
