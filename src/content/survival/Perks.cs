@@ -19,7 +19,7 @@ public static class Perks
                     "Every punch lands harder.",
                     Icons.Glove,
                     "+TF%",
-                    [10, 20, 32, 45, 60]
+                    [8, 16, 24, 32, 40]
                 ),
                 New(
                     AttributeType.MaxHealth,
@@ -27,7 +27,7 @@ public static class Perks
                     "More health, and healed by as much.",
                     Icons.Heart,
                     "+TF",
-                    [40, 90, 150, 220, 300]
+                    [30, 65, 100, 140, 180]
                 ),
                 New(
                     AttributeType.Armor,
@@ -35,7 +35,7 @@ public static class Perks
                     "Shrugs off the first punches of every enemy.",
                     Icons.Shield,
                     "TF hits",
-                    [1, 2, 3, 4, 5]
+                    [1, 1, 1, 2, 2]
                 ),
                 New(
                     AttributeType.Dodge,
@@ -67,7 +67,7 @@ public static class Perks
                     "Heals by a share of the damage dealt.",
                     Icons.PerkVampire,
                     "TF%",
-                    [5, 9, 13, 18, 24]
+                    [4, 7, 10, 13, 16]
                 ),
                 New(
                     AttributeType.HealthRegen,
@@ -75,7 +75,7 @@ public static class Perks
                     "Heals a share of your health before every wave.",
                     Icons.Plus,
                     "TF%",
-                    [8, 14, 20, 27, 35]
+                    [6, 10, 14, 18, 22]
                 ),
                 New(
                     AttributeType.CriticChance,
@@ -91,7 +91,7 @@ public static class Perks
                     "Takes less from every punch.",
                     Icons.ShieldLeft,
                     "-TF%",
-                    [5, 10, 15, 20, 25]
+                    [4, 8, 12, 16, 20]
                 ),
             ],
         };

@@ -8,6 +8,11 @@ public static class SurvivalSetup
     /// <summary>Golden boys come after every fifth wave.</summary>
     public const int GoldenBoyFrequency = 5;
 
+    /// <summary>
+    /// A choice of perks after every third wave: a player who plays on without videos never brings all six to the top.
+    /// </summary>
+    public const int PerkOfferFrequency = 3;
+
     public static Component[] Managers()
     {
         var store = new SurvivalDataStore();
@@ -28,7 +33,7 @@ public static class SurvivalSetup
                 _goldenBoiPrefab = GoldenBoy.Template,
                 _goldenBoiFrequency = GoldenBoyFrequency,
             },
-            new PerkManager { PerkList = Perks.Build() },
+            new PerkManager { PerkList = Perks.Build(), m_perkOfferFrequency = PerkOfferFrequency },
             new PerkOfferManager(),
             new SurvivalInterSystem(),
         ];

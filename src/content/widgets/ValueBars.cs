@@ -112,10 +112,13 @@ public static class ValueBars
     private static SlotController AddPip(RectTransform row, float size)
     {
         var pip = row.AddBox(At.Size(size, size), "Pip");
+        // Nothing shows until the boxer's armor is told: one without any has no shields.
+        var shield = pip.AddIcon(At.Fill(), Icons.Shield);
+        shield.Enabled = false;
         return pip.Add(
             new SlotController
             {
-                m_image = pip.AddIcon(At.Fill(), Icons.Shield),
+                m_image = shield,
                 m_wreckedArmor1 = AddHalf(Icons.ShieldLeft, side: -1f),
                 m_wreckedArmor2 = AddHalf(Icons.ShieldRight, side: 1f),
             }

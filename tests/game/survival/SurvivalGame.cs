@@ -12,8 +12,9 @@ internal sealed class SurvivalGame : IDisposable
 {
     public SurvivalGame(string extraInts = "", Action? prepare = null)
     {
+        // A player of this version, whom the update gift for earlier players has already passed by.
         var ints =
-            $$"""{"level":20,"power_upgrade_level":12,"DauUpdateRewardClaimed":1,"stamina_upgrade_level":12{{extraInts}}}""";
+            $$"""{"level":20,"power_upgrade_level":12,"stamina_upgrade_level":12,"DauUpdateRewardClaimed":1{{extraInts}}}""";
         var disk = new MemoryDisk { ["preferences.json"] = "{\"ints\":" + ints + ",\"floats\":{},\"strings\":{}}" };
         Host = ShippedGame.Start(prepare, new() { Disk = disk });
         Host.Run(1f);

@@ -4,6 +4,7 @@ using _game.Scripts.Progression;
 using _game.Scripts.States;
 using _game.Scripts.Survival;
 using _game.Scripts.Ui;
+using _game.Scripts.Ui.UiBarSystem;
 using _game.Scripts.Utility;
 
 namespace Ringside.Game.Tests.Survival;
@@ -150,6 +151,33 @@ public sealed class SurvivalRunTests : IDisposable
     private static ulong SurvivalBags() => ResourceManager.Instance.GetAmount(BoxType.SurvivalBag);
 
     private static bool GameStateManagerIsTraining() => GameStateManager.Instance.StateIs(TrainingManager.Instance);
+
+    [Fact]
+    public void The_players_shields_show_his_armor_on_the_bar_made_for_the_run_and_the_enemy_shows_none()
+    {
+        ToWaveOne();
+        AssertShields(0);
+
+        var armor = SurvivalGame.Characters.BoxerPlayer!.AttributeController.GetAttribute(AttributeType.Armor)!;
+        armor.CurrentValue = 2f;
+        armor.ValueChanged(2f);
+        WinWave();
+        AssertShields(2);
+        Assert.Empty(_game.Host.Errors);
+    }
+
+    private static void AssertShields(int full)
+    {
+        var characters = SurvivalGame.Characters;
+        var bars = StatBarCanvasController.Instance.StatBars;
+        var player = (SlotBarController)bars.Single(bar => bar.BoxerController == characters.BoxerPlayer).m_armorBar;
+        var enemy = (SlotBarController)bars.Single(bar => bar.BoxerController == characters.BoxerEnemy).m_armorBar;
+        Assert.Equal(
+            Enumerable.Range(0, player.m_slots.Length).Select(i => i < full ? 1f : 0.3f),
+            player.m_slots.Select(pip => pip.m_image.Enabled ? pip.m_image.Alpha : 0f)
+        );
+        Assert.DoesNotContain(enemy.m_slots, pip => pip.m_image.Enabled);
+    }
 
     private void ToWaveOne()
     {

@@ -52,7 +52,9 @@ public sealed class ArmorAttr : BoxerAttribute
             _armorEnable = true;
             _armorVfxController.OnArmorEnable();
         }
-        _statBar ??= FindStatBar();
+        // The bar is made anew when a run starts and at a revive; the one kept from before is gone by then.
+        if (_statBar is null || !_statBar.Exists())
+            _statBar = FindStatBar();
         var remaining = Remaining;
         _statBar?.m_armorBar.SetBar(remaining);
         _armorVfxController.SetArmor(remaining);

@@ -45,7 +45,7 @@ public sealed partial class SurvivalManager
             player.InputController.InputDown += EnemyStarts;
             // A bar stays where it was put, so the player's is put again where the camera now shows him.
             bars.DeinitializeStatBar(player);
-            bars.InitializeStatBar(player);
+            bars.InitializeStatBar(player).RefreshBar();
         }
         if (characters.BoxerEnemy is { } enemy && enemy.Exists())
         {

@@ -2,6 +2,7 @@ using _game.InventoryView;
 using _game.Scripts.Fight;
 using _game.Scripts.Progression;
 using _game.Scripts.Shop;
+using _game.Scripts.Survival;
 using _game.Scripts.Ui;
 using _game.Scripts.Ui.IdSystem;
 using _game.WyrPackages.com.zorvane.customcomponents;
@@ -42,6 +43,34 @@ public class InventoryScreenTests
         Assert.Null(Screen.m_characterViewCreator.CreatedBoxer);
         Assert.Equal(["inventory_open", "inventory_close"], heard);
         Assert.Equal((0, 0), (Grid.ScrollList.CellCount, Grid.ScrollList.ActiveCells.Count));
+    }
+
+    [Theory]
+    [InlineData(25, true)]
+    [InlineData(10, false)]
+    public void The_survival_panel_is_put_away_while_the_inventory_is_open_and_back_after_only_past_its_onboarding(
+        int level,
+        bool onboarded
+    )
+    {
+        using var host = ShippedGame.Start(() =>
+        {
+            Veteran();
+            Preferences.SetInt("level", level);
+        });
+        Assert.Equal(onboarded, FlowManager.Instance.IsFlowCompleted(FlowId.Survival));
+        var panel = SimpleUiFactory.Get<SurvivalCanvasController>();
+        // Before its onboarding is done, only the survival step puts the panel up.
+        if (!panel.IsShown)
+            panel.ForceShow();
+        host.Run(0.4f);
+
+        Screen.Show();
+        host.Run(0.4f);
+        Assert.False(panel.IsShown);
+        Screen.Hide();
+        host.Run(0.4f);
+        Assert.Equal(onboarded, panel.IsShown);
     }
 
     [Fact]

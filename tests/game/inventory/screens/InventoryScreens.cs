@@ -1,6 +1,5 @@
 using _game.InventoryView;
 using _game.Scripts.Fight;
-using _game.Scripts.Progression;
 using _game.Scripts.Ui;
 using _game.ZorvInventory;
 using Ringside.Engine.Storage;
@@ -60,12 +59,11 @@ internal static class InventoryScreens
     }
 
     /// <summary>
-    /// A player past the first boss and the whole onboarding, whose training screen shows every button and who has had
-    /// the update's gift already.
+    /// A player past the first boss and the whole onboarding, whose training screen shows every button: one of this
+    /// version, whom the update gift for earlier players has passed by.
     /// </summary>
     public static void Veteran()
     {
-        Preferences.SetInt(DauUpdateHandler._dauUpdateRewardClaimed, 1);
         Preferences.SetInt("level", 25);
         Preferences.SetInt("first_played_match", 1);
         Preferences.SetInt("power_upgrade_level", 6);

@@ -18,7 +18,7 @@ internal static class SurvivalScreensGallery
     private const float SettleSeconds = 0.6f;
 
     private const string Save =
-        """{"ints":{"level":20,"first_played_match":1,"DauUpdateRewardClaimed":1,"power_upgrade_level":16,"stamina_upgrade_level":16,"income_upgrade_level":12},"floats":{},"strings":{}}""";
+        """{"ints":{"level":20,"first_played_match":1,"power_upgrade_level":16,"stamina_upgrade_level":16,"income_upgrade_level":12,"DauUpdateRewardClaimed":1},"floats":{},"strings":{}}""";
 
     private static readonly Vector2 Punch = new(540f, 900f);
 
@@ -50,8 +50,8 @@ internal static class SurvivalScreensGallery
         }
         run.Shots.Save("survival-fight");
 
-        // Straight to the wave before the first golden boy, whose win brings a perk choice first.
-        SurvivalManager.Instance.SetEnemyLevel_Dev(4);
+        // Straight to the ninth wave, whose win brings a perk choice and then a golden boy.
+        SurvivalManager.Instance.SetEnemyLevel_Dev(9);
         KnockOut(host, characters.BoxerEnemy!);
         host.Run(2f);
         if (choice.IsShown)

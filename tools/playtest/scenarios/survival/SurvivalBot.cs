@@ -2,8 +2,10 @@ using _game.Scripts.Ads;
 using _game.Scripts.Fight;
 using _game.Scripts.Interfaces.Resource;
 using _game.Scripts.Manager;
+using _game.Scripts.Progression;
 using _game.Scripts.States;
 using _game.Scripts.Survival;
+using _game.Scripts.Tutorial;
 using _game.Scripts.Ui;
 using Ringside.Engine.Hosting;
 using Ringside.Engine.Physics;
@@ -17,28 +19,33 @@ namespace Ringside.Playtest.Survival;
 /// </summary>
 /// <param name="watchesAds">False for a player who never watches a video.</param>
 /// <param name="punches">False for one who only wakes each enemy with a press and then stands there.</param>
-internal sealed class SurvivalBot(HeadlessHost host, bool watchesAds, bool punches = true)
+/// <param name="shots">In a run with pictures, each moment of a run is saved once.</param>
+internal sealed class SurvivalBot(HeadlessHost host, bool watchesAds, bool punches = true, Shots? shots = null)
 {
     private const float TapSeconds = 0.125f;
 
     /// <summary>Over the fight, clear of every screen, where a press is a punch.</summary>
     private static readonly Vector2 PunchPoint = new(540f, 900f);
 
-    // The perks that keep a boxer standing come first.
+    // The perks that keep a boxer standing come first, more health above all.
     private static readonly string[] Preference =
     [
-        "Vampire",
-        "Second Wind",
-        "Heavy Hands",
         "Iron Body",
+        "Second Wind",
+        "Vampire",
         "Thick Skin",
-        "Killer Instinct",
         "Guard Up",
+        "Heavy Hands",
+        "Killer Instinct",
         "Slippery",
         "Deep Lungs",
         "Stunner",
     ];
 
+    // Shared by the runs of one playtest, so a moment is saved for the first run that meets it.
+    private static readonly HashSet<string> Shot = [];
+    private const int SettleTaps = 4;
+    private readonly Dictionary<string, int> _seen = [];
     private bool _entered;
     private bool _failShown;
 
@@ -106,6 +113,8 @@ internal sealed class SurvivalBot(HeadlessHost host, bool watchesAds, bool punch
 
     private void Act()
     {
+        if (shots is { AreOn: true })
+            Picture();
         var failShown = SimpleUiFactory.IsShown<SurvivalFailCanvasController>();
         if (failShown && !_failShown)
             Figures.KnockOuts++;
@@ -129,10 +138,61 @@ internal sealed class SurvivalBot(HeadlessHost host, bool watchesAds, bool punch
             TapIfThere(intro.ActionButton);
         else if (Shown<SurvivalModeOfferCanvasController>() is { } invitation)
             TapIfThere(invitation.m_acceptButton);
+        else if (Shown<MegaUpdateUiController>() is { } gift)
+            TapIfThere(gift._collectButton);
+        else if (Shown<MaskController>() is { } mask)
+            FollowTutorial(mask);
         else if (GameStateManager.Instance.StateIs(TrainingManager.Instance))
             Enter();
         else if (GameStateManager.Instance.StateIs(Run) && !IsAnyoneDown() && (punches || !EnemyIsAwake()))
             host.Tap(PunchPoint);
+    }
+
+    // The moments of a run that a player sees, each saved once.
+    private void Picture()
+    {
+        var characters = CharacterManager.Instance;
+        var inRun = GameStateManager.Instance.StateIs(Run);
+        if (TutorialManager.Instance.GetActiveTutorialType() != TutorialType.None)
+            Snap("survival-tutorial", settleTaps: 1);
+        else if (Shown<PerkCanvasController>() is { } choice && choice.UiItems.Any(card => !card.IsRevealed))
+            Snap("survival-reels");
+        else if (HouseAdScreen.Current is { IsPlaying: true })
+            Snap("survival-video");
+        else if (Shown<SurvivalFailCanvasController>() is { } fail)
+            Snap(
+                fail.m_failedGroup.Active ? "survival-knocked-out"
+                    : watchesAds ? $"survival-revive-{Figures.KnockOuts + 1}"
+                    : "survival-give-up",
+                settleTaps: watchesAds && !fail.m_failedGroup.Active ? 1 : SettleTaps
+            );
+        else if (!inRun || characters is not { BoxerPlayer: { } player, BoxerEnemy: { } enemy })
+            return;
+        else if (SurvivalEnemyController.Instance.EnemyIsGoldenBoy && enemy.HealthController.Health < 12f)
+            Snap("survival-golden-boy");
+        else if (Run.EnemyLevel >= 2 && !player.InputController.IsInputEnabled && !IsAnyoneDown())
+            Snap("survival-run-between-waves");
+        else if (Run.EnemyLevel >= 3 && Scene.FindAll<HitText>().Count > 0)
+            Snap("survival-hit-texts");
+    }
+
+    // Once the moment has lasted half a second, so that screens have come in; the bot leaves some at once.
+    private void Snap(string name, int settleTaps = SettleTaps)
+    {
+        _seen[name] = _seen.GetValueOrDefault(name) + 1;
+        if (_seen[name] == settleTaps && Shot.Add(name))
+            shots!.Save(name);
+    }
+
+    // The pointer shows where to tap: in the mask's hole, or anywhere when the whole screen takes the tap.
+    private void FollowTutorial(MaskController mask)
+    {
+        foreach (var target in mask.InputTargets)
+        {
+            if (TapIfThere(target))
+                return;
+        }
+        TapIfThere(mask.m_screenInputTarget);
     }
 
     private void Enter()
