@@ -11,12 +11,14 @@ internal sealed record PlaytestOptions(IScenario Scenario)
     public static string Usage =>
         $"""
             Usage: playtest SCENARIO [--seed N] [--shots DIR] [--size WxH] [--data-dir DIR] [--goal N]
+                    [--part K/N]
 
               --seed N        the seed of the game's random numbers (1)
               --shots DIR     open the window and save pictures there
               --size WxH      the size of the screen (540x960)
               --data-dir DIR  keep the save there instead of in memory
               --goal N        how far to go, for a shorter run: a level, a number of frames
+              --part K/N      play only the K-th of N shares of the work, for runs split over processes
 
             Scenarios:
             {string.Join('\n', Scenarios.All.Select(scenario => $"  {scenario.Name, -16}{scenario.Summary}"))}
@@ -32,6 +34,9 @@ internal sealed record PlaytestOptions(IScenario Scenario)
 
     /// <summary>Null for the scenario's own goal.</summary>
     public int? Goal { get; init; }
+
+    /// <summary>Which share of the work to play: the first of one, unless split.</summary>
+    public (int Index, int Count) Part { get; init; } = (0, 1);
 
     /// <summary>Null when the arguments make no sense, and <paramref name="problem"/> then says why.</summary>
     public static PlaytestOptions? Parse(string[] args, out string problem)
@@ -63,6 +68,11 @@ internal sealed record PlaytestOptions(IScenario Scenario)
             {
                 Goal = goal,
             },
+            "--part" when value.Split('/').Select(Side).ToArray() is [{ } index, { } count] && index <= count =>
+                this with
+                {
+                    Part = (index - 1, count),
+                },
             "--size" when value.Split('x').Select(Side).ToArray() is [{ } width, { } height] => this with
             {
                 Size = new(width, height),

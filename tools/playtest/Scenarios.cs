@@ -17,6 +17,7 @@ internal static class Scenarios
         new BoxersScenario(),
         new PunchesScenario(),
         new SparringScenario(),
+        new BagPunchesScenario(),
         new RenderingScenario(),
         new RealInputScenario(),
         new FrameCostScenario(),

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ringside.Content.Bags;
 using Ringside.Content.Boxers;
 using Ringside.Engine.Physics;
@@ -21,14 +22,22 @@ internal sealed class PunchesScenario : IScenario
         }
 
         using var twin = new SecondProcess(new SparringScenario(), run.Options.Seed);
+        // The bags take most of the time, so other processes punch them meanwhile, a share each.
+        var bagShares = Enumerable
+            .Range(1, BagShares)
+            .Select(part => new SecondProcess(
+                new BagPunchesScenario(),
+                run.Options.Seed,
+                "--part",
+                $"{part}/{BagShares}"
+            ))
+            .ToList();
         var landings = new Landings(run);
         foreach (var (player, opponent) in Fighter.Matches)
         {
             TryBoxers(run, landings, player, opponent);
             TryBoxers(run, landings, opponent, player);
         }
-        foreach (var design in BagCatalogue.All)
-            TryBag(landings, design);
 
         var sparring = new Sparring(run);
         sparring.Play(landings);
@@ -37,6 +46,29 @@ internal sealed class PunchesScenario : IScenario
         CheckReactions(run);
         CheckGarbage(run);
         landings.Report();
+        foreach (var share in bagShares)
+            ReadShare(run, share);
+    }
+
+    private const int BagShares = 4;
+
+    private static void ReadShare(Playthrough run, SecondProcess share)
+    {
+        using (share)
+        {
+            var passed = share.ReadFigure("passed") == "True";
+            if (!passed)
+                Console.Write(share.Output);
+            run.Expect(passed, "every punch lands on the bags of the other processes");
+            var landed = float.Parse(share.ReadFigure("landed_share"), CultureInfo.InvariantCulture);
+            if (landed < (float)run.Figures["landed_share"])
+                (run.Figures["landed_share"], run.Figures["worst_pairing"]) = (
+                    landed,
+                    share.ReadFigure("worst_pairing")
+                );
+            run.Figures["swings"] =
+                (int)run.Figures["swings"] + int.Parse(share.ReadFigure("swings"), CultureInfo.InvariantCulture);
+        }
     }
 
     private static void TryBoxers(Playthrough run, Landings landings, Fighter attacker, Fighter target)
@@ -60,26 +92,6 @@ internal sealed class PunchesScenario : IScenario
         tally = landings.Open($"tired {attacker.Name} on stunned {target.Name}");
         tired.SwingEnded += _ => struck.Stun();
         Landings.Throw(host, tired, 6f, 20);
-    }
-
-    private static void TryBag(Landings landings, BagDesign design)
-    {
-        foreach (var player in Fighter.Players)
-        {
-            for (var damage = 0; damage <= BagDesign.Wrecked; damage++)
-            {
-                landings.Try(
-                    $"{player.Name} on the {design.Type} bag at damage {damage}",
-                    () =>
-                    {
-                        var (boxer, bag) = (player.Spawn(), BagHandler.Spawn(design));
-                        bag.Show(damage);
-                        bag.TakePunchesFrom(boxer);
-                        return boxer;
-                    }
-                );
-            }
-        }
     }
 
     private static void CheckReactions(Playthrough run)

@@ -10,7 +10,7 @@ internal sealed class SecondProcess : IDisposable
     private readonly Process _process;
     private readonly Task<string> _output;
 
-    public SecondProcess(IScenario scenario, ulong seed)
+    public SecondProcess(IScenario scenario, ulong seed, params string[] options)
     {
         var program = Environment.ProcessPath!;
         var start = new ProcessStartInfo(program) { RedirectStandardOutput = true };
@@ -18,14 +18,19 @@ internal sealed class SecondProcess : IDisposable
             start.ArgumentList.Add(typeof(SecondProcess).Assembly.Location);
         foreach (var argument in new[] { scenario.Name, "--seed", seed.ToString(CultureInfo.InvariantCulture) })
             start.ArgumentList.Add(argument);
+        foreach (var option in options)
+            start.ArgumentList.Add(option);
         _process = Process.Start(start)!;
         _output = _process.StandardOutput.ReadToEndAsync();
     }
 
+    /// <summary>All it printed; waits for it to finish.</summary>
+    public string Output => _output.Result;
+
     /// <summary>Waits for it to finish.</summary>
     public string ReadFigure(string name)
     {
-        using var figures = JsonDocument.Parse(_output.Result.TrimEnd().Split('\n')[^1]);
+        using var figures = JsonDocument.Parse(Output.TrimEnd().Split('\n')[^1]);
         return figures.RootElement.GetProperty(name).ToString();
     }
 
