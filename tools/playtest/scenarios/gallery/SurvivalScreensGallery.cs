@@ -18,7 +18,7 @@ internal static class SurvivalScreensGallery
     private const float SettleSeconds = 0.6f;
 
     private const string Save =
-        """{"ints":{"level":20,"first_played_match":1,"power_upgrade_level":16,"stamina_upgrade_level":16,"income_upgrade_level":12},"floats":{},"strings":{}}""";
+        """{"ints":{"level":20,"first_played_match":1,"power_upgrade_level":16,"stamina_upgrade_level":16,"income_upgrade_level":12,"DauUpdateRewardClaimed":1},"floats":{},"strings":{}}""";
 
     private static readonly Vector2 Punch = new(540f, 900f);
 
