@@ -10,9 +10,11 @@ namespace Ringside.Game.Tests.Survival;
 /// <summary>The shipped game from a save at the survival level, with the steps of a run.</summary>
 internal sealed class SurvivalGame : IDisposable
 {
+    /// <param name="extraInts">Besides a player who has claimed the update gift, which would lie over training.</param>
     public SurvivalGame(string extraInts = "", Action? prepare = null)
     {
-        var ints = $$"""{"level":20,"power_upgrade_level":12,"stamina_upgrade_level":12{{extraInts}}}""";
+        var ints =
+            $$"""{"level":20,"power_upgrade_level":12,"stamina_upgrade_level":12,"DauUpdateRewardClaimed":1{{extraInts}}}""";
         var disk = new MemoryDisk { ["preferences.json"] = "{\"ints\":" + ints + ",\"floats\":{},\"strings\":{}}" };
         Host = ShippedGame.Start(prepare, new() { Disk = disk });
         Host.Run(1f);

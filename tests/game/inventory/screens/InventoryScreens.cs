@@ -58,10 +58,14 @@ internal static class InventoryScreens
         host.Step();
     }
 
-    /// <summary>A player past the first boss and the whole onboarding, whose training screen shows every button.</summary>
+    /// <summary>
+    /// A player past the first boss and the whole onboarding, whose training screen shows every button, with the
+    /// update gift that lies over it already claimed.
+    /// </summary>
     public static void Veteran()
     {
         Preferences.SetInt("level", 25);
+        Preferences.SetInt("DauUpdateRewardClaimed", 1);
         Preferences.SetInt("first_played_match", 1);
         Preferences.SetInt("power_upgrade_level", 6);
     }
