@@ -42,7 +42,7 @@ internal sealed class BenchScenario : IScenario
         for (var i = 0; i < Frames; i++)
             empty.Add(Frame(host, window));
 
-        run.HostOptions = run.HostOptions with { Disk = Saves.Disk(12, 40_000, 300) };
+        run.HostOptions = run.HostOptions with { Disk = Saves.Disk(12, 40_000, 300, hasClaimedGift: true) };
         host = MonkeyScenario.StartGame(run);
         Frame(host, window);
         var sinceStart = DateTime.UtcNow - Process.GetCurrentProcess().StartTime.ToUniversalTime();
