@@ -52,9 +52,10 @@ internal sealed class BenchScenario : IScenario
         var bot = new RoadBot(run, keepsUpgrading: true);
         bot.Attach(host);
         var training = Play(host, window, bot, () => GameStateManager.Instance.StateIs(TrainingManager.Instance));
-        var trainingGarbage = SteadyBytes(host, settleSeconds: 5f, frames: 5 * SteadyFrames);
         var fight = SimpleUiFactory.Get<MatchCanvasController>().MatchButton;
-        host.RunUntil(() => host.CanTap(fight), limitSeconds: 120f);
+        BackToTraining(host, bot, fight);
+        var trainingGarbage = SteadyBytes(host, settleSeconds: 5f, frames: 5 * SteadyFrames);
+        BackToTraining(host, bot, fight);
         var switching = new FrameTimes();
         host.Tap(fight);
         for (var i = 0; i < SteadyFrames; i++)
@@ -126,6 +127,21 @@ internal sealed class BenchScenario : IScenario
     }
 
     // The bot plays, a tap each quarter of a second, and every frame is drawn.
+    // The bot may have started a fight of its own, once it could afford no more; it plays that out, and the bench waits
+    // in training, touching nothing, until the fight button may be tapped.
+    private static void BackToTraining(HeadlessHost host, RoadBot bot, Component fight)
+    {
+        bool IsReady() => GameStateManager.Instance.StateIs(TrainingManager.Instance) && host.CanTap(fight);
+        for (var i = 0; i < 2400 && !IsReady(); i++)
+        {
+            if (!GameStateManager.Instance.StateIs(TrainingManager.Instance))
+                bot.Act();
+            host.Run(0.25f);
+        }
+        if (!IsReady())
+            throw new TimeoutException("The bench found no way back to the fight button in training.");
+    }
+
     private FrameTimes Play(HeadlessHost host, GameWindow window, RoadBot bot, Func<bool> isStill)
     {
         var times = new FrameTimes();
