@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using _game.Scripts.Ads;
 using _game.Scripts.Fight;
 using _game.Scripts.States;
 using _game.Scripts.Ui;
@@ -128,13 +129,16 @@ internal sealed class BenchScenario : IScenario
 
     // The bot plays, a tap each quarter of a second, and every frame is drawn.
     // The bot may have started a fight of its own, once it could afford no more; it plays that out, and the bench waits
-    // in training, touching nothing, until the fight button may be tapped.
+    // in training, touching nothing but an interstitial's close, until the fight button may be tapped.
     private static void BackToTraining(HeadlessHost host, RoadBot bot, Component fight)
     {
         bool IsReady() => GameStateManager.Instance.StateIs(TrainingManager.Instance) && host.CanTap(fight);
         for (var i = 0; i < 2400 && !IsReady(); i++)
         {
-            if (!GameStateManager.Instance.StateIs(TrainingManager.Instance))
+            if (
+                !GameStateManager.Instance.StateIs(TrainingManager.Instance)
+                || HouseAdScreen.Current is { IsPlaying: true }
+            )
                 bot.Act();
             host.Run(0.25f);
         }
