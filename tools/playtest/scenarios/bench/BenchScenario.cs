@@ -5,6 +5,7 @@ using _game.Scripts.States;
 using _game.Scripts.Ui;
 using Ringside.Content;
 using Ringside.Content.Scenes;
+using Ringside.Desktop.Storage;
 using Ringside.Desktop.Window;
 using Ringside.Engine.Hosting;
 using Ringside.Playtest.FirstFight;
@@ -43,7 +44,11 @@ internal sealed class BenchScenario : IScenario
         for (var i = 0; i < Frames; i++)
             empty.Add(Frame(host, window));
 
-        run.HostOptions = run.HostOptions with { Disk = Saves.Disk(12, 40_000, 300, hasClaimedGift: true) };
+        // On a real folder, as the game saves: a disk in memory would copy the whole save on the main thread.
+        var folder = Directory.CreateTempSubdirectory("ringside-bench-").FullName;
+        var disk = new FolderDisk(folder);
+        disk.Write(Saves.FileName, Saves.Disk(12, 40_000, 300, hasClaimedGift: true).Read(Saves.FileName)!);
+        run.HostOptions = run.HostOptions with { Disk = disk };
         host = MonkeyScenario.StartGame(run);
         Frame(host, window);
         var sinceStart = DateTime.UtcNow - Process.GetCurrentProcess().StartTime.ToUniversalTime();
