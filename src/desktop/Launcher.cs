@@ -32,19 +32,20 @@ internal static class Launcher
 
         using (folderLock)
         {
+            using var signals = new QuitSignals();
             using var log = new GameLog(disk, TimeProvider.System);
             using var crashes = new CrashReporter(disk, TimeProvider.System, game.Version);
-            return crashes.Guard(() => PlayInWindow(game, options.Scene, disk));
+            return crashes.Guard(() => PlayInWindow(game, options.Scene, disk, signals));
         }
     }
 
-    private static ExitCode PlayInWindow(GameDefinition game, string? scene, IDisk disk)
+    private static ExitCode PlayInWindow(GameDefinition game, string? scene, IDisk disk, QuitSignals signals)
     {
         using var window = GameWindow.TryOpen();
         if (window is null)
             return ExitCode.CannotStart;
 
-        using var signals = new QuitSignals(window.Close);
+        signals.QuitWith(window.Close);
         using var speakers = new Speakers();
         using var screenSaver = new ScreenSaverBlocker();
         var device = new Device

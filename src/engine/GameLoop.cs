@@ -13,8 +13,13 @@ namespace Ringside.Engine;
 /// <summary>One run of a game, from its first scene to its last save. The host decides when frames happen.</summary>
 public sealed class GameLoop : IDisposable
 {
+    // The game asks for saves on its own clock, which slow motion, a pause or a slow machine hold back; the loop
+    // also saves after this much real time, so that a killed process loses no more than the last moments.
+    private const float LongestUnsavedSeconds = 1f;
+
     private readonly Device _device;
     private bool _isDisposed;
+    private float _unsavedSeconds;
 
     public GameLoop(GameDefinition game, Device device, ulong seed)
     {
@@ -52,8 +57,18 @@ public sealed class GameLoop : IDisposable
 
         ParticleSystem.AdvanceAll();
         UiLayout.UpdateAll();
+        SaveNowAndThen(elapsedSeconds);
         _device.Renderer.DrawFrame();
         RoutineRunner.ResumeEndOfFrame();
+    }
+
+    private void SaveNowAndThen(float elapsedSeconds)
+    {
+        _unsavedSeconds += elapsedSeconds;
+        if (_unsavedSeconds < LongestUnsavedSeconds)
+            return;
+        _unsavedSeconds = 0f;
+        Preferences.Save();
     }
 
     /// <summary>Tells the game that it gained or lost the player's attention. The host runs no frames while it is lost.</summary>

@@ -3,20 +3,27 @@ using Ringside.Content.Boxers;
 
 namespace Ringside.Content.Scenes;
 
-/// <summary>The opponents of the built-in ladder: four boxers of rising strength, then a boss, and round again.</summary>
+/// <summary>
+/// The opponents of the built-in ladder: four boxers of rising strength, then a boss, and round again. Past the first
+/// round each boxer gains health so that the climb goes on evenly, instead of falling back to an easy first boxer and
+/// rising steeply to the boss every five levels. The fourth boxer and the boss, who win more fights than their health
+/// would tell, gain least.
+/// </summary>
 public static class Ladder
 {
+    private const float DamagePerLevel = 0.5f;
+
     public static BoxTournament Matches { get; } =
         new()
         {
             m_matches =
             [
-                Match(BoxerLooks.Opponents[0], damage: (3.8f, 0.3f), health: (560f, 25f), difficulty: 0.3f),
-                Match(BoxerLooks.Opponents[1], damage: (5f, 0.3f), health: (650f, 25f), difficulty: 0.35f),
-                Match(BoxerLooks.Opponents[2], damage: (6.2f, 0.3f), health: (840f, 25f), difficulty: 0.4f),
-                Match(BoxerLooks.Opponents[3], damage: (6.4f, 0.3f), health: (1050f, 25f), difficulty: 0.45f),
+                Match(0, BoxerLooks.Opponents[0], damage: 4.1f, health: (585f, 148f), difficulty: 0.3f),
+                Match(1, BoxerLooks.Opponents[1], damage: 5.6f, health: (700f, 149f), difficulty: 0.35f),
+                Match(2, BoxerLooks.Opponents[2], damage: 7.1f, health: (915f, 143f), difficulty: 0.4f),
+                Match(3, BoxerLooks.Opponents[3], damage: 7.6f, health: (1150f, 110f), difficulty: 0.45f),
                 // The boss's own look comes from the boss list; this one is under it.
-                Match(BoxerLooks.Opponents[4], damage: (7.5f, 0.3f), health: (1250f, 25f), difficulty: 0.5f),
+                Match(4, BoxerLooks.Opponents[4], damage: 9f, health: (1375f, 110f), difficulty: 0.5f),
             ],
         };
 
@@ -32,21 +39,27 @@ public static class Ladder
     /// <summary>The training bag has no body to shape.</summary>
     public static TeamConfig BagTeam { get; } = new() { m_boxerBlendData = new() };
 
+    // The damage and health where the boxer is first met, at the level one past his place in the round, and the
+    // health he gains with each level after.
     private static BoxMatch Match(
+        int place,
         BoxerBlendData look,
-        (float Base, float PerLevel) damage,
-        (float Base, float PerLevel) health,
+        float damage,
+        (float First, float PerLevel) health,
         float difficulty
-    ) =>
-        new()
+    )
+    {
+        var firstLevel = place + 1;
+        return new()
         {
             m_enemyConfig = new()
             {
-                m_damage = new(damage.Base, damage.PerLevel),
-                m_maxHealth = new(health.Base, health.PerLevel),
+                m_damage = new(damage - DamagePerLevel * firstLevel, DamagePerLevel),
+                m_maxHealth = new(health.First - health.PerLevel * firstLevel, health.PerLevel),
                 m_maxStamina = new(100f, 0f),
                 m_difficulty = difficulty,
             },
             m_enemyTeam = new() { m_boxerBlendData = look },
         };
+    }
 }

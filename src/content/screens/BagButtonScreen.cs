@@ -11,7 +11,10 @@ public static class BagButtonScreen
     public static BoxUnlockCanvasController Build()
     {
         var screen = Elements.NewScreen("BagButton");
-        var holder = screen.AddBox(At.BottomLeft(210f, 230f).Right(30f).Up(560f), "BagButtonHolder");
+        // Just above the inventory button, and raised with it when the banner comes, so that neither covers the other.
+        var holder = screen
+            .AddRoomAboveBanner()
+            .AddBox(At.BottomLeft(210f, 230f).Right(30f).Up(570f), "BagButtonHolder");
         holder.AddImage(At.Fill(-50f), Sprites.Glow, Palette.Gold.WithAlpha(0.5f));
         var button = holder.AddPressable(At.Fill(), "BagButton");
         button.RectTransform.Add(new UiObject { _uiObjectId = UiObjectId.BagButton });

@@ -2,7 +2,8 @@ namespace Ringside.Engine.Storage;
 
 /// <summary>
 /// The player's save: an int, a float or a string for each key. Reading a key as another type than it holds gives
-/// the default. Besides on request, it is saved when focus is lost and when the run ends. Main thread only.
+/// the default. Besides on request, it is saved after each second of real time, when focus is lost and when the run
+/// ends. Main thread only.
 /// </summary>
 public static class Preferences
 {

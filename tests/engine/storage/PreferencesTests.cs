@@ -55,6 +55,20 @@ public sealed class PreferencesTests
         Assert.Equal("""{"ints":{},"floats":{},"strings":{}}""", _disk[Save]);
     }
 
+    [Fact]
+    public void A_change_reaches_the_disk_within_a_second_of_real_time_though_game_time_stands_still()
+    {
+        using var host = Start();
+        Clock.TimeScale = 0f;
+        Preferences.SetInt("cash", 5);
+        Preferences.SetInt("gems", 5);
+        host.Run(0.9f);
+        Assert.Null(_disk.Read(Save));
+
+        host.Run(0.2f);
+        Assert.Equal(SaveOf(5), _disk[Save]);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -34,12 +34,15 @@ public sealed class SurvivalInterSystemTests : IDisposable
         Assert.Equal(shows, SurvivalInterSystem.Instance.ShouldShow());
     }
 
-    [Fact]
-    public void A_faulty_list_keeps_what_was_read_before_the_fault()
+    [Theory]
+    [InlineData("4;x")]
+    [InlineData("4")]
+    public void A_faulty_list_keeps_what_was_read_before_the_fault(string text)
     {
-        _game = new SurvivalGame(prepare: () => ShippedGame.SetRemote(RemoteKey.SURVIVAL_MODE_INTER_LEVELS, "4;x"));
+        _game = new SurvivalGame(prepare: () => ShippedGame.SetRemote(RemoteKey.SURVIVAL_MODE_INTER_LEVELS, text));
         var pacing = SurvivalInterSystem.Instance;
         Assert.Equal(4, pacing.m_interFreeLevelCountAfterRewarded);
         Assert.Contains(48, pacing.m_interLevels);
+        Assert.Contains(_game.Host.Errors, error => error.Exception is FormatException);
     }
 }

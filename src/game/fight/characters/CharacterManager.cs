@@ -145,7 +145,24 @@ public sealed class CharacterManager : SceneSingleton<CharacterManager>
         m_playerTransformData = remote.GetRemoteJsonWithKey(RemoteKey.PLAYER_TRANSFORM, m_playerTransformData);
         m_targetTransformData = remote.GetRemoteJsonWithKey(RemoteKey.TARGET_TRANSFORM, m_targetTransformData);
         PlayerConfig = remote.GetRemoteJsonWithKey(RemoteKey.PLAYER_CONFIG, m_playerConfig.Serializable);
+        if (!CanFight(PlayerConfig))
+        {
+            remote.LogErr(
+                "The remote player configuration leaves the boxer without health or stamina; the built-in one stands."
+            );
+            PlayerConfig = m_playerConfig.Serializable;
+        }
     }
+
+    // A boxer with no health or no stamina, or one that a level takes below nothing, divides by zero in every fight.
+    private static bool CanFight(PlayerSerializable config) =>
+        IsPositive(config.m_maxHealth) && IsPositive(config.m_maxStamina);
+
+    private static bool IsPositive(LeveledValue value) =>
+        float.IsFinite(value.m_baseValue)
+        && value.m_baseValue > 0f
+        && float.IsFinite(value.m_perLevelValue)
+        && value.m_perLevelValue >= 0f;
 
     private static bool IsZero(Vector3 position) => position.LengthSquared() < 1e-10f;
 

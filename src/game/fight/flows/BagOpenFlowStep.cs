@@ -1,6 +1,7 @@
 using _game.Scripts.Progression;
 using _game.Scripts.Tutorial;
 using _game.Scripts.Ui;
+using _game.Scripts.Utility;
 using _game.WyrPackages.EventSystem;
 
 namespace _game.Scripts.Fight;
@@ -30,6 +31,16 @@ public sealed class BagOpenFlowStep : FlowStep
     private void OnBagOpened(EventArguments? args)
     {
         EventSystemManager.RemoveListener(EventId.box_open_complate, OnBagOpened);
+        RoutineManager.Instance.CreateRoutine(LeadToInventoryOnceTheBagsAreClosed());
+    }
+
+    // The bag screen closes between one bag and the next one that the player keeps opening. Its pointer to the
+    // inventory waits until the screen has gone for good, or its hole would lie over the next bag and hand it the tap.
+    private IEnumerator<Wait> LeadToInventoryOnceTheBagsAreClosed()
+    {
+        yield return Wait.NextFrame;
+        while (SimpleUiFactory.IsShown<BoxUnlockView>())
+            yield return Wait.NextFrame;
         SimpleUiFactory.Get<UpgradeCanvasController>().SetInventoryActivity(true);
         TutorialManager.Instance.StartTutorial(TutorialType.InventoryButtonTutorial);
         EventSystemManager.ListenEvent(EventId.inventory_user_item_equipped, OnItemEquipped);

@@ -64,6 +64,8 @@ public sealed class SurvivalInterSystem : SceneSingleton<SurvivalInterSystem>
         {
             var parts = text.Split(SplitChar);
             m_interFreeLevelCountAfterRewarded = int.Parse(parts[0], CultureInfo.InvariantCulture);
+            if (parts.Length < 2)
+                throw new FormatException($"The interstitial waves \"{text}\" have no list after the \"{SplitChar}\".");
             m_interLevels =
             [
                 .. parts[1].Split(LevelSplitChar).Select(each => int.Parse(each, CultureInfo.InvariantCulture)),

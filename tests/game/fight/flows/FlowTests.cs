@@ -93,11 +93,20 @@ public sealed class FlowTests : IDisposable
         Assert.Empty(starts);
         MatchManager.Instance.SaveLevel(5);
         GameStateManager.Instance.SwitchState(TrainingManager.Instance);
+        Assert.Equal([2], starts);
+
+        // One bag closes while the player keeps opening the next: the pointer to the inventory waits for the last.
+        var bags = SimpleUiFactory.Get<BoxUnlockView>();
+        bags.Show(null, null);
         EventSystemManager.InvokeEvent(EventId.box_open_complate);
+        _host!.Run(0.5f);
+        Assert.Equal([2], starts);
+        bags.Hide();
+        _host.Run(0.1f);
+        Assert.Equal([2, 3], starts);
         Assert.False(Flows.IsFlowCompleted(FlowId.BagOpen));
         EventSystemManager.InvokeEvent(EventId.inventory_user_item_equipped);
 
-        Assert.Equal([2, 3], starts);
         Assert.True(Flows.IsFlowCompleted(FlowId.BagOpen));
     }
 

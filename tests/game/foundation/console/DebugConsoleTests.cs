@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using _game.Scripts.Fight;
 using _game.Scripts.Interfaces.Resource;
 using _game.Scripts.Manager;
@@ -220,8 +221,63 @@ public sealed class DebugConsoleTests : IDisposable
         Assert.Equal(soft, ResourceManager.Instance.GetAmount(ResourceType.Soft));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Reload_Scene_or_an_export_imported_again_keeps_every_saved_value_and_a_game_that_pays(bool reimports)
+    {
+        var disk = new MemoryDisk();
+        StartWithConsole(disk);
+        TargetLevel.Value = 5;
+        Run("Level- JumpToLevel");
+        Run("Add Currency");
+        Run("AddAllInventoryToUser");
+        _host!.Run(3f);
+        var before = SavedValues(disk);
+
+        if (reimports)
+        {
+            Run("Export Prefs");
+            PrefJson.Value = _host.Platform.ClipboardText;
+            Run("Import Prefs");
+        }
+        Run("Reload Scene");
+        _host.RunUntilTraining();
+
+        // The new scene may store defaults that the first one had not read yet; what was saved stays as it was.
+        var after = SavedValues(disk);
+        var changed = before.Where(pair =>
+            !after.TryGetValue(pair.Key, out var now) || !JsonNode.DeepEquals(pair.Value, now)
+        );
+        Assert.Empty(changed.Select(pair => $"{pair.Key}: {pair.Value} -> {after.GetValueOrDefault(pair.Key)}"));
+        var paid = false;
+        Resources.OnResourceAdded += data =>
+            paid |= data.SourceType == SourceType.punch_bag_hit && data.ResourceType == ResourceType.Soft;
+        for (var tap = 0; tap < 6; tap++)
+        {
+            _host.Tap(new Vector2(540f, 900f));
+            _host.Run(0.5f);
+        }
+        Assert.True(paid);
+    }
+
+    // Every saved value but the clocks and the session's counters, which a running game moves by itself.
+    private static Dictionary<string, JsonNode?> SavedValues(MemoryDisk disk)
+    {
+        Preferences.SaveNow();
+        var save = JsonNode.Parse(disk["preferences.json"]!)!.AsObject();
+        return save.SelectMany(section => section.Value!.AsObject())
+            .Where(pair => !Moving.Any(pair.Key.Contains))
+            .ToDictionary(pair => pair.Key, pair => pair.Value?.DeepClone());
+    }
+
+    private static readonly string[] Moving = ["time", "session", "zorv_all_pref_keys"];
+
     private static void Run(string label) => DevConsole.Actions.Single(action => action.Label == label).Run();
 
-    private void StartWithConsole() =>
-        _host = ShippedGame.Start(() => ShippedGame.SetRemote(RemoteKey.DEBUG_CONSOLE_ENABLED, "true"));
+    private void StartWithConsole(IDisk? disk = null) =>
+        _host = ShippedGame.Start(
+            () => ShippedGame.SetRemote(RemoteKey.DEBUG_CONSOLE_ENABLED, "true"),
+            disk is null ? null : new() { Disk = disk }
+        );
 }

@@ -1,9 +1,11 @@
 using System.Diagnostics;
+using _game.Scripts.Ads;
 using _game.Scripts.Fight;
 using _game.Scripts.States;
 using _game.Scripts.Ui;
 using Ringside.Content;
 using Ringside.Content.Scenes;
+using Ringside.Desktop.Storage;
 using Ringside.Desktop.Window;
 using Ringside.Engine.Hosting;
 using Ringside.Playtest.FirstFight;
@@ -42,7 +44,11 @@ internal sealed class BenchScenario : IScenario
         for (var i = 0; i < Frames; i++)
             empty.Add(Frame(host, window));
 
-        run.HostOptions = run.HostOptions with { Disk = Saves.Disk(12, 40_000, 300) };
+        // On a real folder, as the game saves: a disk in memory would copy the whole save on the main thread.
+        var folder = Directory.CreateTempSubdirectory("ringside-bench-").FullName;
+        var disk = new FolderDisk(folder);
+        disk.Write(Saves.FileName, Saves.Disk(12, 40_000, 300, hasClaimedGift: true).Read(Saves.FileName)!);
+        run.HostOptions = run.HostOptions with { Disk = disk };
         host = MonkeyScenario.StartGame(run);
         Frame(host, window);
         var sinceStart = DateTime.UtcNow - Process.GetCurrentProcess().StartTime.ToUniversalTime();
@@ -52,9 +58,10 @@ internal sealed class BenchScenario : IScenario
         var bot = new RoadBot(run, keepsUpgrading: true);
         bot.Attach(host);
         var training = Play(host, window, bot, () => GameStateManager.Instance.StateIs(TrainingManager.Instance));
-        var trainingGarbage = SteadyBytes(host, settleSeconds: 5f, frames: 5 * SteadyFrames);
         var fight = SimpleUiFactory.Get<MatchCanvasController>().MatchButton;
-        host.RunUntil(() => host.CanTap(fight), limitSeconds: 120f);
+        BackToTraining(host, bot, fight);
+        var trainingGarbage = SteadyBytes(host, settleSeconds: 5f, frames: 5 * SteadyFrames);
+        BackToTraining(host, bot, fight);
         var switching = new FrameTimes();
         host.Tap(fight);
         for (var i = 0; i < SteadyFrames; i++)
@@ -126,6 +133,24 @@ internal sealed class BenchScenario : IScenario
     }
 
     // The bot plays, a tap each quarter of a second, and every frame is drawn.
+    // The bot may have started a fight of its own, once it could afford no more; it plays that out, and the bench waits
+    // in training, touching nothing but an interstitial's close, until the fight button may be tapped.
+    private static void BackToTraining(HeadlessHost host, RoadBot bot, Component fight)
+    {
+        bool IsReady() => GameStateManager.Instance.StateIs(TrainingManager.Instance) && host.CanTap(fight);
+        for (var i = 0; i < 2400 && !IsReady(); i++)
+        {
+            if (
+                !GameStateManager.Instance.StateIs(TrainingManager.Instance)
+                || HouseAdScreen.Current is { IsPlaying: true }
+            )
+                bot.Act();
+            host.Run(0.25f);
+        }
+        if (!IsReady())
+            throw new TimeoutException("The bench found no way back to the fight button in training.");
+    }
+
     private FrameTimes Play(HeadlessHost host, GameWindow window, RoadBot bot, Func<bool> isStill)
     {
         var times = new FrameTimes();

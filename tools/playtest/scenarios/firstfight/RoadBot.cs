@@ -131,6 +131,8 @@ internal sealed class RoadBot(Playthrough run, bool keepsUpgrading)
             TapIfThere(SimpleUiFactory.Get<IntroCanvasController>().ActionButton);
         else if (SimpleUiFactory.IsShown<BoxUnlockView>())
             OpenBag(SimpleUiFactory.Get<BoxUnlockView>());
+        else if (SimpleUiFactory.IsShown<SurvivalModeOfferCanvasController>())
+            TapIfThere(SimpleUiFactory.Get<SurvivalModeOfferCanvasController>().m_rejectButton);
         else if (SimpleUiFactory.IsShown<ItemInfoViewController>())
             WearOrClose(SimpleUiFactory.Get<ItemInfoViewController>().m_itemInfoView);
         else if (SimpleUiFactory.IsShown<InventoryCanvas>() && NewItem() is { } tile)

@@ -18,6 +18,15 @@ internal sealed class JunkStarts(Playthrough run, bool thorough)
     private static readonly string[] Junk = ["", "{}", "-1", "NaN", "{\"ints\":{\"le"];
     private static readonly string[] Sections = ["ints", "floats", "strings"];
 
+    // A flag that no longer reads as set does its work again, on the preferences that it guards: the price migration
+    // rewrites the prices, and a version that is not this one counts as an update, with a new install time.
+    private static readonly Dictionary<string, Func<string, bool>> Guards = new()
+    {
+        ["upgrade_logic_updated"] = key =>
+            key.StartsWith("upgrade_", StringComparison.Ordinal) && key.EndsWith("_cost"),
+        ["halvex_installed_version"] = key => key == "halvex_install_time",
+    };
+
     public int Starts { get; private set; }
 
     public void Play()
@@ -66,11 +75,14 @@ internal sealed class JunkStarts(Playthrough run, bool thorough)
                 return;
             foreach (var key in Changes(original, after))
             {
-                if (key != junkKey && !changedByAnyStart.Contains(key))
+                if (key != junkKey && !changedByAnyStart.Contains(key) && !Guarded(junkKey, key))
                     run.Expect(false, $"with {what}, the preference \"{key}\" stays as it was");
             }
         }
     }
+
+    private static bool Guarded(string? flag, string key) =>
+        flag is not null && Guards.TryGetValue(flag, out var guards) && guards(key);
 
     private IEnumerable<string> JunkFor(int index) => thorough ? Junk : [Junk[index % Junk.Length]];
 

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using _game.Scripts.Interfaces.Resource;
 using _game.Scripts.Manager;
 using _game.Scripts.States;
@@ -119,6 +120,9 @@ internal sealed class MonkeyScenario : IScenario
         if (entry.Exception is not { } exception)
             return;
         Interlocked.Increment(ref _exceptions);
+        // Junk that does not parse is logged as the exception of its parser, and the built-in value stands.
+        if (_run.ToleratesErrors && exception is FormatException or JsonException or OverflowException)
+            return;
         // The first lines of our own code say most; the rest of the trace lies in the libraries beneath them.
         var ours = (exception.StackTrace?.Split('\n') ?? []).Where(line =>
             line.Contains(" in ", StringComparison.Ordinal)

@@ -13,13 +13,15 @@ internal static class Saves
     [("early", 0, 0, 0), ("middle", 12, 40_000, 300), ("late", 28, 2_000_000, 5_000)];
 
     /// <summary>A disk whose save is at that level, with that cash and those gems.</summary>
-    public static MemoryDisk Disk(int level, ulong cash, ulong gems)
+    /// <param name="hasClaimedGift">Whether the gift to players from before gear, which lies over training, is taken.</param>
+    public static MemoryDisk Disk(int level, ulong cash, ulong gems, bool hasClaimedGift = false)
     {
         var disk = new MemoryDisk();
         if (level == 0)
             return disk;
+        var gift = hasClaimedGift ? ",\"DauUpdateRewardClaimed\":1" : "";
         var save =
-            $"{{\"ints\":{{\"level\":{level}}},\"floats\":{{}},\"strings\":{{"
+            $"{{\"ints\":{{\"level\":{level}{gift}}},\"floats\":{{}},\"strings\":{{"
             + $"\"resource_amount_soft\":\"{cash}\",\"resource_amount_hard\":\"{gems}\"}}}}";
         disk.Write(Saves.FileName, Encoding.UTF8.GetBytes(save));
         return disk;
