@@ -341,7 +341,15 @@ internal sealed class AdsScenario : IScenario
     private void Watch(Playthrough run, HeadlessHost host, Component button, bool watches, string shot)
     {
         host.RunUntil(AdManager.IsRewardedReady, limitSeconds: 60f, description: "a rewarded ad is ready");
-        host.RunUntil(() => host.CanTap(button), description: $"{button.SceneObject.Name} can be pressed");
+        // An interstitial that comes meanwhile is closed, as a player would.
+        host.RunUntil(
+            () =>
+            {
+                CloseInterstitial(host);
+                return host.CanTap(button);
+            },
+            description: $"{button.SceneObject.Name} can be pressed"
+        );
         var screen = HouseAdScreen.Current!;
         host.Tap(button);
         host.RunUntil(() => screen.IsPlaying, limitSeconds: 5f, description: "the house ad shows");
