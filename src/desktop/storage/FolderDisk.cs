@@ -5,8 +5,12 @@ namespace Ringside.Desktop.Storage;
 /// <summary>A folder of the real file system. Subfolders are made as they are needed.</summary>
 public sealed class FolderDisk(string folder) : IDisk
 {
-    private readonly Lock _queue = new();
-    private Task _background = Task.CompletedTask;
+    // A worker of its own takes the queued work, so that queuing allocates nothing on a frame. It leaves when idle.
+    private const int IdleMilliseconds = 10_000;
+    private readonly object _queue = new();
+    private readonly Queue<Action> _work = [];
+    private bool _hasWorker;
+    private bool _isWorking;
 
     public string Location { get; } = Path.GetFullPath(folder);
 
@@ -52,15 +56,49 @@ public sealed class FolderDisk(string folder) : IDisk
     public void RunInBackground(Action work)
     {
         lock (_queue)
-            _background = _background.ContinueWith(static (_, work) => Run((Action)work!), work, TaskScheduler.Default);
+        {
+            _work.Enqueue(work);
+            if (_hasWorker)
+            {
+                Monitor.PulseAll(_queue);
+                return;
+            }
+            _hasWorker = true;
+        }
+        new Thread(Work) { IsBackground = true, Name = "Disk" }.Start();
     }
 
     public void WaitForBackground()
     {
-        Task queued;
         lock (_queue)
-            queued = _background;
-        queued.Wait();
+        {
+            while (_work.Count > 0 || _isWorking)
+                Monitor.Wait(_queue);
+        }
+    }
+
+    private void Work()
+    {
+        while (true)
+        {
+            Action work;
+            lock (_queue)
+            {
+                _isWorking = false;
+                Monitor.PulseAll(_queue);
+                while (_work.Count == 0)
+                {
+                    if (!Monitor.Wait(_queue, IdleMilliseconds) && _work.Count == 0)
+                    {
+                        _hasWorker = false;
+                        return;
+                    }
+                }
+                work = _work.Dequeue();
+                _isWorking = true;
+            }
+            Run(work);
+        }
     }
 
     private static void Run(Action work)

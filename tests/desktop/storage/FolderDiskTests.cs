@@ -53,6 +53,28 @@ public sealed class FolderDiskTests : IDisposable
     }
 
     [Fact]
+    public void Queuing_work_now_and_then_allocates_nothing_and_the_work_runs_in_order()
+    {
+        var disk = new FolderDisk(_folder.Path);
+        var done = new List<int>(100);
+        Action[] works = [.. Enumerable.Range(0, 100).Select(i => (Action)(() => done.Add(i)))];
+        disk.RunInBackground(works[0]);
+        disk.WaitForBackground();
+
+        // As the game saves: once a second, long after the last save was written.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var work in works.AsSpan(1))
+        {
+            disk.RunInBackground(work);
+            disk.WaitForBackground();
+        }
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(Enumerable.Range(0, 100), done);
+    }
+
+    [Fact]
     public void A_folder_that_cannot_be_written_is_logged_once_and_played_in()
     {
         File.WriteAllText(_folder["file"], "");

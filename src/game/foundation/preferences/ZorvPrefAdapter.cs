@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using _game.Scripts.Interfaces;
 using Ringside.Engine.Json;
 using Ringside.Engine.Storage;
@@ -18,10 +19,21 @@ public sealed partial class ZorvPrefAdapter : Singleton<ZorvPrefAdapter>, IPrefC
 
     private static OrderedDictionary<string, StoredPref>? _storedPrefData;
 
+    // Numbers that changed since their entry's text was made. Some change every second, so their texts are made only
+    // when the index is read or saved.
+    private static readonly Dictionary<StoredPref, double> _unwrittenNumbers = [];
+
     static ZorvPrefAdapter()
     {
         StaticState.OnEnd(Lifetime.Scene, FinishImport);
-        StaticState.OnEnd(Lifetime.Run, () => (_storedPrefData, _uLogger) = (null, null));
+        StaticState.OnEnd(
+            Lifetime.Run,
+            () =>
+            {
+                (_storedPrefData, _uLogger) = (null, null);
+                _unwrittenNumbers.Clear();
+            }
+        );
     }
 
     public static string GetPrefWithPrefix(string key) => key;
@@ -52,7 +64,11 @@ public sealed partial class ZorvPrefAdapter : Singleton<ZorvPrefAdapter>, IPrefC
     public void Save() => Preferences.Save();
 
     /// <summary>The index, in the order its keys were first used. It is read from the preferences on first use.</summary>
-    public IReadOnlyDictionary<string, StoredPref> ReadStoredPrefData() => BuildIndex();
+    public IReadOnlyDictionary<string, StoredPref> ReadStoredPrefData()
+    {
+        WriteNumbers();
+        return BuildIndex();
+    }
 
     /// <summary>Enters a value in the index. A failure is only logged, so the preferences work without it.</summary>
     public void CheckKeyIsUsed(string key, string type, string value)
@@ -63,6 +79,7 @@ public sealed partial class ZorvPrefAdapter : Singleton<ZorvPrefAdapter>, IPrefC
             if (!index.TryGetValue(key, out var entry))
                 index[key] = entry = new() { prefKey = key };
             (entry.prefType, entry.value) = (type, value);
+            _unwrittenNumbers.Remove(entry);
         }
         catch (Exception exception)
         {
@@ -78,6 +95,7 @@ public sealed partial class ZorvPrefAdapter : Singleton<ZorvPrefAdapter>, IPrefC
             Log.Error("The preference index was not saved, because it was never built.");
             return;
         }
+        WriteNumbers();
         var index = new PrefKeyData { data = [.. _storedPrefData.Values] };
         Preferences.SetString(ZORV_ALL_KEYS_PREF_KEY, RecordJson.Write(index));
     }
@@ -97,15 +115,27 @@ public sealed partial class ZorvPrefAdapter : Singleton<ZorvPrefAdapter>, IPrefC
     }
 
     // Numbers are read every frame and seldom change, so an unchanged one is recorded without making a new text.
-    private static bool IsRecorded<T>(string key, string type, T number)
-        where T : ISpanFormattable
+    private static bool IsRecorded<T>(StoredPref entry, T number)
+        where T : ISpanFormattable, INumberBase<T>
     {
+        if (_unwrittenNumbers.TryGetValue(entry, out var unwritten))
+            return BitConverter.DoubleToInt64Bits(unwritten)
+                == BitConverter.DoubleToInt64Bits(double.CreateTruncating(number));
         Span<char> text = stackalloc char[32];
-        return _storedPrefData is not null
-            && _storedPrefData.TryGetValue(key, out var entry)
-            && entry.prefType == type
-            && number.TryFormat(text, out var length, default, CultureInfo.InvariantCulture)
+        return number.TryFormat(text, out var length, default, CultureInfo.InvariantCulture)
             && text[..length].SequenceEqual(entry.value);
+    }
+
+    private static void WriteNumbers()
+    {
+        foreach (var (entry, number) in _unwrittenNumbers)
+        {
+            entry.value =
+                entry.prefType == INT_TYPE_STRING
+                    ? ((int)number).ToString(CultureInfo.InvariantCulture)
+                    : ((float)number).ToString(CultureInfo.InvariantCulture);
+        }
+        _unwrittenNumbers.Clear();
     }
 
     private int Record(string key, int value) => RecordNumber(key, INT_TYPE_STRING, value);
@@ -119,9 +149,15 @@ public sealed partial class ZorvPrefAdapter : Singleton<ZorvPrefAdapter>, IPrefC
     }
 
     private T RecordNumber<T>(string key, string type, T number)
-        where T : ISpanFormattable
+        where T : ISpanFormattable, INumberBase<T>
     {
-        if (!IsRecorded(key, type, number))
+        // An int and a float both convert to a double and back exactly.
+        if (_storedPrefData is not null && _storedPrefData.TryGetValue(key, out var entry) && entry.prefType == type)
+        {
+            if (!IsRecorded(entry, number))
+                _unwrittenNumbers[entry] = double.CreateTruncating(number);
+        }
+        else
             CheckKeyIsUsed(key, type, number.ToString(null, CultureInfo.InvariantCulture));
         return number;
     }

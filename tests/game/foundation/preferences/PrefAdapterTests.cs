@@ -77,6 +77,35 @@ public class PrefAdapterTests
     }
 
     [Fact]
+    public void A_number_that_changes_every_second_is_recorded_without_garbage_and_exported_at_its_last_value()
+    {
+        using var host = new HeadlessHost();
+        for (var second = 1; second <= 2; second++)
+        {
+            Prefs.SetInt("time", second);
+            Prefs.SetFloat("speed", second);
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var second = 3; second <= 100; second++)
+        {
+            Prefs.SetInt("time", second);
+            Prefs.SetFloat("speed", second + 0.5f);
+        }
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Prefs.SetString("speed", "fast");
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(
+            """{"data":[{"prefKey":"time","prefType":"int","value":"100"},"""
+                + """{"prefKey":"speed","prefType":"string","value":"fast"}]}""",
+            Prefs.ExportPrefs(fromDebugConsole: true)
+        );
+        Prefs.SetFloat("speed", 0.25f);
+        Assert.Equal("0.25", Prefs.ReadStoredPrefData()["speed"].value);
+    }
+
+    [Fact]
     public void A_session_reports_the_index_that_the_last_one_saved_only_when_asked_to()
     {
         var options = new HostOptions();
