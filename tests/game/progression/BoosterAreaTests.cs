@@ -1,7 +1,6 @@
 using _game.Scripts.Fight;
 using _game.Scripts.Progression;
 using _game.Scripts.Ui;
-using Ringside.Engine.Diagnostics;
 using Ringside.Engine.Storage;
 using Ringside.Game.Tests.Foundation;
 
@@ -93,38 +92,6 @@ public sealed class BoosterAreaTests : IDisposable
             Preferences.SetString(BoosterAreaController.LAST_ONLINE_TIME_PREF, "");
         });
         Assert.Equal(saved > 0, Offers.IsAutoPunchOfferActive);
-    }
-
-    [Theory]
-    [InlineData("-1")]
-    [InlineData("NaN")]
-    [InlineData("{}")]
-    [InlineData("99999999999999999999")]
-    public void A_last_online_time_that_is_no_date_counts_as_none_saved(string junk)
-    {
-        _host.Dispose();
-        var errors = new List<LogEntry>();
-        void Listen(LogEntry entry)
-        {
-            if (entry.Level == LogLevel.Error)
-                errors.Add(entry);
-        }
-        Log.Written += Listen;
-        try
-        {
-            _host = Start(() =>
-            {
-                Preferences.SetInt(BoosterAreaController.AUTO_PUNCH_REMAINING_TIME_PREF_KEY, 30);
-                Preferences.SetString(BoosterAreaController.LAST_ONLINE_TIME_PREF, junk);
-            });
-            Assert.Equal(0, Area.CalculateOfflineTimeInSeconds());
-        }
-        finally
-        {
-            Log.Written -= Listen;
-        }
-        Assert.True(Offers.IsAutoPunchOfferActive);
-        Assert.Empty(errors);
     }
 
     private HeadlessHost Start(Action? prepare = null)

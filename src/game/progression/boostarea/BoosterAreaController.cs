@@ -147,36 +147,23 @@ public sealed class BoosterAreaController : SceneSingleton<BoosterAreaController
         Preferences.Save();
     }
 
-    /// <summary>
-    /// Whole seconds since the last save. A stored value that is no tick count of a date counts as none saved.
-    /// </summary>
+    /// <summary>Whole seconds since the last save; a value that cannot be read counts as forever.</summary>
     public int CalculateOfflineTimeInSeconds()
     {
         try
         {
+            var saved = Preferences.GetString(LAST_ONLINE_TIME_PREF);
             var now = Clock.LocalNow;
-            return (int)(now - (SavedOnlineTime() ?? now)).TotalSeconds;
+            var reference = string.IsNullOrWhiteSpace(saved)
+                ? now
+                : new DateTime(long.Parse(saved, CultureInfo.InvariantCulture));
+            return (int)(now - reference).TotalSeconds;
         }
         catch (Exception exception)
         {
             Log.Exception(exception);
             return int.MaxValue;
         }
-    }
-
-    private static DateTime? SavedOnlineTime()
-    {
-        var saved = Preferences.GetString(LAST_ONLINE_TIME_PREF);
-        if (string.IsNullOrWhiteSpace(saved))
-            return null;
-        if (
-            long.TryParse(saved, NumberStyles.Integer, CultureInfo.InvariantCulture, out var ticks)
-            && ticks >= DateTime.MinValue.Ticks
-            && ticks <= DateTime.MaxValue.Ticks
-        )
-            return new DateTime(ticks);
-        Log.Warning($"[BOOSTER] The last online time \"{saved}\" is no time, and is taken as none saved");
-        return null;
     }
 
     /// <summary>
