@@ -21,7 +21,8 @@ public static class CameraPoses
             lookingAt: StageLayout.PosingPosition + Vector3.UnitY * 1f
         );
 
-    private static TransformSerializable Pose(Vector3 position, Vector3 lookingAt) =>
+    /// <summary>A camera at <paramref name="position"/> that looks at <paramref name="lookingAt"/>.</summary>
+    public static TransformSerializable Pose(Vector3 position, Vector3 lookingAt) =>
         new()
         {
             Position = position,

@@ -39,10 +39,15 @@ public static class SurvivalStage
 
     /// <summary>Beside the fight, following the player along the road.</summary>
     public static CameraSerializable FightCamera =>
-        new(0.6f, Pose(FirstFight + new Vector3(0f, 2.05f, -5.1f), FirstFight + new Vector3(0.03f, 1.1f, 0f)), true);
+        new(
+            0.6f,
+            CameraPoses.Pose(FirstFight + new Vector3(0f, 2.05f, -5.1f), FirstFight + new Vector3(0.03f, 1.1f, 0f)),
+            true
+        );
 
     /// <summary>Close on the player at the gate.</summary>
-    public static CameraSerializable IntroCamera => new(0.6f, Pose(new(3.4f, 1.7f, -3.9f), new(0.9f, 1.25f, 0f)));
+    public static CameraSerializable IntroCamera =>
+        new(0.6f, CameraPoses.Pose(new(3.4f, 1.7f, -3.9f), new(0.9f, 1.25f, 0f)));
 
     private static readonly Lazy<Template> GateDressing = new(() => Scenery.Build("Gate", DressGate));
 
@@ -70,12 +75,4 @@ public static class SurvivalStage
                 .Box(new(x - 0.7f - step * 0.5f, -0.1f - step * 0.15f, 0f), new(0.5f, 0.2f, 4.4f));
         Decor.Bulbs(room, new(x, 3.5f, -2.1f), new(x, 3.5f, 2.1f));
     }
-
-    private static TransformSerializable Pose(Vector3 position, Vector3 lookingAt) =>
-        new()
-        {
-            Position = position,
-            Rotation = Rotations.Look(lookingAt - position),
-            LocalScale = Vector3.One,
-        };
 }
