@@ -22,7 +22,8 @@ namespace Ringside.Playtest.FirstFight;
 /// A player with a mouse, four taps a second: punches the bag, buys what it can afford, fights when the button
 /// shows, starts each fight with a tap, follows the tutorial's pointer, opens the bags it is given, closes what it
 /// does not want and takes every result screen's way back to training, never an ad of its own choice,
-/// closing those that come unasked as soon as it can.
+/// closing those that come unasked as soon as it can. Found in a survival run, it leaves the way a player who wants to
+/// train would: from the league screen by its button, and in a run by letting the enemy knock it out and giving up.
 /// </summary>
 /// <param name="keepsUpgrading">False for a player who stops buying once the fight button is there.</param>
 internal sealed class RoadBot(Playthrough run, bool keepsUpgrading)
@@ -119,6 +120,8 @@ internal sealed class RoadBot(Playthrough run, bool keepsUpgrading)
             CloseAd(ad);
         else if (SimpleUiFactory.IsShown<MaskController>())
             FollowTutorial(SimpleUiFactory.Get<MaskController>());
+        else if (GameStateManager.Instance.StateIs(SurvivalManager.Instance))
+            LeaveRun();
         else if (SimpleUiFactory.IsShown<SuccessCanvasController>())
             LeaveWin(SimpleUiFactory.Get<SuccessCanvasController>());
         else if (SimpleUiFactory.IsShown<FailCanvasController>())
@@ -143,6 +146,35 @@ internal sealed class RoadBot(Playthrough run, bool keepsUpgrading)
             Train();
         else if (Match.IsPlaying && !IsAnyoneDown())
             _host.Tap(PunchPoint);
+    }
+
+    // There is no button out of a run once it has begun: the way back to training is a knock-out and the give-up.
+    private void LeaveRun()
+    {
+        var isOnScreen =
+            TapOn<SurvivalMainCanvasController>(league => league.TrainingButton)
+            || TapOn<SurvivalFailCanvasController>(fail =>
+                fail.m_failedGroup.Active ? fail.m_backToTrainButton : fail.m_rejectButton
+            )
+            || TapOn<SurvivalRewardClaimUiController>(end => end.m_claimButton)
+            || TapOn<PerkRewardedCanvasController>(golden => golden.m_claimOne)
+            || TapOn<SelectedPerkUpgradeUiController>(upgrade => upgrade.m_skip)
+            || TapOn<PerkCanvasController>(choice => choice.UiItems.FirstOrDefault(card => card.IsRevealed)?.Button)
+            || TapOn<IntroCanvasController>(intro => intro.ActionButton);
+        // The enemy waits for a first press; after it, the bot stands still until it is down.
+        if (!isOnScreen && CharacterManager.Instance.BoxerEnemy is { InputController.IsInputEnabled: false })
+            _host.Tap(PunchPoint);
+    }
+
+    /// <returns>Whether the screen is shown; its button is tapped when it can be.</returns>
+    private bool TapOn<T>(Func<T, Component?> button)
+        where T : UiController
+    {
+        if (!SimpleUiFactory.IsShown<T>())
+            return false;
+        if (button(SimpleUiFactory.Get<T>()) is { } target)
+            TapIfThere(target);
+        return true;
     }
 
     // The pointer shows where to tap: in the mask's hole, or anywhere when the whole screen takes the tap.
