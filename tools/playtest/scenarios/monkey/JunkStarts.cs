@@ -13,7 +13,8 @@ namespace Ringside.Playtest.Monkey;
 /// training and leaves the rest of the save as it was.
 /// </summary>
 /// <param name="thorough">Every junk for every key; otherwise one junk for each key, in turn.</param>
-internal sealed class JunkStarts(Playthrough run, bool thorough)
+/// <param name="part">The share of the keys to try: every N-th, from the K-th.</param>
+internal sealed class JunkStarts(Playthrough run, bool thorough, (int Index, int Count) part)
 {
     private static readonly string[] Junk = ["", "{}", "-1", "NaN", "{\"ints\":{\"le"];
     private static readonly string[] Sections = ["ints", "floats", "strings"];
@@ -34,12 +35,12 @@ internal sealed class JunkStarts(Playthrough run, bool thorough)
         var save = PlayedSave();
         var changedByAnyStart = Changes(save, StartOn(save, remoteConfig: null));
         var keys = Sections.SelectMany(section => ((JsonObject)save[section]!).Select(pair => pair.Key)).ToList();
-        foreach (var (index, key) in keys.Index())
+        foreach (var (index, key) in keys.Index().Where(pair => InPart(pair.Index)))
         {
             foreach (var junk in JunkFor(index))
                 Check($"the preference \"{key}\" set to \"{junk}\"", save, WithJunk(save, key, junk), null, key);
         }
-        foreach (var (index, key) in Enum.GetNames<RemoteKey>().Index())
+        foreach (var (index, key) in Enum.GetNames<RemoteKey>().Index().Where(pair => InPart(keys.Count + pair.Index)))
         {
             foreach (var junk in JunkFor(index))
             {
@@ -61,6 +62,7 @@ internal sealed class JunkStarts(Playthrough run, bool thorough)
         {
             JsonObject? after;
             MonkeyScenario.Context = what;
+            MonkeyScenario.JunkKey = junkKey;
             try
             {
                 after = StartOn(start, remoteConfig);
@@ -69,6 +71,10 @@ internal sealed class JunkStarts(Playthrough run, bool thorough)
             {
                 run.Expect(false, $"the game starts with {what}, but it threw {exception}");
                 return;
+            }
+            finally
+            {
+                MonkeyScenario.JunkKey = null;
             }
             run.Expect(after is not null, $"the game reaches training with {what}");
             if (after is null)
@@ -80,6 +86,8 @@ internal sealed class JunkStarts(Playthrough run, bool thorough)
             }
         }
     }
+
+    private bool InPart(int index) => index % part.Count == part.Index;
 
     private static bool Guarded(string? flag, string key) =>
         flag is not null && Guards.TryGetValue(flag, out var guards) && guards(key);

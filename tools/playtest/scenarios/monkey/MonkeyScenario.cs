@@ -1,6 +1,7 @@
 using System.Text.Json;
 using _game.Scripts.Interfaces.Resource;
 using _game.Scripts.Manager;
+using _game.Scripts.Progression;
 using _game.Scripts.States;
 using Ringside.Content;
 using Ringside.Content.Scenes;
@@ -28,6 +29,9 @@ internal sealed class MonkeyScenario : IScenario
     /// <summary>What the game was doing, for the report of an exception.</summary>
     public static string Context { get; set; } = "";
 
+    /// <summary>The preference that a junk start has spoilt, if any.</summary>
+    public static string? JunkKey { get; set; }
+
     public string Name => "monkey";
 
     public string Summary => "presses at random for a million frames (or --goal N), then starts on junk settings";
@@ -38,7 +42,8 @@ internal sealed class MonkeyScenario : IScenario
         Log.Written += CountExceptions;
         var framesPerSeed = (run.Options.Goal ?? Frames) / Seeds;
         var (frames, stuck, restarts, unexplained) = (0L, 0, 0, 0);
-        for (var seed = 0; seed < Seeds; seed++)
+        var (part, parts) = run.Options.Part;
+        for (var seed = part; seed < Seeds; seed += parts)
         {
             var (name, level, cash, gems) = Saves.All[seed % Saves.All.Count];
             var random = new Random((int)run.Options.Seed * 1000 + seed);
@@ -81,7 +86,7 @@ internal sealed class MonkeyScenario : IScenario
         run.Figures["restarts"] = restarts;
         run.Figures["unexplained_changes"] = unexplained;
 
-        var junk = new JunkStarts(run, thorough: run.Options.Goal is null);
+        var junk = new JunkStarts(run, thorough: run.Options.Goal is null, run.Options.Part);
         junk.Play();
         run.Figures["junk_starts"] = junk.Starts;
         run.Figures["junk_exceptions"] = _exceptions - (int)run.Figures["exceptions"];
@@ -122,6 +127,14 @@ internal sealed class MonkeyScenario : IScenario
         Interlocked.Increment(ref _exceptions);
         // Junk that does not parse is logged as the exception of its parser, and the built-in value stands.
         if (_run.ToleratesErrors && exception is FormatException or JsonException or OverflowException)
+            return;
+        // The last online time is kept as a tick count, and a negative one is no date: the booster area logs what
+        // the date throws and counts the player as offline for good, so that no booster starts again.
+        if (
+            _run.ToleratesErrors
+            && JunkKey == BoosterAreaController.LAST_ONLINE_TIME_PREF
+            && exception is ArgumentOutOfRangeException
+        )
             return;
         // The first lines of our own code say most; the rest of the trace lies in the libraries beneath them.
         var ours = (exception.StackTrace?.Split('\n') ?? []).Where(line =>
