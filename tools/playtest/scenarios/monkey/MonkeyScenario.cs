@@ -3,6 +3,8 @@ using _game.Scripts.Interfaces.Resource;
 using _game.Scripts.Manager;
 using _game.Scripts.Progression;
 using _game.Scripts.States;
+using _game.Scripts.Tutorial;
+using _game.Scripts.Ui;
 using Ringside.Content;
 using Ringside.Content.Scenes;
 using Ringside.Engine.Hosting;
@@ -53,8 +55,9 @@ internal sealed class MonkeyScenario : IScenario
             ledger.Follow();
             var monkey = new Monkey(random);
             Context = $"seed {seed}, {name} save";
-            var start = Clock.Frame;
-            while (Clock.Frame - start < framesPerSeed)
+            // The clock's frame count starts again with each restart, so the seed's frames are added up here.
+            var seedFrames = 0L;
+            while (seedFrames < framesPerSeed)
             {
                 if (random.NextSingle() < RestartChance)
                 {
@@ -67,17 +70,21 @@ internal sealed class MonkeyScenario : IScenario
                 }
                 var frameBefore = Clock.Frame;
                 monkey.Act(host);
-                frames += Clock.Frame - frameBefore;
+                seedFrames += Clock.Frame - frameBefore;
                 foreach (var change in ledger.Unexplained())
                 {
                     unexplained++;
-                    run.Expect(false, $"{change} (seed {seed}, {name} save, frame {Clock.Frame - start})");
+                    run.Expect(false, $"{change} (seed {seed}, {name} save, frame {seedFrames})");
                 }
             }
+            frames += seedFrames;
             if (!CanPunchForPay(run, host))
             {
                 stuck++;
-                run.Expect(false, $"a player finds the way back to a paying punch (seed {seed}, {name} save)");
+                run.Expect(
+                    false,
+                    $"a player finds the way back to a paying punch (seed {seed}, {name} save): {Where()}"
+                );
             }
         }
         run.Figures["frames"] = frames;
@@ -118,6 +125,17 @@ internal sealed class MonkeyScenario : IScenario
             host.Run(0.25f);
         }
         return hasPaid;
+    }
+
+    // The state, the screens shown and the tutorial, for the report of a player who is stuck.
+    private static string Where()
+    {
+        var screens = Scene
+            .FindAll<UiController>()
+            .Where(screen => screen.IsShown)
+            .Select(screen => screen.GetType().Name);
+        var state = GameStateManager.Instance.CurrentState?.GetType().Name ?? "no state";
+        return $"{state}, showing {string.Join(", ", screens)}, tutorial {TutorialManager.Instance.GetActiveTutorialType()}";
     }
 
     private void CountExceptions(LogEntry entry)
