@@ -22,8 +22,8 @@ namespace Ringside.Playtest.FirstFight;
 /// A player with a mouse, four taps a second: punches the bag, buys what it can afford, fights when the button
 /// shows, starts each fight with a tap, follows the tutorial's pointer, opens the bags it is given, closes what it
 /// does not want and takes every result screen's way back to training, never an ad of its own choice,
-/// closing those that come unasked as soon as it can. Found in a survival run, it leaves the way a player who wants to
-/// train would: from the league screen by its button, and in a run by letting the enemy knock it out and giving up.
+/// closing those that come unasked as soon as it can. Found in a survival run, it goes back to training the way a
+/// player would: from the league screen by its button, and once the run has begun by fighting it to its end.
 /// </summary>
 /// <param name="keepsUpgrading">False for a player who stops buying once the fight button is there.</param>
 internal sealed class RoadBot(Playthrough run, bool keepsUpgrading)
@@ -148,7 +148,8 @@ internal sealed class RoadBot(Playthrough run, bool keepsUpgrading)
             _host.Tap(PunchPoint);
     }
 
-    // There is no button out of a run once it has begun: the way back to training is a knock-out and the give-up.
+    // There is no button out of a run once it has begun: the bot fights it out, with no video for a revive, and the
+    // way back to training is the knock-out's give-up or the claim after the last wave.
     private void LeaveRun()
     {
         var isOnScreen =
@@ -161,8 +162,7 @@ internal sealed class RoadBot(Playthrough run, bool keepsUpgrading)
             || TapOn<SelectedPerkUpgradeUiController>(upgrade => upgrade.m_skip)
             || TapOn<PerkCanvasController>(choice => choice.UiItems.FirstOrDefault(card => card.IsRevealed)?.Button)
             || TapOn<IntroCanvasController>(intro => intro.ActionButton);
-        // The enemy waits for a first press; after it, the bot stands still until it is down.
-        if (!isOnScreen && CharacterManager.Instance.BoxerEnemy is { InputController.IsInputEnabled: false })
+        if (!isOnScreen && !IsAnyoneDown())
             _host.Tap(PunchPoint);
     }
 
@@ -212,12 +212,14 @@ internal sealed class RoadBot(Playthrough run, bool keepsUpgrading)
             TapIfThere(card.m_closeButton);
     }
 
-    // A new item wears a badge until it has been looked at.
+    // A new item wears a badge until it has been looked at, on the inventory's own grid: a tap on a tile of the
+    // upgrade's salvage grid would only tick it for salvage.
     private ZorvButton? NewItem()
     {
         foreach (var tile in Scene.FindAll<UserItemView>())
         {
-            if (tile.m_notificationView.Active && _host.CanTap(tile.m_zorvButton))
+            var isInInventory = tile.SceneObject.GetInParents<InventoryCanvas>() is not null;
+            if (isInInventory && tile.m_notificationView.Active && _host.CanTap(tile.m_zorvButton))
                 return tile.m_zorvButton;
         }
         return null;

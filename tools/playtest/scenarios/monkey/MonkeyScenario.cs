@@ -3,6 +3,7 @@ using _game.Scripts.Interfaces.Resource;
 using _game.Scripts.Manager;
 using _game.Scripts.Progression;
 using _game.Scripts.States;
+using _game.Scripts.Survival;
 using _game.Scripts.Tutorial;
 using _game.Scripts.Ui;
 using Ringside.Content;
@@ -24,6 +25,7 @@ internal sealed class MonkeyScenario : IScenario
     private const int Frames = 1_000_000;
     private const float RestartChance = 0.002f;
     private const float RecoverySeconds = 180f;
+    private const float RunSeconds = 30f * 60f;
 
     private int _exceptions;
     private Playthrough _run = null!;
@@ -118,11 +120,15 @@ internal sealed class MonkeyScenario : IScenario
             hasPaid |= change.SourceType == SourceType.punch_bag_hit && change.ResourceType == ResourceType.Soft;
         var bot = new RoadBot(run, keepsUpgrading: true);
         bot.Attach(host);
-        var startedAt = Clock.RealTime;
-        while (!hasPaid && Clock.RealTime - startedAt < RecoverySeconds)
+        // A survival run that the monkey has begun is played to its end first: up to half an hour in it is not counted.
+        var (startedAt, inRun) = (Clock.RealTime, 0.0);
+        while (!hasPaid && Clock.RealTime - startedAt - inRun < RecoverySeconds && inRun < RunSeconds)
         {
+            var before = Clock.RealTime;
             bot.Act();
             host.Run(0.25f);
+            if (GameStateManager.Instance.StateIs(SurvivalManager.Instance))
+                inRun += Clock.RealTime - before;
         }
         return hasPaid;
     }
