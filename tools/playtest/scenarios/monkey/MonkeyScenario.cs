@@ -38,7 +38,8 @@ internal sealed class MonkeyScenario : IScenario
 
     public string Name => "monkey";
 
-    public string Summary => "presses at random for a million frames (or --goal N), then starts on junk settings";
+    public string Summary =>
+        "presses at random for a million frames (or --goal N), starts on junk settings (--part K/N for a share of the seeds)";
 
     public void Play(Playthrough run)
     {
