@@ -17,11 +17,19 @@ public static class GameUi
         var bagStage = LootBagStage.Build();
         var preview = InventoryScreen.PreviewCamera();
         root.AddChild(preview.SceneObject);
+        var bars = StatBarsCanvas.Build();
+        var league = SurvivalLeagueScreen.Build();
+        var perks = PerkChoiceScreen.Build();
+        var golden = GoldenPerkScreen.Build();
+        var doubleUp = PerkUpgradeScreen.Build();
+        var fail = SurvivalFailScreen.Build();
+        var claim = SurvivalClaimScreen.Build();
+        StatBarsCanvas.GiveWayTo(bars, league, perks, golden, doubleUp, fail, claim);
 
         // csharpier-ignore
         Component[] screens =
         [
-            StatBarsCanvas.Build(),
+            bars,
             FloatingTexts.Build(),
             IngameScreen.Build(),
             ProgressBarScreen.Build(),
@@ -37,13 +45,13 @@ public static class GameUi
             WinScreen.Build(),
             FailScreen.Build(),
             SurvivalInvitation.Build(),
-            SurvivalLeagueScreen.Build(),
+            league,
             SurvivalTopBar.Build(),
-            PerkChoiceScreen.Build(),
-            GoldenPerkScreen.Build(),
-            PerkUpgradeScreen.Build(),
-            SurvivalFailScreen.Build(),
-            SurvivalClaimScreen.Build(),
+            perks,
+            golden,
+            doubleUp,
+            fail,
+            claim,
             LeaderboardScreen.Build(),
             InventoryScreen.Build(card, forge, preview),
             forge,

@@ -1,4 +1,5 @@
 using _game.Scripts.Fight;
+using _game.Scripts.Ui;
 using Ringside.Content.Kit;
 using Ringside.Content.Theme;
 using Ringside.Content.Widgets;
@@ -24,6 +25,19 @@ public static class StatBarsCanvas
             }
         );
     }
+
+    /// <summary>
+    /// Has the bars fade out while any of <paramref name="screens"/> fades in, so that none shows through a screen
+    /// that lies over the fight, wherever the boxers stand and whatever the screen says there.
+    /// </summary>
+    public static void GiveWayTo(StatBarCanvasController bars, params UiController[] screens) =>
+        bars.SceneObject.Add(
+            new GivingWay
+            {
+                Bars = bars.m_canvasGroup,
+                Screens = [.. screens.Select(screen => screen.SceneObject.Require<CanvasGroup>())],
+            }
+        );
 
     private static StatBarController BuildBar()
     {
@@ -59,5 +73,20 @@ public static class StatBarsCanvas
             }
         );
         return bar;
+    }
+}
+
+/// <summary>Fades the bars out as far as the most opaque of the screens above them has faded in.</summary>
+internal sealed class GivingWay : Component
+{
+    public required CanvasGroup Bars;
+    public required CanvasGroup[] Screens;
+
+    protected override void OnLateUpdate()
+    {
+        var cover = 0f;
+        foreach (var screen in Screens)
+            cover = MathF.Max(cover, screen.Alpha);
+        Bars.Alpha = 1f - cover;
     }
 }
