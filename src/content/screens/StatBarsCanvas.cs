@@ -13,31 +13,21 @@ public static class StatBarsCanvas
     private const float Width = 330f;
     private const int ArmorPips = 5;
 
-    public static StatBarCanvasController Build()
+    /// <param name="coveredBy">The screens over the fight, which the bars fade out under wherever the boxers stand.</param>
+    public static StatBarCanvasController Build(params UiController[] coveredBy)
     {
         var root = Elements.NewCanvas("StatBars");
+        var group = root.Add(new CanvasGroup { Interactable = false, BlocksRaycasts = false });
+        GivingWay.Add(group, coveredBy);
         return root.Add(
             new StatBarCanvasController
             {
-                m_canvasGroup = root.Add(new CanvasGroup { Interactable = false, BlocksRaycasts = false }),
+                m_canvasGroup = group,
                 m_statBarController = new Template<StatBarController>(BuildBar),
                 m_offset = new(0f, 2.15f, 0f),
             }
         );
     }
-
-    /// <summary>
-    /// Has the bars fade out while any of <paramref name="screens"/> fades in, so that none shows through a screen
-    /// that lies over the fight, wherever the boxers stand and whatever the screen says there.
-    /// </summary>
-    public static void GiveWayTo(StatBarCanvasController bars, params UiController[] screens) =>
-        bars.SceneObject.Add(
-            new GivingWay
-            {
-                Bars = bars.m_canvasGroup,
-                Screens = [.. screens.Select(screen => screen.SceneObject.Require<CanvasGroup>())],
-            }
-        );
 
     private static StatBarController BuildBar()
     {
@@ -73,20 +63,5 @@ public static class StatBarsCanvas
             }
         );
         return bar;
-    }
-}
-
-/// <summary>Fades the bars out as far as the most opaque of the screens above them has faded in.</summary>
-internal sealed class GivingWay : Component
-{
-    public required CanvasGroup Bars;
-    public required CanvasGroup[] Screens;
-
-    protected override void OnLateUpdate()
-    {
-        var cover = 0f;
-        foreach (var screen in Screens)
-            cover = MathF.Max(cover, screen.Alpha);
-        Bars.Alpha = 1f - cover;
     }
 }
