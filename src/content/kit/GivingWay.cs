@@ -4,8 +4,9 @@ using Ringside.Engine.Ui;
 namespace Ringside.Content.Kit;
 
 /// <summary>
-/// Fades a group out as far as the most opaque of some screens above it has faded in, so that nothing of it shows
-/// through their backdrops: what belongs to the fight gives way to the screens that lie over it.
+/// Fades a group out as far as some screens above it have faded in together, so that nothing of it shows through their
+/// backdrops: what belongs to the fight gives way to the screens that lie over it. One screen fading out as the next
+/// fades in keeps it hidden throughout.
 /// </summary>
 public sealed class GivingWay : Component
 {
@@ -25,7 +26,7 @@ public sealed class GivingWay : Component
     {
         var cover = 0f;
         foreach (var screen in Screens)
-            cover = MathF.Max(cover, screen.Alpha);
+            cover += screen.Alpha;
         Group.Alpha = 1f - cover;
     }
 }
