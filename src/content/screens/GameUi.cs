@@ -17,13 +17,22 @@ public static class GameUi
         var bagStage = LootBagStage.Build();
         var preview = InventoryScreen.PreviewCamera();
         root.AddChild(preview.SceneObject);
+        // The screens that lie over a fight come first, for the fight's own pieces to give way to them.
+        var win = WinScreen.Build();
+        var lost = FailScreen.Build();
+        var league = SurvivalLeagueScreen.Build();
+        var perks = PerkChoiceScreen.Build();
+        var golden = GoldenPerkScreen.Build();
+        var doubleUp = PerkUpgradeScreen.Build();
+        var fail = SurvivalFailScreen.Build();
+        var claim = SurvivalClaimScreen.Build();
 
         // csharpier-ignore
         Component[] screens =
         [
-            StatBarsCanvas.Build(),
+            StatBarsCanvas.Build(league, perks, golden, doubleUp, fail, claim),
             FloatingTexts.Build(),
-            IngameScreen.Build(),
+            IngameScreen.Build(win, lost),
             ProgressBarScreen.Build(),
             UpgradePanelScreen.Build(),
             TopBarScreen.Build(),
@@ -34,16 +43,16 @@ public static class GameUi
             IntroScreen.Build(),
             SwipeIntroScreen.Build(),
             BossIntroScreen.Build(),
-            WinScreen.Build(),
-            FailScreen.Build(),
+            win,
+            lost,
             SurvivalInvitation.Build(),
-            SurvivalLeagueScreen.Build(),
+            league,
             SurvivalTopBar.Build(),
-            PerkChoiceScreen.Build(),
-            GoldenPerkScreen.Build(),
-            PerkUpgradeScreen.Build(),
-            SurvivalFailScreen.Build(),
-            SurvivalClaimScreen.Build(),
+            perks,
+            golden,
+            doubleUp,
+            fail,
+            claim,
             LeaderboardScreen.Build(),
             InventoryScreen.Build(card, forge, preview),
             forge,

@@ -1,18 +1,22 @@
 using _game.Scripts.Ui;
 using Ringside.Content.Kit;
 using Ringside.Content.Theme;
+using Ringside.Engine.Ui;
 
 namespace Ringside.Content.Screens;
 
 /// <summary>The match's title and its combo counter. Only the counter's plate is drawn; nothing takes the pointer.</summary>
 public static class IngameScreen
 {
-    public static IngameCanvasController Build()
+    /// <param name="coveredBy">The result screens, which the title and the counter fade out under.</param>
+    public static IngameCanvasController Build(params UiController[] coveredBy)
     {
         var screen = Elements.NewScreen("Ingame");
-        var title = screen.AddRibbon(At.Top(560f, 150f).Down(40f), "MATCH 1", Palette.Red);
+        var hud = screen.AddBox(At.Fill(), "Hud");
+        GivingWay.Add(hud.Add(new CanvasGroup { Interactable = false, BlocksRaycasts = false }), coveredBy);
+        var title = hud.AddRibbon(At.Top(560f, 150f).Down(40f), "MATCH 1", Palette.Red);
 
-        var combo = screen.AddBox(At.TopRight(240f, 150f).Left(40f).Down(420f), "Combo");
+        var combo = hud.AddBox(At.TopRight(240f, 150f).Left(40f).Down(420f), "Combo");
         combo.LocalScale = Vector3.Zero;
         combo.AddSeal(At.Fill(), "", Palette.Orange);
         var count = combo.AddLabel(At.Fill(20f), "x0", Typography.Title.In(Palette.Gold));

@@ -17,11 +17,12 @@ public static class LevelStrip
     {
         var root = parent.AddBox(place, "LevelStrip");
         var width = root.Rect.Width;
+        // Dense enough that the gym's neon sign behind it does not read through between the cells.
         root.AddSliced(
             At.Fill(-14f),
             Sprites.Pill,
             (root.Rect.Height + 28f) / Sprites.Pill.Size.Y,
-            Palette.Ink.WithAlpha(0.45f)
+            Palette.Ink.WithAlpha(0.8f)
         );
         var line = root.AddBar(At.AcrossMiddle(30f, margin: CellSize / 2f), Palette.Gold, 0f);
         var row = root.AddBox(At.Fill(), "Cells");

@@ -24,7 +24,8 @@ public static class PowerBarsScreen
         root.Add(new CanvasGroup { Interactable = false, BlocksRaycasts = false });
 
         var gauge = root.AddBox(At.Left(GaugeWidth, GaugeHeight).Right(12f).Up(60f), "RageBar");
-        gauge.Add(new CanvasGroup());
+        // Unseen until the first punch builds power, rather than fading away at the start.
+        gauge.Add(new CanvasGroup { Alpha = 0f });
         var glow = Arc(gauge, "Glow", Palette.Gold.WithAlpha(0f), GaugeArc, -18f, FillOrigin.Bottom);
         Arc(gauge, "Track", Palette.Ink.WithAlpha(0.6f), GaugeArc, 0f, FillOrigin.Bottom);
         var fill = Arc(gauge, "Fill", Palette.Gold, 0f, 9f, FillOrigin.Bottom);

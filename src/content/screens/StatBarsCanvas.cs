@@ -1,4 +1,5 @@
 using _game.Scripts.Fight;
+using _game.Scripts.Ui;
 using Ringside.Content.Kit;
 using Ringside.Content.Theme;
 using Ringside.Content.Widgets;
@@ -12,13 +13,16 @@ public static class StatBarsCanvas
     private const float Width = 330f;
     private const int ArmorPips = 5;
 
-    public static StatBarCanvasController Build()
+    /// <param name="coveredBy">The screens over the fight, which the bars fade out under wherever the boxers stand.</param>
+    public static StatBarCanvasController Build(params UiController[] coveredBy)
     {
         var root = Elements.NewCanvas("StatBars");
+        var group = root.Add(new CanvasGroup { Interactable = false, BlocksRaycasts = false });
+        GivingWay.Add(group, coveredBy);
         return root.Add(
             new StatBarCanvasController
             {
-                m_canvasGroup = root.Add(new CanvasGroup { Interactable = false, BlocksRaycasts = false }),
+                m_canvasGroup = group,
                 m_statBarController = new Template<StatBarController>(BuildBar),
                 m_offset = new(0f, 2.15f, 0f),
             }

@@ -31,7 +31,8 @@ public static class SurvivalLeagueScreen
             cell.AddLabel(At.AcrossBottom(50f), $"WAVE {RewardWaves[i]}", Typography.Caption.In(Palette.Mist));
         }
 
-        var back = screen.AddButton(At.Bottom(440f, 150f).Up(80f), Sprites.BlueButton, "TRAINING");
+        // Clear of the banner, which takes the bottom of the screen while it shows.
+        var back = screen.AddRoomAboveBanner().AddButton(At.Bottom(440f, 150f).Up(50f), Sprites.BlueButton, "TRAINING");
         return screen.Add(
             new SurvivalMainCanvasController
             {

@@ -45,6 +45,8 @@ public static class TutorialMaskScreen
     private static Image Hole()
     {
         var hole = Elements.NewRoot("Hole", At.Size(100f, 100f));
+        // Moved as its input is, so that the two stay one over the other.
+        hole.Add(new OnScreen(RingWidth));
         return hole.Add(
             new Image
             {
@@ -59,6 +61,8 @@ public static class TutorialMaskScreen
     private static Image HoleInput()
     {
         var input = Elements.NewRoot("HoleInput", At.Size(100f, 100f));
+        // A button at the screen's edge keeps its whole ring in sight.
+        input.Add(new OnScreen(RingWidth));
         var image = input.Add(new Image { RaycastTarget = true });
         input.Add(new Button());
         input.Add(new ZorvButton());

@@ -18,6 +18,8 @@ public static class TutorialPointerScreen
     {
         var screen = Elements.NewScreen("TutorialPointer", UiOrder.Tutorial + 1);
         var arrow = screen.AddBox(At.Size(HandSize, HandSize).Pivoted(Fingertip.X, Fingertip.Y), "Arrow");
+        // Beside a button at the screen's edge, the fingertip moves in over the button to keep the whole hand in sight.
+        arrow.Add(new OnScreen());
         var hand = arrow.AddIcon(At.Fill(), Icons.Hand);
         hand.SceneObject.Add(new Tapping());
         return screen.Add(new ArrowUIController { Arrow = arrow });

@@ -41,7 +41,7 @@ public static class WinScreen
             "CLAIM",
             Icons.Video
         );
-        var multiplier = rewarded.Root.AddBadge(At.TopRight(120f, 76f).Right(30f).Up(26f), "x2", Palette.Red);
+        var multiplier = rewarded.Root.AddBadge(At.TopRight(120f, 76f).Right(16f).Up(26f), "x2", Palette.Red);
         var get = offer.AddButton(At.BottomRight(330f, 100f).Left(100f).Up(24f), Sprites.BlueButton, "NO, THANKS");
 
         var onward = room.AddBox(At.AcrossBottom(393f), "Onward");

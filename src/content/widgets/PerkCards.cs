@@ -44,7 +44,8 @@ public static class PerkCards
         var values = root.AddBox(At.AcrossBottom(80f, margin: 24f).Up(30f), "Values");
         var old = values.AddLabel(At.Left((size.X - 48f) * 0.4f, 70f), "--", Typography.Body.In(Palette.Mist));
         old.AutoSize = true;
-        values.AddIcon(At.Center(56f, 56f), Icons.Arrow);
+        // Narrow enough to leave a gap on each side when both values fill their labels.
+        values.AddIcon(At.Center(40f, 40f), Icons.Arrow);
         var next = values.AddLabel(At.Right((size.X - 48f) * 0.4f, 70f), "--", Typography.Body.In(Palette.Green));
         next.AutoSize = true;
 

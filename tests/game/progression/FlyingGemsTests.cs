@@ -76,6 +76,16 @@ public sealed class FlyingGemsTests : IDisposable
     }
 
     [Fact]
+    public void A_gems_only_play_leaves_hidden_the_settings_that_a_screen_had_hidden()
+    {
+        TopBar.SetSettingsGroup(false);
+        Gems.PlayGemAnimation(new Vector3(540f, 960f, 0f), 3, true, null, showOnlyGem: true);
+        _host.Run(2.5f);
+        Assert.True(TopBar.m_softCurrenctHolder.Active);
+        Assert.False(TopBar.m_settingsGroup.Active);
+    }
+
+    [Fact]
     public void A_second_controller_removes_itself()
     {
         var first = Gems;

@@ -26,6 +26,8 @@ public sealed class SurvivalRunTests : IDisposable
         _game.Start();
         Assert.True(SimpleUiFactory.IsShown<PerkCanvasController>());
         Assert.False(SimpleUiFactory.IsShown<SurvivalMainCanvasController>());
+        // The player's bar waits unseen under the choice, until he stands where the wave is fought.
+        Assert.Equal(0f, BarsAlpha);
         _game.PickFirstPerk();
         _game.UntilFighting();
 
@@ -70,9 +72,11 @@ public sealed class SurvivalRunTests : IDisposable
         _game.KnockOutPlayer();
         Assert.True(fail.IsShown);
         Assert.Equal(("KEEP FIGHTING!", "REVIVE"), (fail.m_headerText.Text, fail.m_claimText.Text));
+        Assert.Equal(0f, BarsAlpha);
         _game.Host.Tap(fail.m_claimButton);
         _game.Host.Run(0.5f);
         Assert.False(fail.IsShown);
+        Assert.Equal(1f, BarsAlpha);
         Assert.True(SurvivalGame.Characters.BoxerPlayer!.HealthController.Health > 0f);
         Assert.True(SimpleUiFactory.IsShown<SurvivalTopBarCanvas>());
 
@@ -147,6 +151,9 @@ public sealed class SurvivalRunTests : IDisposable
         Assert.Equal("SILVER LEAGUE", SimpleUiFactory.Get<SurvivalCanvasController>().m_leagueText.Text);
         Assert.Empty(_game.Host.Errors);
     }
+
+    /// <summary>The boxers' bars give way to the screens that lie over the fight.</summary>
+    private static float BarsAlpha => StatBarCanvasController.Instance.m_canvasGroup.Alpha;
 
     private static ulong SurvivalBags() => ResourceManager.Instance.GetAmount(BoxType.SurvivalBag);
 

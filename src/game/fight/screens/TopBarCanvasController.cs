@@ -91,6 +91,8 @@ public sealed class TopBarCanvasController : UiController
 
     public void SetSettingsGroup(bool state) => m_settingsGroup.Active = state;
 
+    public bool IsSettingsGroupShown => m_settingsGroup.Active;
+
     public void ShowLevelHolder(int levelText, float fill)
     {
         m_levelHolder.Active = true;

@@ -34,6 +34,9 @@ public sealed class ResourceAnimationController : Component
     public Transform? transformToAnim;
 
     private bool _tapping;
+
+    /// <summary>Whether a gem-only burst took away a settings group that was there, for the last one to give back.</summary>
+    private bool _settingsTaken;
     private readonly Wait _delay = Wait.Seconds(TapInterval);
 
     static ResourceAnimationController() => StaticState.OnEnd(Lifetime.Scene, () => _instance = null);
@@ -65,6 +68,8 @@ public sealed class ResourceAnimationController : Component
         {
             topBar.Show();
             topBar.SetSoftCurrencyActivity(false);
+            // A screen that hides the settings itself, as the inventory does, keeps them hidden afterwards.
+            _settingsTaken |= topBar.IsSettingsGroupShown;
             topBar.SetSettingsGroup(false);
         }
         Target = topBar.HardCurrencyIcon;
@@ -129,7 +134,9 @@ public sealed class ResourceAnimationController : Component
                     if (!showOnlyGem)
                         return;
                     topBar.SetSoftCurrencyActivity(true);
-                    topBar.SetSettingsGroup(true);
+                    if (_settingsTaken)
+                        topBar.SetSettingsGroup(true);
+                    _settingsTaken = false;
                 }
             )
             .TiedTo(this);

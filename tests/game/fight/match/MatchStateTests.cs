@@ -6,6 +6,7 @@ using _game.Scripts.Ui;
 using _game.Scripts.Utility;
 using Common.Runtime.Scripts;
 using CommonPackageFiles.Scripts.Utility;
+using Ringside.Content.Kit;
 using Ringside.Game.Tests.Foundation;
 
 namespace Ringside.Game.Tests.Fight;
@@ -125,6 +126,10 @@ public sealed class MatchStateTests : IDisposable
         Assert.Equal((1, false, 0), (Match.GetLevel(), Match.IsPlaying, KnockOutManager.TryCount));
         Assert.Equal(1, ZorvPrefAdapter.Instance.GetInt(MatchManager.FirstMatchPrefKey));
         Assert.Equal(1f, Clock.TimeScale);
+        // The match's title, still there under the win screen, gives way to it.
+        _host.Run(0.5f);
+        var hud = SimpleUiFactory.Get<IngameCanvasController>().SceneObject.GetInChildren<GivingWay>()!;
+        Assert.Equal(0f, hud.Group.Alpha);
     }
 
     [Fact]

@@ -9,7 +9,9 @@ using _game.Scripts.Ui;
 using _game.Scripts.Ui.IdSystem;
 using _game.WyrPackages.EventSystem;
 using _game.ZorvInventory;
+using Ringside.Engine.Rendering;
 using Ringside.Engine.Storage;
+using Ringside.Engine.Ui;
 using Ringside.Game.Tests.Foundation;
 using EventSystemManager = _game.WyrPackages.EventSystem.EventSystemManager;
 
@@ -82,6 +84,33 @@ public sealed class TutorialJourneyTests : IDisposable
         _host.Run(0.5f);
         Assert.False(Mask.IsShown);
         Assert.False(SimpleUiFactory.IsShown<ArrowUIController>());
+    }
+
+    [Theory]
+    [InlineData(7, UiObjectId.ShopButton)]
+    [InlineData(19, UiObjectId.SurvivalButton)]
+    public void A_button_at_the_screens_edge_keeps_its_ring_and_the_pointing_hand_whole_on_the_screen(
+        int level,
+        UiObjectId id
+    )
+    {
+        Start(
+            $$$"""{"ints":{"level":{{{level}}},"first_played_match":1,"power_upgrade_level":60,"DauUpdateRewardClaimed":1,"is_body_initialized":1},"floats":{},"strings":{}}"""
+        );
+        _host.Run(1f);
+        MatchManager.Instance.SaveLevel(level + 1);
+        GameStateManager.Instance.SwitchState(TrainingManager.Instance);
+        _host.RunUntil(() => Mask.IsShown && Mask.InputTargets.Count > 0 && _host.CanTap(Mask.InputTargets[0]), 5f);
+        _host.Run(0.1f);
+
+        var screen = Screen.UiSpace;
+        var ring = Mask.InputTargets[0].SceneObject.GetInChildren<Image>()!.RectTransform.WorldBounds;
+        var hand = SimpleUiFactory.Get<ArrowUIController>().Arrow;
+        Assert.Equal(ring, ring.Intersect(screen));
+        Assert.Equal(hand.WorldBounds, hand.WorldBounds.Intersect(screen));
+        var target = UiTargetProvider.Instance.GetUiObject(id)!.WorldBounds;
+        Assert.True(target.Contains(hand.Position.XY()), "the fingertip stays on the button");
+        PressHole(id);
     }
 
     /// <summary>Waits for the hole to come up over the target, checks that nothing else reaches it, and taps it.</summary>
