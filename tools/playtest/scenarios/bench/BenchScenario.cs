@@ -136,10 +136,9 @@ internal sealed class BenchScenario : IScenario
     }
 
     /// <summary>
-    /// The seconds that the program takes from its window to its first playable frame: the logo's first frame, which
-    /// is drawn before its minimum starts, the logo for at least that minimum while the game gets ready behind it, and
-    /// the load of the game up to its first drawn frame. The logo's frames are stepped, so only the work behind them
-    /// can make it last longer.
+    /// The seconds that the program takes from its window to its first playable frame: the logo's first frame, the
+    /// logo's others at the program's pace, so that it lasts at least its minimum while the game gets ready behind it,
+    /// and the load of the game up to its first drawn frame.
     /// </summary>
     private double StartupSeconds(Playthrough run, GameWindow window, out HeadlessHost host)
     {
@@ -147,24 +146,22 @@ internal sealed class BenchScenario : IScenario
         host = run.Start(RingsideGame.Definition);
         window.Renderer.DrawFrame();
         window.Present();
-        var firstLogoFrame = clock.Elapsed.TotalSeconds;
 
-        clock.Restart();
-        var loadingFrame = TimeSpan.Zero;
+        // A late frame owes nothing, as in the program.
+        var (period, due) = (TimeSpan.FromSeconds(run.HostOptions.FrameSeconds), clock.Elapsed);
         for (var i = 0; i < LongestLogoFrames && Scene.Name != GameScene.Name; i++)
         {
-            var start = Stopwatch.GetTimestamp();
+            while (clock.Elapsed < due)
+                Thread.Sleep(1);
             host.Step();
-            loadingFrame = Stopwatch.GetElapsedTime(start);
+            due = (clock.Elapsed > due + period ? clock.Elapsed : due) + period;
         }
         if (Scene.Name != GameScene.Name)
             throw new TimeoutException("The game did not load behind the logo.");
-        var logo = (clock.Elapsed - loadingFrame).TotalSeconds;
 
-        clock.Restart();
         host.RunUntil(() => GameStateManager.Instance.CurrentState is not null, limitSeconds: 60f);
         Frame(host, window);
-        return firstLogoFrame + Math.Max(LogoSeconds, logo) + loadingFrame.TotalSeconds + clock.Elapsed.TotalSeconds;
+        return clock.Elapsed.TotalSeconds;
     }
 
     // A frame as the program runs it: the game's step, then drawing and presenting it.
