@@ -82,8 +82,18 @@ public sealed class WarmUp : Component
         _running = [.. Jobs.Select(job => Task.Run(() => Run(job)))];
         var loading = _loading.Token;
         if (Code.Count > 0 && !loading.IsCancellationRequested && Interlocked.Exchange(ref _hasCompiled, 1) == 0)
-            Task.WhenAll(_running).ContinueWith(_ => Run(() => Compile(Code, loading)), TaskScheduler.Default);
+            Task.WhenAll(_running).ContinueWith(_ => Run(() => Settle(Code, loading)), TaskScheduler.Default);
         return _running;
+    }
+
+    // The jobs leave a heap of garbage behind, which the collector would otherwise keep the room of long after. While
+    // the logo shows, a pause to give it back costs nothing.
+    private static void Settle(IReadOnlyList<Assembly> code, CancellationToken loading)
+    {
+        if (loading.IsCancellationRequested)
+            return;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Compile(code, loading);
     }
 
     // On half the cores, so that the logo goes on being drawn smoothly.
