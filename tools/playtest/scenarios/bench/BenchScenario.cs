@@ -137,8 +137,8 @@ internal sealed class BenchScenario : IScenario
 
     /// <summary>
     /// The seconds that the program takes from its window to its first playable frame: the logo's first frame, the
-    /// logo's others at the program's pace, so that it lasts at least its minimum while the game gets ready behind it,
-    /// and the load of the game up to its first drawn frame.
+    /// logo's others in real time, so that it lasts at least its minimum while the game gets ready behind it, and the
+    /// load of the game up to its first drawn frame.
     /// </summary>
     private double StartupSeconds(Playthrough run, GameWindow window, out HeadlessHost host)
     {
@@ -147,14 +147,14 @@ internal sealed class BenchScenario : IScenario
         window.Renderer.DrawFrame();
         window.Present();
 
-        // A late frame owes nothing, as in the program.
+        // A stepped frame lasts a frame however long it took, so the bench catches up after a slow one: the logo's
+        // minimum then passes in as much real time as in the program, which counts real time.
         var (period, due) = (TimeSpan.FromSeconds(run.HostOptions.FrameSeconds), clock.Elapsed);
-        for (var i = 0; i < LongestLogoFrames && Scene.Name != GameScene.Name; i++)
+        for (var i = 0; i < LongestLogoFrames && Scene.Name != GameScene.Name; i++, due += period)
         {
             while (clock.Elapsed < due)
                 Thread.Sleep(1);
             host.Step();
-            due = (clock.Elapsed > due + period ? clock.Elapsed : due) + period;
         }
         if (Scene.Name != GameScene.Name)
             throw new TimeoutException("The game did not load behind the logo.");
