@@ -19,8 +19,8 @@ public sealed class WarmUp : Component
         | BindingFlags.Instance
         | BindingFlags.Static;
 
-    // Once for the process: compiled code stays compiled.
-    private static int _hasCompiled;
+    // Once for the process: what is compiled stays compiled.
+    private static int _hasSettled;
 
     private readonly Queue<string> _sprites = new(Resources.ListSprites());
     private readonly CancellationTokenSource _loading = new();
@@ -81,7 +81,7 @@ public sealed class WarmUp : Component
             return _running;
         _running = [.. Jobs.Select(job => Task.Run(() => Run(job)))];
         var loading = _loading.Token;
-        if (Code.Count > 0 && !loading.IsCancellationRequested && Interlocked.Exchange(ref _hasCompiled, 1) == 0)
+        if (Code.Count > 0 && !loading.IsCancellationRequested && Interlocked.Exchange(ref _hasSettled, 1) == 0)
             Task.WhenAll(_running).ContinueWith(_ => Run(() => Settle(Code, loading)), TaskScheduler.Default);
         return _running;
     }
