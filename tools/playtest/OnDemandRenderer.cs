@@ -9,6 +9,8 @@ internal sealed class OnDemandRenderer(IRenderer real) : IRenderer
 
     public void DrawFrame() { }
 
+    public void Prepare(Texture texture) => real.Prepare(texture);
+
     public PixelTexture ReadPixels(RenderTexture texture)
     {
         real.DrawFrame();

@@ -1,3 +1,4 @@
+using System.Reflection;
 using HalvexSDK;
 using Ringside.Content.Bags;
 using Ringside.Content.Bags.Loot;
@@ -27,6 +28,14 @@ public static class LogoScene
         SoundBank.Prepare,
     ];
 
+    /// <summary>What the game's load runs, and what it has to compile if it was not compiled behind the logo.</summary>
+    private static readonly Assembly[] GameCode =
+    [
+        typeof(Scene).Assembly,
+        typeof(HalvexCore).Assembly,
+        typeof(LogoScene).Assembly,
+    ];
+
     public static SceneDefinition Definition { get; } = new("logo", Build);
 
     private static IEnumerable<SceneObject> Build()
@@ -54,7 +63,7 @@ public static class LogoScene
                 pellamLogo = [publisher.SceneObject],
             }
         );
-        var warmUp = splash.Add(new WarmUp { Jobs = WarmUpJobs });
+        var warmUp = splash.Add(new WarmUp { Jobs = WarmUpJobs, Code = GameCode });
         splash.Add(new HalvexSceneLoader { GameScene = GameScene.Name, BeforeLoading = warmUp.Finish });
 
         return [core, camera, canvas.SceneObject, splash];

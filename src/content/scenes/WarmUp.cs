@@ -1,20 +1,39 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
 using Ringside.Engine.Assets;
 
 namespace Ringside.Content.Scenes;
 
 /// <summary>
 /// Gets slow things ready while the logo shows, so that the game does not stutter when it first needs them: every
-/// shipped sprite, a few in each frame, and the <see cref="Jobs"/> on other threads.
+/// shipped sprite, a few in each frame, the <see cref="Jobs"/> on other threads, and then, with the time that is left,
+/// the <see cref="Code"/>.
 /// </summary>
 public sealed class WarmUp : Component
 {
     private const int SpritesPerFrame = 4;
+    private const BindingFlags Declared =
+        BindingFlags.DeclaredOnly
+        | BindingFlags.Public
+        | BindingFlags.NonPublic
+        | BindingFlags.Instance
+        | BindingFlags.Static;
+
+    // Once for the process: what is compiled stays compiled.
+    private static int _hasSettled;
 
     private readonly Queue<string> _sprites = new(Resources.ListSprites());
+    private readonly CancellationTokenSource _loading = new();
     private Task[]? _running;
 
     /// <summary>They run side by side and must leave the scene alone: touching a <see cref="Lazy{T}"/> is the usual job.</summary>
     public required IReadOnlyList<Action> Jobs { get; init; }
+
+    /// <summary>
+    /// Compiled once the jobs are done, until the game starts to load, so that loading it runs compiled code. Nothing
+    /// waits for it.
+    /// </summary>
+    public IReadOnlyList<Assembly> Code { get; init; } = [];
 
     /// <summary>
     /// Does or waits for whatever is left, within this frame. That way the game starts in the same frame on a slow
@@ -22,12 +41,15 @@ public sealed class WarmUp : Component
     /// </summary>
     public void Finish()
     {
+        _loading.Cancel();
         var running = StartJobs();
         PrepareSprites(_sprites.Count);
         Task.WaitAll(running);
     }
 
     protected override void OnCreated() => StartRoutine(Work());
+
+    protected override void OnDestroyed() => _loading.Cancel();
 
     private static void Run(Action job)
     {
@@ -53,7 +75,51 @@ public sealed class WarmUp : Component
         }
     }
 
-    private Task[] StartJobs() => _running ??= [.. Jobs.Select(job => Task.Run(() => Run(job)))];
+    private Task[] StartJobs()
+    {
+        if (_running is not null)
+            return _running;
+        _running = [.. Jobs.Select(job => Task.Run(() => Run(job)))];
+        var loading = _loading.Token;
+        if (Code.Count > 0 && !loading.IsCancellationRequested && Interlocked.Exchange(ref _hasSettled, 1) == 0)
+            Task.WhenAll(_running).ContinueWith(_ => Run(() => Settle(Code, loading)), TaskScheduler.Default);
+        return _running;
+    }
+
+    // The jobs leave a heap of garbage behind, which the collector would otherwise keep the room of long after. While
+    // the logo shows, a pause to give it back costs nothing.
+    private static void Settle(IReadOnlyList<Assembly> code, CancellationToken loading)
+    {
+        if (loading.IsCancellationRequested)
+            return;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Compile(code, loading);
+    }
+
+    // On half the cores, so that the logo goes on being drawn smoothly.
+    private static void Compile(IReadOnlyList<Assembly> code, CancellationToken loading)
+    {
+        var methods = code.SelectMany(assembly => assembly.GetTypes())
+            .Where(type => !type.ContainsGenericParameters)
+            .SelectMany(type => type.GetConstructors(Declared).Concat<MethodBase>(type.GetMethods(Declared)))
+            .Where(IsCompiled);
+        var options = new ParallelOptions
+        {
+            CancellationToken = loading,
+            MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2),
+        };
+        try
+        {
+            Parallel.ForEach(methods, options, method => RuntimeHelpers.PrepareMethod(method.MethodHandle));
+        }
+        catch (OperationCanceledException) { }
+    }
+
+    private static bool IsCompiled(MethodBase method) =>
+        !method.IsAbstract
+        && !method.ContainsGenericParameters
+        && !method.Attributes.HasFlag(MethodAttributes.PinvokeImpl)
+        && (method.MethodImplementationFlags & (MethodImplAttributes.InternalCall | MethodImplAttributes.Runtime)) == 0;
 
     private void PrepareSprites(int count)
     {

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Ringside.Desktop.Drawing;
+using Ringside.Desktop.Drawing.Ui;
 using Ringside.Engine.Input;
 using Ringside.Engine.Rendering;
 using ConfigFlags = Raylib_cs.ConfigFlags;
@@ -43,6 +44,7 @@ public sealed class GameWindow : IDisposable
             return null;
         }
 
+        TextureRasteriser.WarmUp();
         Display.WatchRaylib();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.VSyncHint);
         var (width, height) = size ?? DefaultSize;

@@ -22,10 +22,12 @@ internal sealed record GearParts(Surface Leather, Surface Prints, Surface? Under
 /// </summary>
 public sealed class GearModel
 {
-    private readonly Lazy<GearParts> _parts;
     private readonly Lazy<Mesh> _mesh;
     private readonly Lazy<Mesh> _displayMesh;
     private readonly GearStyle _style;
+
+    // Only the meshes are built from it, so it is let go once both are.
+    private Lazy<GearParts>? _parts;
 
     public GearModel(GearKind kind, GearStyle style)
     {
@@ -69,11 +71,14 @@ public sealed class GearModel
 
     private Mesh BuildWorn()
     {
-        var (rest, prints, underneath) = _parts.Value;
+        var (rest, prints, underneath) = _parts!.Value;
         var leather = rest + (underneath ?? Surface.Empty);
-        return Kind is GearKind.Gloves or GearKind.Shoes
+        var mesh = Kind is GearKind.Gloves or GearKind.Shoes
             ? leather.WithMirrorImage().ToSkinnedMesh(Kind.ToString(), prints.WithMirrorImage())
             : leather.ToSkinnedMesh(Kind.ToString(), prints);
+        if (_displayMesh.IsValueCreated)
+            _parts = null;
+        return mesh;
     }
 
     private Mesh BuildDisplayed()
@@ -87,10 +92,13 @@ public sealed class GearModel
             GearKind.Shorts => Rotations.Euler(8f, 0f, 0f) * Rotations.Euler(0f, -22f, 0f),
             _ => Rotations.Euler(8f, 0f, 0f) * Rotations.Euler(0f, -55f, 0f),
         };
-        var (leather, prints, _) = _parts.Value;
+        var (leather, prints, _) = _parts!.Value;
         var points = leather.Vertices.Select(vertex => turn.Rotate(vertex.Position)).ToList();
         var middle = (points.Aggregate(Vector3.Min) + points.Aggregate(Vector3.Max)) / 2f;
-        return Posed(leather).ToMesh(Kind.ToString(), details: Posed(prints));
+        var mesh = Posed(leather).ToMesh(Kind.ToString(), details: Posed(prints));
+        if (_mesh.IsValueCreated)
+            _parts = null;
+        return mesh;
 
         Surface Posed(Surface surface) => surface.WithShapesInOrder([]).Placed(-middle, turn);
     }

@@ -12,6 +12,20 @@ internal static class TextureRasteriser
     // Parsing costs far more than drawing, and one picture is often wanted at several sizes.
     private static readonly ConditionalWeakTable<SvgTexture, SKSvg> Parsed = [];
 
+    // A little of what the first frame draws.
+    private const string Sample = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="8" height="8">
+          <defs><radialGradient id="g"><stop offset="0" stop-color="#fff"/><stop offset="1" stop-opacity="0"/></radialGradient></defs>
+          <circle cx="4" cy="4" r="4" fill="url(#g)"/>
+        </svg>
+        """;
+
+    /// <summary>
+    /// Loads the native library and compiles the code that reads and draws a picture, on another thread, so that it
+    /// can be done while the window opens instead of in the first frame.
+    /// </summary>
+    public static void WarmUp() => Task.Run(() => Rasterise(new SvgTexture(8, 8, Sample), 8, 8));
+
     public static void Prepare(Texture texture)
     {
         if (texture is SvgTexture svg)

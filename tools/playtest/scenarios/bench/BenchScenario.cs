@@ -25,10 +25,12 @@ internal sealed class BenchScenario : IScenario
     private const int SteadyFrames = 60;
     private const int FewMatches = 10;
     private const int ManyMatches = 100;
+    private const int LongestLogoFrames = 60 * 60;
 
     public string Name => "bench";
 
-    public string Summary => "measures frame times, garbage, start-up and memory in the window (100 matches)";
+    public string Summary =>
+        "measures frame times, garbage, start-up and memory in the window (100 matches; with a goal, only start-up and that many frames)";
 
     public bool NeedsWindow => true;
 
@@ -39,6 +41,8 @@ internal sealed class BenchScenario : IScenario
             run.Expect(false, "a window to draw in");
             return;
         }
+        // The program too has to start the process and open the window, but none of the bench's own empty frames.
+        var openingSeconds = (DateTime.UtcNow - Process.GetCurrentProcess().StartTime.ToUniversalTime()).TotalSeconds;
         var empty = new FrameTimes();
         var host = run.Start();
         for (var i = 0; i < Frames; i++)
@@ -49,11 +53,16 @@ internal sealed class BenchScenario : IScenario
         var disk = new FolderDisk(folder);
         disk.Write(Saves.FileName, Saves.Disk(12, 40_000, 300, hasClaimedGift: true).Read(Saves.FileName)!);
         run.HostOptions = run.HostOptions with { Disk = disk };
-        host = MonkeyScenario.StartGame(run);
-        Frame(host, window);
-        var sinceStart = DateTime.UtcNow - Process.GetCurrentProcess().StartTime.ToUniversalTime();
-        // Behind the logo the game builds what it needs; it shows the logo for at least its minimum either way.
-        run.Figures["startup_ratio"] = Math.Round(Math.Max(LogoSeconds, sinceStart.TotalSeconds) / LogoSeconds, 2);
+        var startupSeconds = openingSeconds + StartupSeconds(run, window, out host);
+        run.Figures["startup_ratio"] = Math.Round(startupSeconds / LogoSeconds, 2);
+        run.Expect(startupSeconds <= 1.3 * LogoSeconds, "the first playable frame within 1.3 logo minimums");
+        if (run.Options.Goal is { } frames)
+        {
+            for (var i = 0; i < frames; i++)
+                Frame(host, window);
+            PeakMemory(run);
+            return;
+        }
 
         var bot = new RoadBot(run, keepsUpgrading: true);
         bot.Attach(host);
@@ -105,7 +114,7 @@ internal sealed class BenchScenario : IScenario
         run.Figures["heap_after_10_mb"] = Math.Round(few / 1e6, 1);
         run.Figures["heap_after_100_mb"] = Math.Round(many / 1e6, 1);
         run.Figures["heap_growth_ratio"] = Math.Round(many / few, 3);
-        run.Figures["peak_rss_mb"] = Process.GetCurrentProcess().PeakWorkingSet64 / 1_000_000;
+        PeakMemory(run);
 
         run.Expect(match.Median / empty.Median <= 15, "a match frame costs at most 15 empty frames");
         run.Expect(all.Percentile(0.99) <= 2 * all.Median, "the 99th percentile frame is at most twice the median");
@@ -114,12 +123,46 @@ internal sealed class BenchScenario : IScenario
             trainingGarbage.BytesPerFrame == 0 && matchGarbage.BytesPerFrame == 0,
             "a steady frame allocates nothing"
         );
-        run.Expect(sinceStart.TotalSeconds <= 1.3 * LogoSeconds, "the first playable frame within 1.3 logo minimums");
-        run.Expect(Process.GetCurrentProcess().PeakWorkingSet64 <= 400_000_000, "at most 400 MB at the peak");
         run.Expect(many <= 1.05 * few, "the live heap after 100 matches at most 5% over that after 10");
     }
 
     private readonly FrameTimes _steps = new();
+
+    private static void PeakMemory(Playthrough run)
+    {
+        var peak = Process.GetCurrentProcess().PeakWorkingSet64;
+        run.Figures["peak_rss_mb"] = peak / 1_000_000;
+        run.Expect(peak <= 400_000_000, "at most 400 MB at the peak");
+    }
+
+    /// <summary>
+    /// The seconds that the program takes from its window to its first playable frame: the logo's first frame, the
+    /// logo's others in real time, so that it lasts at least its minimum while the game gets ready behind it, and the
+    /// load of the game up to its first drawn frame.
+    /// </summary>
+    private double StartupSeconds(Playthrough run, GameWindow window, out HeadlessHost host)
+    {
+        var clock = Stopwatch.StartNew();
+        host = run.Start(RingsideGame.Definition);
+        window.Renderer.DrawFrame();
+        window.Present();
+
+        // A stepped frame lasts a frame however long it took, so the bench catches up after a slow one: the logo's
+        // minimum then passes in as much real time as in the program, which counts real time.
+        var (period, due) = (TimeSpan.FromSeconds(run.HostOptions.FrameSeconds), clock.Elapsed);
+        for (var i = 0; i < LongestLogoFrames && Scene.Name != GameScene.Name; i++, due += period)
+        {
+            while (clock.Elapsed < due)
+                Thread.Sleep(1);
+            host.Step();
+        }
+        if (Scene.Name != GameScene.Name)
+            throw new TimeoutException("The game did not load behind the logo.");
+
+        host.RunUntil(() => GameStateManager.Instance.CurrentState is not null, limitSeconds: 60f);
+        Frame(host, window);
+        return clock.Elapsed.TotalSeconds;
+    }
 
     // A frame as the program runs it: the game's step, then drawing and presenting it.
     private double Frame(HeadlessHost host, GameWindow window)
