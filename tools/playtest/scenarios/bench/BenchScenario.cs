@@ -149,7 +149,7 @@ internal sealed class BenchScenario : IScenario
 
         // A stepped frame lasts a frame however long it took, so the bench catches up after a slow one: the logo's
         // minimum then passes in as much real time as in the program, which counts real time.
-        var (period, due) = (TimeSpan.FromSeconds(run.HostOptions.FrameSeconds), clock.Elapsed);
+        var (period, due) = (TimeSpan.FromSeconds(run.HostOptions.FrameSeconds), TimeSpan.Zero);
         for (var i = 0; i < LongestLogoFrames && Scene.Name != GameScene.Name; i++, due += period)
         {
             while (clock.Elapsed < due)

@@ -15,10 +15,12 @@ public sealed class HalvexSceneLoader : Component
 
     private IEnumerator<Wait> LoadGame()
     {
-        // The first frame is slow to draw, and only time with the logo on screen counts.
-        yield return Wait.NextFrame;
+        // No sooner than the minimum after the start: the slow first frames, which the player waits through too,
+        // count in full.
         var seconds = RemoteConfig.GetInstance().GetFloat(MinimumSecondsKey, DefaultMinimumSeconds);
-        yield return Wait.RealSeconds(float.IsFinite(seconds) ? seconds : DefaultMinimumSeconds);
+        var minimum = float.IsFinite(seconds) ? seconds : DefaultMinimumSeconds;
+        do yield return Wait.NextFrame;
+        while (Clock.RealTime < minimum);
 
         // The load begins with the next frame, and is asked for first so that failed preparations cannot stop it.
         Scene.Load(GameScene);
