@@ -101,10 +101,14 @@ internal sealed class BenchScenario : IScenario
             run.Figures[$"{name}_largest_frame_bytes"] = garbage.LargestFrame;
         }
 
-        var (few, many) = HeapAfterMatches(host, bot);
-        run.Figures["heap_after_10_mb"] = Math.Round(few / 1e6, 1);
-        run.Figures["heap_after_100_mb"] = Math.Round(many / 1e6, 1);
-        run.Figures["heap_growth_ratio"] = Math.Round(many / few, 3);
+        // A goal of 1 measures the frames alone, for a quicker run.
+        var (few, many) = run.Options.Goal == 1 ? (0.0, 0.0) : HeapAfterMatches(host, bot);
+        if (few > 0)
+        {
+            run.Figures["heap_after_10_mb"] = Math.Round(few / 1e6, 1);
+            run.Figures["heap_after_100_mb"] = Math.Round(many / 1e6, 1);
+            run.Figures["heap_growth_ratio"] = Math.Round(many / few, 3);
+        }
         run.Figures["peak_rss_mb"] = Process.GetCurrentProcess().PeakWorkingSet64 / 1_000_000;
 
         run.Expect(match.Median / empty.Median <= 15, "a match frame costs at most 15 empty frames");
