@@ -131,7 +131,9 @@ internal sealed class ScenePainter(TextureCache textures, MeshCache meshes) : ID
         var shader = _shaders.For(
             kind,
             texture is not null,
-            _hasShadows && item.Renderer.ReceivesShadows,
+            _hasShadows
+                && item.Renderer.ReceivesShadows
+                && (item.Mesh is null || _shadows!.MayFallOn(item.Bounds, _view, _lighting.ShadowDistance)),
             material.Metal > 0f
         );
         Use(shader, material).Set("toWorld", item.ToWorld);
