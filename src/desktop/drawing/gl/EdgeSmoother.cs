@@ -8,7 +8,8 @@ namespace Ringside.Desktop.Drawing;
 /// </summary>
 internal sealed class EdgeSmoother : IDisposable
 {
-    private readonly ShaderProgram _shader = new("smooth");
+    private readonly ShaderProgram _exact = new("smooth", "SCALED 0");
+    private readonly ShaderProgram _scaled = new("smooth", "SCALED 1");
     private readonly VertexArray _quad = new([0, 1, 2, 0, 2, 3]);
 
     public EdgeSmoother() =>
@@ -23,9 +24,10 @@ internal sealed class EdgeSmoother : IDisposable
         Rlgl.DisableColorBlend();
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
-        _shader.Use();
-        _shader.SetTextureSlot("picture", 0);
-        _shader.Set("texel", new Vector4(1f / picture.Size.Width, 1f / picture.Size.Height, 0f, 0f));
+        var shader = area.Size == picture.Size ? _exact : _scaled;
+        shader.Use();
+        shader.SetTextureSlot("picture", 0);
+        shader.Set("texel", new Vector4(1f / picture.Size.Width, 1f / picture.Size.Height, 0f, 0f));
         picture.Bind();
         _quad.Draw(0, 6);
 
@@ -38,6 +40,7 @@ internal sealed class EdgeSmoother : IDisposable
     public void Dispose()
     {
         _quad.Dispose();
-        _shader.Dispose();
+        _exact.Dispose();
+        _scaled.Dispose();
     }
 }
