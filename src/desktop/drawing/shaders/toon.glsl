@@ -46,7 +46,7 @@ vec3 surroundings(float up, vec4 above, vec4 around, vec4 below) {
 #if SHADOWED
 float litAt(vec2 texels) { return textureLod(shadowMap, vShadow + vec3(texels * shadowTexel.x, 0.0), 0.0); }
 
-// Look-ups are most of what a pixel costs a software renderer, so only the soft edge of a shadow gets all four.
+// Only the soft edge of a shadow needs all four look-ups; a GPU skips the rest wherever a group of pixels is clear of it.
 float sunlight(float depth, float sunward) {
     vec2 fromMiddle = abs(vShadow.xy - 0.5);
     if (sunward <= 0.0 || depth >= shadowReach.y || max(fromMiddle.x, fromMiddle.y) >= 0.5)
