@@ -15,6 +15,7 @@ internal sealed class FrameRenderer : IRenderer, IDisposable
     private readonly List<Camera> _cameras = [];
     private readonly ScenePainter _scene;
     private readonly UiPainter _ui;
+    private readonly EdgeSmoother _smoother = new();
     private SmoothTarget? _screenTarget;
     private long _frames;
 
@@ -58,6 +59,7 @@ internal sealed class FrameRenderer : IRenderer, IDisposable
     public void Dispose()
     {
         _screenTarget?.Dispose();
+        _smoother.Dispose();
         _ui.Dispose();
         _scene.Dispose();
         _meshes.Dispose();
@@ -82,7 +84,7 @@ internal sealed class FrameRenderer : IRenderer, IDisposable
         if (!hasScene || window != picture)
             Framebuffer.Window.Clear(window, BarColor);
         if (hasScene)
-            _screenTarget!.Resolved.CopyTo(Framebuffer.Window, _screenTarget.Texture.Size, picture);
+            _smoother.Draw(_screenTarget!.Texture, Framebuffer.Window, picture);
 
         _ui.Paint(picture);
 
@@ -140,7 +142,7 @@ internal sealed class FrameRenderer : IRenderer, IDisposable
         if (_screenTarget?.Texture.Size == Screen.Resolution)
             return _screenTarget;
         _screenTarget?.Dispose();
-        return _screenTarget = new(Screen.Resolution);
+        return _screenTarget = new(Screen.Resolution, isMultisampled: false);
     }
 
     // By insertion, so that cameras of equal depth keep their order.

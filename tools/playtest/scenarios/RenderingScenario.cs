@@ -26,6 +26,7 @@ internal sealed class RenderingScenario : IScenario
 
         CheckRenderTexture(run);
         CheckShadows(run);
+        CheckSmoothEdges(run);
         ShowEffects(run, run.Start(new("test.ringside", "1.0.0", [new("stage", () => [SampleStage.Build()])])));
     }
 
@@ -78,6 +79,29 @@ internal sealed class RenderingScenario : IScenario
             var pixels = target.ReadPixels();
             return (byte)PixelAt(pixels, 1f, 0f) < (byte)PixelAt(pixels, -1f, 0f) - 40;
         }
+    }
+
+    // A white square turned on black: a stair-stepped edge would leave nothing but black and white.
+    private static void CheckSmoothEdges(Playthrough run)
+    {
+        var host = run.Start();
+        var camera = host.Add(
+            new Camera
+            {
+                OrthographicHeight = 4f,
+                ClearMode = ClearMode.Color,
+                BackgroundColor = Color.Black,
+            }
+        );
+        camera.Transform.Position = new(0f, 0f, -5f);
+        var square = new MeshBuilder().Quad(Vector3.Zero, Vector3.UnitX, Vector3.UnitY).Build("Square");
+        Place(square, new(ShaderKind.Unlit) { Color = Color.White }).Transform.EulerAngles = new(0f, 0f, 20f);
+        host.Run(0.1f);
+
+        var grey = 0;
+        foreach (var pixel in run.Window!.Capture().Pixels)
+            grey += (byte)pixel is > 40 and < 215 ? 1 : 0;
+        run.Expect(grey > 100, "slanted edges on the screen are smoothed");
     }
 
     private static void ShowEffects(Playthrough run, HeadlessHost host)

@@ -51,11 +51,19 @@ internal sealed unsafe class Framebuffer : IDisposable
         return buffer;
     }
 
+    /// <summary>Over a texture, with a depth buffer of its own, for drawing scenes into it without multisampling.</summary>
+    public static Framebuffer WithDepth(GpuTexture texture)
+    {
+        var buffer = Over(texture);
+        buffer.AttachSamples(texture.Size, 0, Gl.Depth24, Attachment.Depth);
+        return buffer;
+    }
+
     public static Framebuffer Multisampled(PixelSize size)
     {
         var buffer = new Framebuffer(Rlgl.LoadFramebuffer());
-        buffer.AttachSamples(size, Gl.Rgba8, Attachment.ColorChannel0);
-        buffer.AttachSamples(size, Gl.Depth24, Attachment.Depth);
+        buffer.AttachSamples(size, Samples, Gl.Rgba8, Attachment.ColorChannel0);
+        buffer.AttachSamples(size, Samples, Gl.Depth24, Attachment.Depth);
         return buffer;
     }
 
@@ -118,12 +126,12 @@ internal sealed unsafe class Framebuffer : IDisposable
             Gl.DeleteRenderbuffers(1, &renderbuffer);
     }
 
-    private void AttachSamples(PixelSize size, uint format, Attachment attachment)
+    private void AttachSamples(PixelSize size, int samples, uint format, Attachment attachment)
     {
         uint renderbuffer;
         Gl.GenRenderbuffers(1, &renderbuffer);
         Gl.BindRenderbuffer(Gl.Renderbuffer, renderbuffer);
-        Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, Samples, format, size.Width, size.Height);
+        Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, samples, format, size.Width, size.Height);
         Rlgl.FramebufferAttach(_id, renderbuffer, attachment, Backing.Renderbuffer, 0);
         _renderbuffers.Add(renderbuffer);
     }

@@ -17,7 +17,13 @@ internal sealed unsafe class ShadowMap : IDisposable
     private readonly ShaderProgram _shader = new("depth");
     private readonly uint _texture;
     private readonly Framebuffer _buffer;
+
+    // Lifting a look-up off its surface moves it by a few texels at most.
+    private const float LiftMetres = 0.1f;
+
     private Matrix4x4 _worldToClip;
+    private Matrix4x4 _toLight;
+    private (Vector2 Min, Vector2 Max) _covered;
     private float _texelMetres;
 
     public ShadowMap(int size)
@@ -39,7 +45,7 @@ internal sealed unsafe class ShadowMap : IDisposable
     /// <returns>False when no shadow can fall in sight.</returns>
     public bool Draw(List<DrawItem> casters, in View view, in Lighting lighting)
     {
-        var toLight = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(lighting.Rotation));
+        var toLight = _toLight = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(lighting.Rotation));
         var sight = SightOf(view, lighting.ShadowDistance, toLight);
         // Whatever stands between the light and the visible space shades it.
         sight = sight with
@@ -75,6 +81,20 @@ internal sealed unsafe class ShadowMap : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// False when no shadow of the last map can fall within the bounds: they are wholly beyond the distance that shadows
+    /// reach from the view, or beside the map. The surfaces in them look the same drawn without the map, for less.
+    /// </summary>
+    public bool MayFallOn(in Bounds bounds, in View view, float distance)
+    {
+        var nearest = view.DepthOf(bounds.Center) - Vector3.Dot(Vector3.Abs(view.Forward), bounds.HalfSize);
+        if (nearest - LiftMetres >= distance)
+            return false;
+        var seen = bounds.Transformed(_toLight);
+        var (min, max) = (seen.Min.XY() - new Vector2(LiftMetres), seen.Max.XY() + new Vector2(LiftMetres));
+        return min.X < _covered.Max.X && max.X > _covered.Min.X && min.Y < _covered.Max.Y && max.Y > _covered.Min.Y;
+    }
+
     public void ApplyTo(ShaderProgram shader)
     {
         shader.SetTextureSlot("shadowMap", TextureSlot);
@@ -108,6 +128,7 @@ internal sealed unsafe class ShadowMap : IDisposable
         var texel = size / Size;
         var min = Vector2.Round((covered.Center.XY() - size / 2f) / texel) * texel;
         var max = min + size;
+        _covered = (min, max);
         _texelMetres = MathF.Max(texel.X, texel.Y);
         return Matrix4x4.CreateOrthographicOffCenterLeftHanded(
             min.X,

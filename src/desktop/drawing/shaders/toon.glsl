@@ -46,7 +46,7 @@ vec3 surroundings(float up, vec4 above, vec4 around, vec4 below) {
 #if SHADOWED
 float litAt(vec2 texels) { return textureLod(shadowMap, vShadow + vec3(texels * shadowTexel.x, 0.0), 0.0); }
 
-// Look-ups are most of what a pixel costs a software renderer, so only the soft edge of a shadow gets all four.
+// Only the soft edge of a shadow needs all four look-ups; a GPU skips the rest wherever a group of pixels is clear of it.
 float sunlight(float depth, float sunward) {
     vec2 fromMiddle = abs(vShadow.xy - 0.5);
     if (sunward <= 0.0 || depth >= shadowReach.y || max(fromMiddle.x, fromMiddle.y) >= 0.5)
@@ -61,6 +61,7 @@ float sunlight(float depth, float sunward) {
 float sunlight(float depth, float sunward) { return 1.0; }
 #endif
 
+#if METAL
 // A bright band above a dark horizon is what makes metal read as metal. Its darks deepen, or gold would turn olive.
 vec3 metal(vec3 base, vec3 hue, float up, float lit) {
     float band = 0.72 + 0.55 * smoothstep(-0.25, 0.05, up) - 0.25 * smoothstep(0.35, 0.75, abs(up + 0.1)) * sign(up);
@@ -68,6 +69,7 @@ vec3 metal(vec3 base, vec3 hue, float up, float lit) {
     light += lightColor.rgb * (0.32 * lit);
     return base * light * mix(hue, vec3(1.0), min(light.g * light.g, 1.0)) + max(light - 1.0, 0.0) * 0.5;
 }
+#endif
 
 void main() {
     vec4 base = vColor;
@@ -87,8 +89,9 @@ void main() {
     vec3 ambient = surroundings(n.y, ambientAbove, ambientAround, ambientBelow) * (0.9 + 0.16 * facing);
     vec3 rgb = base.rgb * (ambient * mix(shade, vec3(1.0), lit) + lightColor.rgb * (SUN_SHARE * lit));
 
-    if (_Metal.x > 0.0)
-        rgb = mix(rgb, metal(base.rgb, hue, 2.0 * facing * n.y - v.y, lit), _Metal.x * 0.85);
+#if METAL
+    rgb = mix(rgb, metal(base.rgb, hue, 2.0 * facing * n.y - v.y, lit), _Metal.x * 0.85);
+#endif
 
     float gloss = _Gloss.x;
     float aligned = dot(n, normalize(toLight.xyz + v));
