@@ -28,7 +28,8 @@ internal sealed class BenchScenario : IScenario
 
     public string Name => "bench";
 
-    public string Summary => "measures frame times, garbage, start-up and memory in the window (100 matches)";
+    public string Summary =>
+        "measures frame times, garbage, start-up and memory in the window (100 matches, or --goal N)";
 
     public bool NeedsWindow => true;
 
@@ -101,7 +102,7 @@ internal sealed class BenchScenario : IScenario
             run.Figures[$"{name}_largest_frame_bytes"] = garbage.LargestFrame;
         }
 
-        var (few, many) = HeapAfterMatches(host, bot);
+        var (few, many) = HeapAfterMatches(host, bot, run.Options.Goal ?? ManyMatches);
         run.Figures["heap_after_10_mb"] = Math.Round(few / 1e6, 1);
         run.Figures["heap_after_100_mb"] = Math.Round(many / 1e6, 1);
         run.Figures["heap_growth_ratio"] = Math.Round(many / few, 3);
@@ -195,15 +196,16 @@ internal sealed class BenchScenario : IScenario
         return gameSeconds / wall.Elapsed.TotalSeconds;
     }
 
-    private static (double Few, double Many) HeapAfterMatches(HeadlessHost host, RoadBot bot)
+    // A shorter run, for trying a change, compares the heap after fewer matches.
+    private static (double Few, double Many) HeapAfterMatches(HeadlessHost host, RoadBot bot, int manyMatches)
     {
         var (few, matches) = (0.0, 0);
         MatchManager.Instance.OnMatchEnd += () => matches++;
-        while (matches < ManyMatches)
+        while (matches < manyMatches)
         {
             bot.Act();
             host.Run(0.25f);
-            if (matches == FewMatches && few == 0)
+            if (matches == Math.Min(FewMatches, manyMatches) && few == 0)
                 few = LiveHeap();
         }
         return (few, LiveHeap());
