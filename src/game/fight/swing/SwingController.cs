@@ -3,7 +3,6 @@ using _game.Scripts.Survival;
 using _game.Scripts.Utility;
 using CommonPackageFiles.Scripts.Utility;
 using Ringside.Engine.Rendering;
-using Ringside.Engine.Tweens;
 
 namespace _game.Scripts.Fight;
 
@@ -41,7 +40,13 @@ public sealed class SwingController : Component
     private readonly List<IHitDetector> _hitDetectors = [];
     private bool _perfectHitActive = true;
     private BoxerController? _boxer;
-    private Tween? _hitEndTween;
+
+    // The armed swing's own clock, kept as a delay tween would keep it: from the frame after the release, in game time,
+    // ended by a hit. A punch makes no garbage this way.
+    private bool _isArmed;
+    private long _releasedInFrame;
+    private double _armedSeconds;
+    private double _armedFor;
 
     public event Action? OnPowerChanged;
 
@@ -87,14 +92,13 @@ public sealed class SwingController : Component
         else if (m_missEffector is not null)
             _boxer!.MuscleController.AddStiffnessEffector(m_missEffector, EffectorOrder.InOrder);
 
-        _hitEndTween?.Kill();
-        _hitEndTween = Tween.Delay(m_swingDuration, () => EndSwing(false)).TiedTo(this);
+        (_isArmed, _releasedInFrame, _armedSeconds, _armedFor) = (true, Clock.Frame, 0, m_swingDuration);
     }
 
     /// <summary>Called by the glove that landed, after the struck boxer has taken the hit.</summary>
     public void OnHit(Hit hit)
     {
-        _hitEndTween?.Kill();
+        _isArmed = false;
         EndSwing(hit.IsPerfect);
         _hitHandler?.OnHit(hit);
         if (hit.Target is not { } target)
@@ -134,6 +138,18 @@ public sealed class SwingController : Component
             vfx.Active = true;
             vfx.GetInChildren<ParticleSystem>()?.Play();
         }
+    }
+
+    // Late, after the frame's tweens, where a delay tween would have ended the swing.
+    protected override void OnLateUpdate()
+    {
+        if (!_isArmed || Clock.Frame == _releasedInFrame)
+            return;
+        _armedSeconds += Clock.DeltaTime;
+        if (_armedSeconds < _armedFor)
+            return;
+        _isArmed = false;
+        EndSwing(false);
     }
 
     private void EnableDetectors()

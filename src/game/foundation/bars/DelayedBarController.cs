@@ -19,7 +19,12 @@ public sealed class DelayedBarController : BarController
     public required BarTextValueController m_barTextValueController;
     public required Image m_defaultIcon;
 
-    private Tween? _delayTween;
+    // The trail moves itself, as a tween from its value to the new one would, after the delay and with the usual ease:
+    // a bar is set at every punch, and a tween a punch would be garbage.
+    private bool _isTrailing;
+    private float _trailFrom;
+    private float _trailTo;
+    private double _trailMadeAt;
 
     public void SetEnableValueText(bool status, float maxValue)
     {
@@ -36,18 +41,27 @@ public sealed class DelayedBarController : BarController
     protected override void OnBarSet(float t)
     {
         m_baseBar.SetBar(t);
-        _delayTween?.Kill();
+        // Also while hidden the trail went on: it is where it would be by now.
+        MoveTrail();
+        _isTrailing = false;
         m_barTextValueController.SetCurrentValue(t);
 
         if (t >= m_delayedBar.Value)
             m_delayedBar.SetBar(t);
         else
-            PlayDelaySequence(t);
+            (_isTrailing, _trailFrom, _trailTo, _trailMadeAt) = (true, m_delayedBar.Value, t, Clock.GameTime);
     }
 
-    private void PlayDelaySequence(float t) =>
-        _delayTween = Tween
-            .Value(m_delayedBar.Value, t, m_duration, m_delayedBar.SetBar)
-            .WithDelay(m_delay)
-            .TiedTo(this);
+    protected override void OnUpdate() => MoveTrail();
+
+    private void MoveTrail()
+    {
+        var elapsed = Clock.GameTime - _trailMadeAt - m_delay;
+        if (!_isTrailing || elapsed <= 0)
+            return;
+        var isOver = elapsed >= m_duration;
+        var share = isOver ? 1f : (float)(elapsed / m_duration);
+        m_delayedBar.SetBar(float.Lerp(_trailFrom, _trailTo, Ease.OutQuad.Evaluate(share)));
+        _isTrailing = !isOver;
+    }
 }
