@@ -75,9 +75,11 @@ internal sealed class BenchScenario : IScenario
         _steps.Clear();
         var match = Play(host, window, bot, () => MatchManager.Instance.IsPlaying);
         var matchSteps = _steps.Median;
-        var matchGarbage = MatchManager.Instance.IsPlaying ? SteadyBytes(host, 0.5f, SteadyFrames) : default;
+        // The player's last punch is over once its combo has run out; the opponent's punches go on meanwhile.
+        var matchGarbage = SteadyBytes(host, ComboManager.Instance.m_comboResetDelay + 0.5f, SteadyFrames);
+        var isMatchMeasured = MatchManager.Instance.IsPlaying;
         var headless = HeadlessSpeed(host, bot);
-        run.Expect(match.Count > 0, "a match to measure");
+        run.Expect(match.Count > 0 && isMatchMeasured, "a match to measure");
 
         var all = new FrameTimes();
         all.AddAll(training);
