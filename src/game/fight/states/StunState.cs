@@ -22,7 +22,13 @@ public sealed class StunState : BoxerState
     private float _survivalRecoverDuration;
     private float _defaultRecoverDuration;
     private IMuscleController? _muscleController;
-    private Tween? _stunSequence;
+
+    // The stun's own timeline, kept as its delay and then its tween would keep it: from the frame after each start, in
+    // game time. A perfect punch makes no garbage this way.
+    private Stage _stage;
+    private long _stageMadeInFrame;
+    private double _stageSeconds;
+    private float _stageStiffness;
 
     public override void OnAwake()
     {
@@ -42,25 +48,49 @@ public sealed class StunState : BoxerState
         var stiffness = m_powerStiffnessRange.X + (1f - power) * (m_powerStiffnessRange.Y - m_powerStiffnessRange.X);
         SetStiffness(stiffness);
         m_stunParticle?.Play();
-        _stunSequence = Tween.Delay(m_recoverDuration * 0.5f, () => CompleteRecover(stiffness)).TiedTo(Boxer);
+        Begin(Stage.Holding, stiffness);
     }
 
-    public override void OnStateExit() => _stunSequence?.Kill();
+    public override void OnStateUpdate(float deltaTime)
+    {
+        if (_stage == Stage.None || Clock.Frame == _stageMadeInFrame)
+            return;
+        _stageSeconds += Clock.DeltaTime;
+        if (_stage == Stage.Holding)
+        {
+            if (_stageSeconds >= m_recoverDuration * 0.5f)
+                CompleteRecover(_stageStiffness);
+            return;
+        }
 
-    public void CompleteRecover(float currentStiffness) =>
-        _stunSequence = Tween
-            .Value(currentStiffness, m_powerStiffnessRange.Y, m_recoverDuration, SetStiffness)
-            .TiedTo(Boxer)
-            .OnComplete(() =>
-            {
-                SetStiffness(1f);
-                Boxer.HealthController.IsStunned = false;
-                StateMachine.SwitchState(StateMachine.IdleState);
-            });
+        var isOver = _stageSeconds >= m_recoverDuration;
+        var share = isOver || m_recoverDuration <= 0f ? 1f : (float)(_stageSeconds / m_recoverDuration);
+        SetStiffness(float.Lerp(_stageStiffness, m_powerStiffnessRange.Y, Ease.OutQuad.Evaluate(share)));
+        if (!isOver)
+            return;
+        _stage = Stage.None;
+        SetStiffness(1f);
+        Boxer.HealthController.IsStunned = false;
+        StateMachine.SwitchState(StateMachine.IdleState);
+    }
+
+    public override void OnStateExit() => _stage = Stage.None;
+
+    public void CompleteRecover(float currentStiffness) => Begin(Stage.Recovering, currentStiffness);
 
     public void SetStiffness(float t)
     {
         foreach (var type in m_ragdollMuscleList)
             _muscleController?.SetMuscleStiffness(type, t);
+    }
+
+    private void Begin(Stage stage, float stiffness) =>
+        (_stage, _stageMadeInFrame, _stageSeconds, _stageStiffness) = (stage, Clock.Frame, 0, stiffness);
+
+    private enum Stage
+    {
+        None,
+        Holding,
+        Recovering,
     }
 }
