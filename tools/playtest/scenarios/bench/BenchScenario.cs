@@ -184,18 +184,32 @@ internal sealed class BenchScenario : IScenario
         return new(total / frames, count, most);
     }
 
-    // Game seconds over wall seconds, while the bot fights the rest of the match undrawn.
+    // Game seconds over the wall seconds of the game's steps, while the bot fights undrawn: the rest of this match and
+    // the whole of the next, so that a moment's load on the machine weighs less. The bot's own thinking is left out, and
+    // so is the way between the two matches.
     private static double HeadlessSpeed(HeadlessHost host, RoadBot bot)
     {
-        var (gameSeconds, wall) = (0.0, Stopwatch.StartNew());
-        while (MatchManager.Instance.IsPlaying && wall.Elapsed.TotalSeconds < 60)
+        var (gameSeconds, wallSeconds, matches, total) = (0.0, 0.0, 0, Stopwatch.StartNew());
+        MatchManager.Instance.OnMatchEnd += CountMatch;
+        while (matches < 2 && total.Elapsed.TotalSeconds < 60)
         {
-            var before = Clock.RealTime;
             bot.Act();
+            var (before, start, isPlaying) = (
+                Clock.RealTime,
+                Stopwatch.GetTimestamp(),
+                MatchManager.Instance.IsPlaying
+            );
             host.Run(0.25f);
-            gameSeconds += Clock.RealTime - before;
+            if (isPlaying)
+                (gameSeconds, wallSeconds) = (
+                    gameSeconds + Clock.RealTime - before,
+                    wallSeconds + Stopwatch.GetElapsedTime(start).TotalSeconds
+                );
         }
-        return gameSeconds / wall.Elapsed.TotalSeconds;
+        MatchManager.Instance.OnMatchEnd -= CountMatch;
+        return gameSeconds / wallSeconds;
+
+        void CountMatch() => matches++;
     }
 
     // A shorter run, for trying a change, compares the heap after fewer matches.
