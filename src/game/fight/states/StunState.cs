@@ -23,12 +23,10 @@ public sealed class StunState : BoxerState
     private float _defaultRecoverDuration;
     private IMuscleController? _muscleController;
 
-    // The stun's own timeline, kept as its delay and then its tween would keep it: from the frame after each start, in
-    // game time. A perfect punch makes no garbage this way.
-    private Stage _stage;
-    private long _stageMadeInFrame;
-    private double _stageSeconds;
-    private float _stageStiffness;
+    // The stun's timer, first its hold and then its recovery, ticked here rather than made tweens at every perfect punch.
+    private GameTimer _stunSequence;
+    private bool _isRecovering;
+    private float _stunStiffness;
 
     public override void OnAwake()
     {
@@ -48,49 +46,44 @@ public sealed class StunState : BoxerState
         var stiffness = m_powerStiffnessRange.X + (1f - power) * (m_powerStiffnessRange.Y - m_powerStiffnessRange.X);
         SetStiffness(stiffness);
         m_stunParticle?.Play();
-        Begin(Stage.Holding, stiffness);
+        (_isRecovering, _stunStiffness) = (false, stiffness);
+        _stunSequence.Start();
     }
 
     public override void OnStateUpdate(float deltaTime)
     {
-        if (_stage == Stage.None || Clock.Frame == _stageMadeInFrame)
+        if (!_stunSequence.Tick())
             return;
-        _stageSeconds += Clock.DeltaTime;
-        if (_stage == Stage.Holding)
+        var elapsed = _stunSequence.Elapsed;
+        if (!_isRecovering)
         {
-            if (_stageSeconds >= m_recoverDuration * 0.5f)
-                CompleteRecover(_stageStiffness);
+            if (elapsed >= m_recoverDuration * 0.5f)
+                CompleteRecover(_stunStiffness);
             return;
         }
 
-        var isOver = _stageSeconds >= m_recoverDuration;
-        var share = isOver || m_recoverDuration <= 0f ? 1f : (float)(_stageSeconds / m_recoverDuration);
-        SetStiffness(float.Lerp(_stageStiffness, m_powerStiffnessRange.Y, Ease.OutQuad.Evaluate(share)));
+        var isOver = elapsed >= m_recoverDuration;
+        var share = isOver || m_recoverDuration <= 0f ? 1f : (float)(elapsed / m_recoverDuration);
+        SetStiffness(float.Lerp(_stunStiffness, m_powerStiffnessRange.Y, Ease.OutQuad.Evaluate(share)));
         if (!isOver)
             return;
-        _stage = Stage.None;
+        _stunSequence.Stop();
         SetStiffness(1f);
         Boxer.HealthController.IsStunned = false;
         StateMachine.SwitchState(StateMachine.IdleState);
     }
 
-    public override void OnStateExit() => _stage = Stage.None;
+    public override void OnStateExit() => _stunSequence.Stop();
 
-    public void CompleteRecover(float currentStiffness) => Begin(Stage.Recovering, currentStiffness);
+    public void CompleteRecover(float currentStiffness)
+    {
+        (_isRecovering, _stunStiffness) = (true, currentStiffness);
+        _stunSequence.Start();
+    }
 
     public void SetStiffness(float t)
     {
         foreach (var type in m_ragdollMuscleList)
             _muscleController?.SetMuscleStiffness(type, t);
-    }
-
-    private void Begin(Stage stage, float stiffness) =>
-        (_stage, _stageMadeInFrame, _stageSeconds, _stageStiffness) = (stage, Clock.Frame, 0, stiffness);
-
-    private enum Stage
-    {
-        None,
-        Holding,
-        Recovering,
     }
 }

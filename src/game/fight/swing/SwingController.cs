@@ -41,12 +41,9 @@ public sealed class SwingController : Component
     private bool _perfectHitActive = true;
     private BoxerController? _boxer;
 
-    // The armed swing's own clock, kept as a delay tween would keep it: from the frame after the release, in game time,
-    // ended by a hit. A punch makes no garbage this way.
-    private bool _isArmed;
-    private long _releasedInFrame;
-    private double _armedSeconds;
-    private double _armedFor;
+    // The pending end of the swing, ticked here rather than made a tween at every punch.
+    private GameTimer _hitEndTween;
+    private float _hitEndSeconds;
 
     public event Action? OnPowerChanged;
 
@@ -92,13 +89,14 @@ public sealed class SwingController : Component
         else if (m_missEffector is not null)
             _boxer!.MuscleController.AddStiffnessEffector(m_missEffector, EffectorOrder.InOrder);
 
-        (_isArmed, _releasedInFrame, _armedSeconds, _armedFor) = (true, Clock.Frame, 0, m_swingDuration);
+        _hitEndSeconds = m_swingDuration;
+        _hitEndTween.Start();
     }
 
     /// <summary>Called by the glove that landed, after the struck boxer has taken the hit.</summary>
     public void OnHit(Hit hit)
     {
-        _isArmed = false;
+        _hitEndTween.Stop();
         EndSwing(hit.IsPerfect);
         _hitHandler?.OnHit(hit);
         if (hit.Target is not { } target)
@@ -143,12 +141,9 @@ public sealed class SwingController : Component
     // Late, after the frame's tweens, where a delay tween would have ended the swing.
     protected override void OnLateUpdate()
     {
-        if (!_isArmed || Clock.Frame == _releasedInFrame)
+        if (!_hitEndTween.Tick() || _hitEndTween.Elapsed < _hitEndSeconds)
             return;
-        _armedSeconds += Clock.DeltaTime;
-        if (_armedSeconds < _armedFor)
-            return;
-        _isArmed = false;
+        _hitEndTween.Stop();
         EndSwing(false);
     }
 

@@ -19,12 +19,9 @@ public sealed class DelayedBarController : BarController
     public required BarTextValueController m_barTextValueController;
     public required Image m_defaultIcon;
 
-    // The trail moves itself, as a tween from its value to the new one would, after the delay and with the usual ease:
-    // a bar is set at every punch, and a tween a punch would be garbage.
-    private bool _isTrailing;
-    private float _trailFrom;
-    private float _trailTo;
-    private double _trailMadeAt;
+    // The pending delay or the running trail. It moves as a tween from the trail's value to the new one would, after the
+    // delay and with the usual ease, but by itself: a bar is set at every punch, and a tween a punch would be garbage.
+    private Trail? _delayTween;
 
     public void SetEnableValueText(bool status, float maxValue)
     {
@@ -43,25 +40,32 @@ public sealed class DelayedBarController : BarController
         m_baseBar.SetBar(t);
         // Also while hidden the trail went on: it is where it would be by now.
         MoveTrail();
-        _isTrailing = false;
+        _delayTween = null;
         m_barTextValueController.SetCurrentValue(t);
 
         if (t >= m_delayedBar.Value)
             m_delayedBar.SetBar(t);
         else
-            (_isTrailing, _trailFrom, _trailTo, _trailMadeAt) = (true, m_delayedBar.Value, t, Clock.GameTime);
+            PlayDelaySequence(t);
     }
 
     protected override void OnUpdate() => MoveTrail();
 
+    private void PlayDelaySequence(float t) => _delayTween = new(m_delayedBar.Value, t, Clock.GameTime);
+
     private void MoveTrail()
     {
-        var elapsed = Clock.GameTime - _trailMadeAt - m_delay;
-        if (!_isTrailing || elapsed <= 0)
+        if (_delayTween is not { } trail)
+            return;
+        var elapsed = Clock.GameTime - trail.MadeAt - m_delay;
+        if (elapsed <= 0)
             return;
         var isOver = elapsed >= m_duration;
         var share = isOver ? 1f : (float)(elapsed / m_duration);
-        m_delayedBar.SetBar(float.Lerp(_trailFrom, _trailTo, Ease.OutQuad.Evaluate(share)));
-        _isTrailing = !isOver;
+        m_delayedBar.SetBar(float.Lerp(trail.From, trail.To, Ease.OutQuad.Evaluate(share)));
+        if (isOver)
+            _delayTween = null;
     }
+
+    private readonly record struct Trail(float From, float To, double MadeAt);
 }
