@@ -18,7 +18,7 @@ public abstract partial class Tween
 {
     internal const int Endless = -1;
 
-    private readonly long _madeInFrame = Clock.Frame;
+    private long _madeInFrame = Clock.Frame;
     private double _elapsed;
     private int _lap;
     private bool _hasBegun;
@@ -133,6 +133,18 @@ public abstract partial class Tween
         if (Target == target)
             action(this);
     }
+
+    /// <summary>Starts a tween that has ended, and been swept away, as if it were new, with the settings it was made with.</summary>
+    private protected void Reuse(IDestroyable? target, float seconds)
+    {
+        (_madeInFrame, _elapsed, _lap, _hasBegun, _isCompleting) = (Clock.Frame, 0, 0, false, false);
+        (IsAlive, IsPaused, IsAtEnd, Completed) = (true, false, false, null);
+        (Target, LapSeconds) = (target, seconds > 0f ? seconds : 0f);
+        TweenRunner.Add(this);
+    }
+
+    /// <summary>Once the runner lets go of it after its end.</summary>
+    internal virtual void OnSwept() { }
 
     /// <summary>Once, when the delay is over.</summary>
     private protected virtual void OnBegin() { }

@@ -35,7 +35,14 @@ internal static class TweenRunner
 
     private static bool IsOurs(Tween tween) => tween is { IsAlive: true, IsInSequence: false };
 
-    private static void Sweep() => Running.RemoveAll(static tween => !IsOurs(tween));
+    private static void Sweep() => Running.RemoveAll(static tween => !IsOurs(tween) && Swept(tween));
+
+    private static bool Swept(Tween tween)
+    {
+        if (!tween.IsAlive)
+            tween.OnSwept();
+        return true;
+    }
 
     private static void KillAll(Predicate<Tween> isDoomed)
     {

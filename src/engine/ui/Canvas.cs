@@ -21,6 +21,8 @@ public sealed class Canvas : UiComponent
 
     protected override void OnCreated() => FillScreen();
 
+    protected override void OnEnabled() => UiLayout.UpdateShown(this);
+
     protected override void OnLateUpdate() => FillScreen();
 
     private void FillScreen()

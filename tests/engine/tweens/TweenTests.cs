@@ -182,4 +182,32 @@ public class TweenTests : TweenFixture
         Host.Run(5f);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
+
+    [Fact]
+    public void A_call_made_after_a_delay_time_after_time_reuses_its_timer_and_dies_with_its_target()
+    {
+        var (calls, seen) = (0, new int[20]);
+        Action count = () => calls++;
+        void Round(int round)
+        {
+            Tween.After(0.25f, count, Box);
+            Tween.After(0.125f, count, Box);
+            Host.Step(3);
+            seen[2 * round] = calls;
+            Host.Step();
+            seen[2 * round + 1] = calls;
+        }
+        Round(0);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var round = 1; round < 10; round++)
+            Round(round);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(Enumerable.Range(1, 20), seen);
+
+        Tween.After(0.25f, count, Box);
+        Box.SceneObject.Destroy();
+        Host.Run(0.5f);
+        Assert.Equal(20, calls);
+    }
 }

@@ -29,6 +29,24 @@ public class LayoutTests : UiStage
         Assert.Equal(440f, BoundsOf(last).Y);
     }
 
+    [Fact]
+    public void What_a_disabled_canvas_hides_is_laid_out_the_moment_it_is_enabled()
+    {
+        var screen = Box(Root, 0f, 0f, 300f, 500f).Add(new Canvas());
+        var column = Box(screen.SceneObject, 0f, 0f, 300f, 500f);
+        column.Add(new ColumnLayout { Alignment = new(0f, 1f) });
+        var (first, second) = (Child(column), Child(column));
+        Host.Step();
+        screen.Enabled = false;
+
+        first.Active = false;
+        Host.Step();
+        Assert.Equal(400f, BoundsOf(second).Y);
+
+        screen.Enabled = true;
+        Assert.Equal(450f, BoundsOf(second).Y);
+    }
+
     [Theory]
     [InlineData(100f, 50f, 100f)]
     [InlineData(225f, 75f, 150f)]

@@ -2,7 +2,7 @@ namespace Ringside.Engine.Ui;
 
 /// <summary>
 /// The layout pass, which runs before each frame is drawn. It measures afresh and writes only what differs, so nothing
-/// has to report its changes.
+/// has to report its changes. What a disabled canvas hides waits, and is laid out as the canvas is enabled again.
 /// </summary>
 public static class UiLayout
 {
@@ -12,15 +12,36 @@ public static class UiLayout
     internal static Roster<LayoutController> Controllers { get; } = new();
 
     /// <summary>Brings every layout up to date now, for code that reads rectangles it has just affected.</summary>
-    public static void UpdateAll()
+    public static void UpdateAll() => UpdateShown(within: null);
+
+    /// <summary>Brings the layouts under a canvas that is just being shown up to date, before its rectangles are read.</summary>
+    internal static void UpdateShown(Canvas canvas) => UpdateShown(within: canvas.Transform);
+
+    private static void UpdateShown(Transform? within)
     {
         var hasChanged = true;
         for (var round = 0; hasChanged && round < MaxRounds; round++)
         {
             hasChanged = false;
             foreach (var controller in Controllers)
-                hasChanged |= UpdateIfOutermost(controller);
+            {
+                if (IsShown(controller.Transform, within))
+                    hasChanged |= UpdateIfOutermost(controller);
+            }
         }
+    }
+
+    // Most screens are hidden most of the time, each with its buttons and rows to lay out.
+    private static bool IsShown(Transform transform, Transform? within)
+    {
+        var isWithin = within is null;
+        for (Transform? node = transform; node is not null; node = node.Parent)
+        {
+            if (node.SceneObject.Get<Canvas>() is { Enabled: false })
+                return false;
+            isWithin |= node == within;
+        }
+        return isWithin;
     }
 
     /// <summary>Lays out one rectangle, and the groups nested in its group, now. It need not be in the scene.</summary>

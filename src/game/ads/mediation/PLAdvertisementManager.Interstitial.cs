@@ -24,6 +24,7 @@ public sealed partial class PLAdvertisementManager
     private bool _pendingInterstitialShowAfterFail;
     private string _pendingShowInterstitialAdUnitId = "";
     private PellamInterstitialAd? _pellamInterstitialAd;
+    private (string AdUnitId, bool IsReady, int CycleId, string Json)? _lastShowCall;
 
     /// <summary>The placement record of the interstitial that is requested or showing.</summary>
     public PellamInterstitialAd CurrentInterstitialAd => _pellamInterstitialAd ??= RefreshAd();
@@ -96,18 +97,26 @@ public sealed partial class PLAdvertisementManager
         return isReady;
     }
 
-    public void ReportInterstitialShowCall(string attemptedAdUnitId, bool isReady) =>
-        Halvex.AdEventV2(
-            "OnInterstitialUserShowCall",
-            WireJson.Write(
-                new Ilrd
-                {
-                    adUnitId = attemptedAdUnitId,
-                    isReadyToShow = isReady,
-                    cycleId = interstitialCycleId,
-                }
-            )
-        );
+    public void ReportInterstitialShowCall(string attemptedAdUnitId, bool isReady)
+    {
+        // Training asks every second, mostly with the same answer: the record is written again only when it changes.
+        if (
+            _lastShowCall is not { } last
+            || last.AdUnitId != attemptedAdUnitId
+            || last.IsReady != isReady
+            || last.CycleId != interstitialCycleId
+        )
+        {
+            var record = new Ilrd
+            {
+                adUnitId = attemptedAdUnitId,
+                isReadyToShow = isReady,
+                cycleId = interstitialCycleId,
+            };
+            _lastShowCall = last = (attemptedAdUnitId, isReady, interstitialCycleId, WireJson.Write(record));
+        }
+        Halvex.AdEventV2("OnInterstitialUserShowCall", last.Json);
+    }
 
     /// <summary>Shows the best interstitial that is ready; with none, only the show call is recorded.</summary>
     public void showInterstitial(InterstitialAdSource source)

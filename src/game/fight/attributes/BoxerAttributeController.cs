@@ -72,8 +72,16 @@ public sealed class BoxerAttributeController : Component
             attribute.SetDefaultValue();
     }
 
-    public BoxerAttribute? GetAttribute(AttributeType type) =>
-        Array.Find(attributes, each => each.AttributeType == type);
+    // Asked at every landed punch, so without a closure.
+    public BoxerAttribute? GetAttribute(AttributeType type)
+    {
+        foreach (var attribute in attributes)
+        {
+            if (attribute.AttributeType == type)
+                return attribute;
+        }
+        return null;
+    }
 
     public void SetRandomValue()
     {

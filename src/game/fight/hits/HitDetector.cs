@@ -56,9 +56,11 @@ public sealed class HitDetector : Component, IHitDetector
         _receivers.Clear();
         for (var node = targetBody.SceneObject; node is not null; node = node.Transform.Parent?.SceneObject)
         {
-            foreach (var component in node.Components)
+            // By index: walking the read-only list would box its enumerator, at every landed punch.
+            var components = node.Components;
+            for (var i = 0; i < components.Count; i++)
             {
-                if (component is IHitReceiver receiver)
+                if (components[i] is IHitReceiver receiver)
                     _receivers.Add(receiver);
             }
         }

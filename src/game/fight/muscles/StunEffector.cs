@@ -13,6 +13,7 @@ public sealed class StunEffector : IStiffnessEffector
     public MuscleType[] m_effectedMuscleList = [];
 
     private IMuscleController? _controller;
+    private Action? _removeItself;
 
     public float Process(float stiffness) => m_stiffness;
 
@@ -21,8 +22,8 @@ public sealed class StunEffector : IStiffnessEffector
     public void OnEffectorAdded(IMuscleController controller)
     {
         _controller = controller;
-        var tween = Tween.Delay(m_duration, () => _controller.RemoveStiffnessEffector(this));
-        if (controller is Component owner)
-            tween.TiedTo(owner);
+        // Every landed punch adds one: the call is made without garbage.
+        _removeItself ??= () => _controller.RemoveStiffnessEffector(this);
+        Tween.After(m_duration, _removeItself, controller as Component);
     }
 }

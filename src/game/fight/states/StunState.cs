@@ -22,7 +22,11 @@ public sealed class StunState : BoxerState
     private float _survivalRecoverDuration;
     private float _defaultRecoverDuration;
     private IMuscleController? _muscleController;
-    private Tween? _stunSequence;
+
+    // The stun's timer, first its hold and then its recovery, ticked here rather than made tweens at every perfect punch.
+    private GameTimer _stunSequence;
+    private bool _isRecovering;
+    private float _stunStiffness;
 
     public override void OnAwake()
     {
@@ -42,21 +46,40 @@ public sealed class StunState : BoxerState
         var stiffness = m_powerStiffnessRange.X + (1f - power) * (m_powerStiffnessRange.Y - m_powerStiffnessRange.X);
         SetStiffness(stiffness);
         m_stunParticle?.Play();
-        _stunSequence = Tween.Delay(m_recoverDuration * 0.5f, () => CompleteRecover(stiffness)).TiedTo(Boxer);
+        (_isRecovering, _stunStiffness) = (false, stiffness);
+        _stunSequence.Start();
     }
 
-    public override void OnStateExit() => _stunSequence?.Kill();
+    public override void OnStateUpdate(float deltaTime)
+    {
+        if (!_stunSequence.Tick())
+            return;
+        var elapsed = _stunSequence.Elapsed;
+        if (!_isRecovering)
+        {
+            if (elapsed >= m_recoverDuration * 0.5f)
+                CompleteRecover(_stunStiffness);
+            return;
+        }
 
-    public void CompleteRecover(float currentStiffness) =>
-        _stunSequence = Tween
-            .Value(currentStiffness, m_powerStiffnessRange.Y, m_recoverDuration, SetStiffness)
-            .TiedTo(Boxer)
-            .OnComplete(() =>
-            {
-                SetStiffness(1f);
-                Boxer.HealthController.IsStunned = false;
-                StateMachine.SwitchState(StateMachine.IdleState);
-            });
+        var isOver = elapsed >= m_recoverDuration;
+        var share = isOver || m_recoverDuration <= 0f ? 1f : (float)(elapsed / m_recoverDuration);
+        SetStiffness(float.Lerp(_stunStiffness, m_powerStiffnessRange.Y, Ease.OutQuad.Evaluate(share)));
+        if (!isOver)
+            return;
+        _stunSequence.Stop();
+        SetStiffness(1f);
+        Boxer.HealthController.IsStunned = false;
+        StateMachine.SwitchState(StateMachine.IdleState);
+    }
+
+    public override void OnStateExit() => _stunSequence.Stop();
+
+    public void CompleteRecover(float currentStiffness)
+    {
+        (_isRecovering, _stunStiffness) = (true, currentStiffness);
+        _stunSequence.Start();
+    }
 
     public void SetStiffness(float t)
     {

@@ -3,7 +3,6 @@ using _game.Scripts.Survival;
 using _game.Scripts.Utility;
 using CommonPackageFiles.Scripts.Utility;
 using Ringside.Engine.Rendering;
-using Ringside.Engine.Tweens;
 
 namespace _game.Scripts.Fight;
 
@@ -41,7 +40,10 @@ public sealed class SwingController : Component
     private readonly List<IHitDetector> _hitDetectors = [];
     private bool _perfectHitActive = true;
     private BoxerController? _boxer;
-    private Tween? _hitEndTween;
+
+    // The pending end of the swing, ticked here rather than made a tween at every punch.
+    private GameTimer _hitEndTween;
+    private float _hitEndSeconds;
 
     public event Action? OnPowerChanged;
 
@@ -87,14 +89,14 @@ public sealed class SwingController : Component
         else if (m_missEffector is not null)
             _boxer!.MuscleController.AddStiffnessEffector(m_missEffector, EffectorOrder.InOrder);
 
-        _hitEndTween?.Kill();
-        _hitEndTween = Tween.Delay(m_swingDuration, () => EndSwing(false)).TiedTo(this);
+        _hitEndSeconds = m_swingDuration;
+        _hitEndTween.Start();
     }
 
     /// <summary>Called by the glove that landed, after the struck boxer has taken the hit.</summary>
     public void OnHit(Hit hit)
     {
-        _hitEndTween?.Kill();
+        _hitEndTween.Stop();
         EndSwing(hit.IsPerfect);
         _hitHandler?.OnHit(hit);
         if (hit.Target is not { } target)
@@ -134,6 +136,15 @@ public sealed class SwingController : Component
             vfx.Active = true;
             vfx.GetInChildren<ParticleSystem>()?.Play();
         }
+    }
+
+    // Late, after the frame's tweens, where a delay tween would have ended the swing.
+    protected override void OnLateUpdate()
+    {
+        if (!_hitEndTween.Tick() || _hitEndTween.Elapsed < _hitEndSeconds)
+            return;
+        _hitEndTween.Stop();
+        EndSwing(false);
     }
 
     private void EnableDetectors()

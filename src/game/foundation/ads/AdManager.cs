@@ -105,12 +105,22 @@ public sealed partial class AdManager : Component
 
     private static void MarkInitialized() => _isInitialized = true;
 
+    // Training asks every second, so the line is written from the eight that there can be.
+    private static readonly string[] RequirementLines =
+    [
+        .. Enumerable
+            .Range(0, 8)
+            .Select(bits =>
+                $"Ad requirements: master:{(bits & 4) != 0}, level:{(bits & 2) != 0}, remote_enabled:{(bits & 1) != 0}"
+            ),
+    ];
+
     /// <summary>The rules that every kind of ad has: the master switch, its own switch and its first level.</summary>
     private static bool MeetsRequirements(string switchKey, string firstLevelKey, int level)
     {
         var (master, isEnabled) = (GetMasterCheck(), Remote.GetBool(switchKey, true));
         var isLevelReached = level >= Remote.GetInt(firstLevelKey, 0);
-        Log.Info($"Ad requirements: master:{master}, level:{isLevelReached}, remote_enabled:{isEnabled}");
+        Log.Info(RequirementLines[(master ? 4 : 0) + (isLevelReached ? 2 : 0) + (isEnabled ? 1 : 0)]);
         return _isInitialized && master && isEnabled && isLevelReached;
     }
 

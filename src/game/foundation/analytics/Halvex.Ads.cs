@@ -5,10 +5,12 @@ public static partial class Halvex
 {
     private const float SoundResetDelay = 3f;
 
+    private static readonly JoinedText AdEventLine = new(static (type, json) => $"Event: {type} JSON: {json}");
+
     /// <summary>One step in an ad's life. It is only logged, unless the server asks for these.</summary>
     public static void AdEventV2(string type, string json)
     {
-        HalvexLog.Log("AD", $"Event: {type} JSON: {json}");
+        HalvexLog.Log("AD", AdEventLine.Of(type, json));
         if (HalvexCore.Instance is { openResponse.ad_config.ad_callback_logs: true })
             SendEvent(AdEventPath, "AdEvent_" + type, -1, "", 0, Params.New().CustomString(json));
     }

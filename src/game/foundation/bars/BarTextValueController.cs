@@ -13,6 +13,10 @@ public sealed class BarTextValueController : Component
     private float _current;
     private float _max;
 
+    // The value of the last redraw while the label was hidden, as it is over a boxer in a match: it is written when the
+    // label shows, so that a hit makes no string for nobody.
+    private float? _unwritten;
+
     /// <summary>Makes it full, without redrawing it.</summary>
     public void Init(float maxValue) => _current = _max = maxValue;
 
@@ -25,15 +29,31 @@ public sealed class BarTextValueController : Component
         VisualUpdate();
     }
 
-    // A bar that refills is set in every frame, so a string is made only when the text differs.
+    protected override void OnEnabled()
+    {
+        if (_unwritten is not { } value)
+            return;
+        _unwritten = null;
+        Write(value);
+    }
+
     private void VisualUpdate()
+    {
+        if (IsActiveAndEnabled)
+            Write(_current);
+        else
+            _unwritten = _current;
+    }
+
+    // A bar that refills is set in every frame, so a string is made only when the text differs.
+    private void Write(float current)
     {
         Span<char> text = stackalloc char[48];
         int length;
-        if (_current >= Thousand)
-            text.TryWrite(CultureInfo.CurrentCulture, $"{_current / Thousand:F1}K", out length);
+        if (current >= Thousand)
+            text.TryWrite(CultureInfo.CurrentCulture, $"{current / Thousand:F1}K", out length);
         else
-            Math.Max((int)_current, 0).TryFormat(text, out length, provider: CultureInfo.InvariantCulture);
+            Math.Max((int)current, 0).TryFormat(text, out length, provider: CultureInfo.InvariantCulture);
 
         if (!text[..length].SequenceEqual(m_text.Text))
             m_text.Text = new(text[..length]);

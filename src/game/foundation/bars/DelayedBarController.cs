@@ -19,7 +19,9 @@ public sealed class DelayedBarController : BarController
     public required BarTextValueController m_barTextValueController;
     public required Image m_defaultIcon;
 
-    private Tween? _delayTween;
+    // The pending delay or the running trail. It moves as a tween from the trail's value to the new one would, after the
+    // delay and with the usual ease, but by itself: a bar is set at every punch, and a tween a punch would be garbage.
+    private Trail? _delayTween;
 
     public void SetEnableValueText(bool status, float maxValue)
     {
@@ -36,7 +38,9 @@ public sealed class DelayedBarController : BarController
     protected override void OnBarSet(float t)
     {
         m_baseBar.SetBar(t);
-        _delayTween?.Kill();
+        // Also while hidden the trail went on: it is where it would be by now.
+        MoveTrail();
+        _delayTween = null;
         m_barTextValueController.SetCurrentValue(t);
 
         if (t >= m_delayedBar.Value)
@@ -45,9 +49,23 @@ public sealed class DelayedBarController : BarController
             PlayDelaySequence(t);
     }
 
-    private void PlayDelaySequence(float t) =>
-        _delayTween = Tween
-            .Value(m_delayedBar.Value, t, m_duration, m_delayedBar.SetBar)
-            .WithDelay(m_delay)
-            .TiedTo(this);
+    protected override void OnUpdate() => MoveTrail();
+
+    private void PlayDelaySequence(float t) => _delayTween = new(m_delayedBar.Value, t, Clock.GameTime);
+
+    private void MoveTrail()
+    {
+        if (_delayTween is not { } trail)
+            return;
+        var elapsed = Clock.GameTime - trail.MadeAt - m_delay;
+        if (elapsed <= 0)
+            return;
+        var isOver = elapsed >= m_duration;
+        var share = isOver ? 1f : (float)(elapsed / m_duration);
+        m_delayedBar.SetBar(float.Lerp(trail.From, trail.To, Ease.OutQuad.Evaluate(share)));
+        if (isOver)
+            _delayTween = null;
+    }
+
+    private readonly record struct Trail(float From, float To, double MadeAt);
 }

@@ -11,6 +11,9 @@ public enum HalvexLogLevel
 /// <summary>The publisher SDK's tagged log. Each line is also left with the crash reporter, which may fail freely.</summary>
 public static class HalvexLog
 {
+    private static readonly JoinedText InfoLine = new(static (filter, message) => $"<{filter}> {message}");
+    private static readonly JoinedText InfoBreadcrumb = new(static (filter, message) => $"INFO|{filter}|{message}");
+
     private static HalvexLogLevel currentLogLevel = HalvexLogLevel.Debug;
 
     static HalvexLog() =>
@@ -39,8 +42,9 @@ public static class HalvexLog
     public static void Log(string filter, string message)
     {
         if (isLoggingEnabled)
-            EngineLog.Info($"<{filter}> {message}");
-        AddBreadcrumb("INFO", filter, message);
+            EngineLog.Info(InfoLine.Of(filter, message));
+        if (CrashReporter is not null)
+            AddBreadcrumb(InfoBreadcrumb.Of(filter, message));
     }
 
     /// <param name="isCritical">Also files a report of its own with the crash reporter.</param>
@@ -48,7 +52,8 @@ public static class HalvexLog
     {
         if (isLoggingEnabled)
             EngineLog.Error($"<{filter}> {message}");
-        AddBreadcrumb("ERROR", filter, message);
+        if (CrashReporter is not null)
+            AddBreadcrumb($"ERROR|{filter}|{message}");
         if (!isCritical)
             return;
         try
@@ -73,11 +78,11 @@ public static class HalvexLog
         }
     }
 
-    private static void AddBreadcrumb(string level, string filter, string message)
+    private static void AddBreadcrumb(string breadcrumb)
     {
         try
         {
-            CrashReporter?.LogMessage($"{level}|{filter}|{message}");
+            CrashReporter?.LogMessage(breadcrumb);
         }
         catch (Exception exception)
         {

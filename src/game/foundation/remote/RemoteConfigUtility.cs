@@ -15,6 +15,9 @@ public sealed class RemoteConfigUtility
 
     private readonly RemoteConfig _halvexRemoteConfig = RemoteConfig.GetInstance();
 
+    // Games read some keys every punch; their names are made once.
+    private readonly Dictionary<(RemoteKey, bool), KeyNames> _keyNames = [];
+
     static RemoteConfigUtility() => StaticState.OnEnd(Lifetime.Run, () => _instance = null);
 
     private RemoteConfigUtility() { }
@@ -52,14 +55,23 @@ public sealed class RemoteConfigUtility
     /// </summary>
     public string GetHalvexKey(RemoteKey remoteKey, bool isVersioned)
     {
-        var name = remoteKey.ToString().ToLowerInvariant();
-        var wanted = isVersioned ? $"{name}_v{GetApplicationVersion()}" : name;
-        var keys = _halvexRemoteConfig.GetKeys();
+        var names = NamesOf(remoteKey, isVersioned);
+        var variables = _halvexRemoteConfig.variables;
 
         // The service knows two platforms, and counts everything but iOS as Android.
-        if (keys.Contains(wanted + AndroidPlatform))
-            return wanted + AndroidPlatform;
-        return !isVersioned || keys.Contains(wanted) ? wanted : NearestEarlier(keys, name + "_v", wanted);
+        if (variables.ContainsKey(names.OnAndroid))
+            return names.OnAndroid;
+        if (!isVersioned || variables.ContainsKey(names.Wanted))
+            return names.Wanted;
+        lock (names)
+        {
+            if (names.NearestAmong != variables.Count)
+                (names.Nearest, names.NearestAmong) = (
+                    NearestEarlier(_halvexRemoteConfig.GetKeys(), names.Name + "_v", names.Wanted),
+                    variables.Count
+                );
+            return names.Nearest!;
+        }
     }
 
     public string GetTag() => _halvexRemoteConfig.GetTag();
@@ -71,6 +83,17 @@ public sealed class RemoteConfigUtility
 
     public void LogErr(string message) => EngineLog.Error($"{LOG_ORIGIN} {message}");
 
+    private KeyNames NamesOf(RemoteKey remoteKey, bool isVersioned)
+    {
+        var version = GetApplicationVersion();
+        lock (_keyNames)
+        {
+            if (!_keyNames.TryGetValue((remoteKey, isVersioned), out var names) || names.Version != version)
+                _keyNames[(remoteKey, isVersioned)] = names = new(remoteKey, isVersioned, version);
+            return names;
+        }
+    }
+
     // In text order, which configurations already rely on: version 1.10.0 comes before 1.9.0.
     private static string NearestEarlier(List<string> keys, string stem, string wanted)
     {
@@ -79,5 +102,29 @@ public sealed class RemoteConfigUtility
                 .Where(key => order.Compare(key, wanted) < 0)
                 .Max(order)
             ?? wanted;
+    }
+
+    /// <summary>The names that a key may be read under, and the nearest earlier version among so many keys.</summary>
+    private sealed class KeyNames
+    {
+        public KeyNames(RemoteKey remoteKey, bool isVersioned, string version)
+        {
+            (Version, Name) = (version, remoteKey.ToString().ToLowerInvariant());
+            Wanted = isVersioned ? $"{Name}_v{version}" : Name;
+            OnAndroid = Wanted + AndroidPlatform;
+        }
+
+        public string Version { get; }
+
+        public string Name { get; }
+
+        public string Wanted { get; }
+
+        public string OnAndroid { get; }
+
+        public string? Nearest { get; set; }
+
+        /// <summary>How many keys there were when <see cref="Nearest"/> was found; -1 before that.</summary>
+        public int NearestAmong { get; set; } = -1;
     }
 }

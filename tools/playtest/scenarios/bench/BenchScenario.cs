@@ -30,7 +30,7 @@ internal sealed class BenchScenario : IScenario
     public string Name => "bench";
 
     public string Summary =>
-        "measures frame times, garbage, start-up and memory in the window (100 matches; with a goal, only start-up and that many frames)";
+        "measures frame times, garbage, start-up and memory in the window (100 matches, or --goal N; 0 for start-up alone)";
 
     public bool NeedsWindow => true;
 
@@ -56,9 +56,10 @@ internal sealed class BenchScenario : IScenario
         var startupSeconds = openingSeconds + StartupSeconds(run, window, out host);
         run.Figures["startup_ratio"] = Math.Round(startupSeconds / LogoSeconds, 2);
         run.Expect(startupSeconds <= 1.3 * LogoSeconds, "the first playable frame within 1.3 logo minimums");
-        if (run.Options.Goal is { } frames)
+        // A goal of 0 measures start-up and memory alone, for a quick run.
+        if (run.Options.Goal == 0)
         {
-            for (var i = 0; i < frames; i++)
+            for (var i = 0; i < SteadyFrames; i++)
                 Frame(host, window);
             PeakMemory(run);
             return;
@@ -83,9 +84,11 @@ internal sealed class BenchScenario : IScenario
         _steps.Clear();
         var match = Play(host, window, bot, () => MatchManager.Instance.IsPlaying);
         var matchSteps = _steps.Median;
-        var matchGarbage = MatchManager.Instance.IsPlaying ? SteadyBytes(host, 0.5f, SteadyFrames) : default;
+        // The player's last punch is over once its combo has run out; the opponent's punches go on meanwhile.
+        var matchGarbage = SteadyBytes(host, ComboManager.Instance.m_comboResetDelay + 0.5f, SteadyFrames);
+        var isMatchMeasured = MatchManager.Instance.IsPlaying;
         var headless = HeadlessSpeed(host, bot);
-        run.Expect(match.Count > 0, "a match to measure");
+        run.Expect(match.Count > 0 && isMatchMeasured, "a match to measure");
 
         var all = new FrameTimes();
         all.AddAll(training);
@@ -110,7 +113,7 @@ internal sealed class BenchScenario : IScenario
             run.Figures[$"{name}_largest_frame_bytes"] = garbage.LargestFrame;
         }
 
-        var (few, many) = HeapAfterMatches(host, bot);
+        var (few, many) = HeapAfterMatches(host, bot, run.Options.Goal ?? ManyMatches);
         run.Figures["heap_after_10_mb"] = Math.Round(few / 1e6, 1);
         run.Figures["heap_after_100_mb"] = Math.Round(many / 1e6, 1);
         run.Figures["heap_growth_ratio"] = Math.Round(many / few, 3);
@@ -224,29 +227,44 @@ internal sealed class BenchScenario : IScenario
         return new(total / frames, count, most);
     }
 
-    // Game seconds over wall seconds, while the bot fights the rest of the match undrawn.
+    // Game seconds over the wall seconds of the game's steps, while the bot fights undrawn: the rest of this match and
+    // the whole of the next, so that a moment's load on the machine weighs less. The bot's own thinking is left out, and
+    // so is the way between the two matches.
     private static double HeadlessSpeed(HeadlessHost host, RoadBot bot)
     {
-        var (gameSeconds, wall) = (0.0, Stopwatch.StartNew());
-        while (MatchManager.Instance.IsPlaying && wall.Elapsed.TotalSeconds < 60)
+        var (gameSeconds, wallSeconds, matches, total) = (0.0, 0.0, 0, Stopwatch.StartNew());
+        MatchManager.Instance.OnMatchEnd += CountMatch;
+        while (matches < 2 && total.Elapsed.TotalSeconds < 60)
         {
-            var before = Clock.RealTime;
             bot.Act();
+            var (before, start, isPlaying) = (
+                Clock.RealTime,
+                Stopwatch.GetTimestamp(),
+                MatchManager.Instance.IsPlaying
+            );
             host.Run(0.25f);
-            gameSeconds += Clock.RealTime - before;
+            if (isPlaying)
+                (gameSeconds, wallSeconds) = (
+                    gameSeconds + Clock.RealTime - before,
+                    wallSeconds + Stopwatch.GetElapsedTime(start).TotalSeconds
+                );
         }
-        return gameSeconds / wall.Elapsed.TotalSeconds;
+        MatchManager.Instance.OnMatchEnd -= CountMatch;
+        return gameSeconds / wallSeconds;
+
+        void CountMatch() => matches++;
     }
 
-    private static (double Few, double Many) HeapAfterMatches(HeadlessHost host, RoadBot bot)
+    // A shorter run, for trying a change, compares the heap after fewer matches.
+    private static (double Few, double Many) HeapAfterMatches(HeadlessHost host, RoadBot bot, int manyMatches)
     {
         var (few, matches) = (0.0, 0);
         MatchManager.Instance.OnMatchEnd += () => matches++;
-        while (matches < ManyMatches)
+        while (matches < manyMatches)
         {
             bot.Act();
             host.Run(0.25f);
-            if (matches == FewMatches && few == 0)
+            if (matches == Math.Min(FewMatches, manyMatches) && few == 0)
                 few = LiveHeap();
         }
         return (few, LiveHeap());
