@@ -30,7 +30,7 @@ internal sealed class BenchScenario : IScenario
     public string Name => "bench";
 
     public string Summary =>
-        "measures frame times, garbage, start-up and memory in the window (100 matches, or --goal N; 0 for start-up alone)";
+        "measures frame times, garbage, start-up and memory in the window (100 matches, or --goal N)";
 
     public bool NeedsWindow => true;
 
@@ -56,15 +56,6 @@ internal sealed class BenchScenario : IScenario
         var startupSeconds = openingSeconds + StartupSeconds(run, window, out host);
         run.Figures["startup_ratio"] = Math.Round(startupSeconds / LogoSeconds, 2);
         run.Expect(startupSeconds <= 1.3 * LogoSeconds, "the first playable frame within 1.3 logo minimums");
-        // A goal of 0 measures start-up and memory alone, for a quick run.
-        if (run.Options.Goal == 0)
-        {
-            for (var i = 0; i < SteadyFrames; i++)
-                Frame(host, window);
-            PeakMemory(run);
-            return;
-        }
-
         var bot = new RoadBot(run, keepsUpgrading: true);
         bot.Attach(host);
         var training = Play(host, window, bot, () => GameStateManager.Instance.StateIs(TrainingManager.Instance));
