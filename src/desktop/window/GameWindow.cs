@@ -45,6 +45,7 @@ public sealed class GameWindow : IDisposable
         }
 
         TextureRasteriser.WarmUp();
+        GlyphField.WarmUp();
         Display.WatchRaylib();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.VSyncHint);
         var (width, height) = size ?? DefaultSize;

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using Ringside.Engine.Ui;
 using SkiaSharp;
@@ -29,9 +30,21 @@ internal sealed record GlyphField(uint[] Pixels, int Width, int Height, Rect Are
         Hinting = SKFontHinting.None,
     };
 
-    public static GlyphField Of(char character)
+    // A field is the same at every size and slow to work out: each is kept once made.
+    private static readonly ConcurrentDictionary<char, Lazy<GlyphField>> Made = [];
+    private static readonly Lock ShapesLock = new();
+
+    public static GlyphField Of(char character) => Made.GetOrAdd(character, static c => new(() => Make(c))).Value;
+
+    /// <summary>Works out the fields of the printable ASCII characters on other threads, for the first screens' texts.</summary>
+    public static void WarmUp() => Task.Run(() => Parallel.For(' ', '\u007f', character => Of((char)character)));
+
+    private static GlyphField Make(char character)
     {
-        using var path = Shapes.GetGlyphPath(Shapes.GetGlyph(character)) ?? new();
+        SKPath? shape;
+        lock (ShapesLock)
+            shape = Shapes.GetGlyphPath(Shapes.GetGlyph(character));
+        using var path = shape ?? new();
         var ink = SKRectI.Ceiling(path.TightBounds, outwards: true);
         var cell = SKRectI.Inflate(ink, (int)(Outside * PixelsPerEm), (int)(Outside * PixelsPerEm));
         var edges = Flatten(path);
