@@ -8,6 +8,7 @@ using Ringside.Content.Sounds;
 using Ringside.Content.Stages;
 using Ringside.Content.Theme;
 using Ringside.Engine.Assets;
+using Ringside.Engine.Physics;
 using Ringside.Engine.Rendering;
 using Ringside.Engine.Ui;
 
@@ -34,6 +35,7 @@ public static class LogoScene
         typeof(Scene).Assembly,
         typeof(HalvexCore).Assembly,
         typeof(LogoScene).Assembly,
+        PhysicsWorld.SolverCode,
     ];
 
     public static SceneDefinition Definition { get; } = new("logo", Build);

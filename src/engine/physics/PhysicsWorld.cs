@@ -16,6 +16,9 @@ public static class PhysicsWorld
 
     public static Vector3 Gravity { get; set; } = DefaultGravity;
 
+    /// <summary>The solver's own code, for a start-up that compiles what the first steps will run.</summary>
+    public static System.Reflection.Assembly SolverCode => typeof(Jitter2.World).Assembly;
+
     internal static Roster<Body> Bodies { get; } = new();
 
     internal static Roster<Collider> Colliders { get; } = new();
