@@ -5,10 +5,11 @@ namespace Ringside.Content.Progression;
 /// <summary>The boxer's three upgrades as they ship, each starting at level 0.</summary>
 public static class Upgrades
 {
-    // Early levels come quickly. From the tenth to the fifteenth each costs 600 more than the last, and up to the
-    // twentieth 250 more, so that the ladder's middle rounds are won by training; past that the level cap and the
-    // opponents set the pace, and prices climb gently while income keeps growing.
-    private const string PriceSteps = "5,10;10,20;15,600;20,250;40,60;80,800;160,2000";
+    // Early levels come quickly. From the tenth to the fifteenth each costs 500 more than the last, and up to the
+    // twentieth 100 more, so that the ladder's middle rounds are won by training; past that the level cap and the
+    // opponents set the pace, and prices barely climb, so that a few minutes of training after a lost fight still
+    // buy a level or two while the opponents grow with the player's income.
+    private const string PriceSteps = "5,10;10,20;15,500;20,100;40,10;80,800;160,2000";
 
     public static UpgradeList BuiltIn =>
         new()

@@ -7,7 +7,10 @@ namespace Ringside.Content.Scenes;
 /// The opponents of the built-in ladder: four boxers of rising strength, then a boss, and round again. Past the first
 /// round each boxer gains health so that the climb goes on evenly, instead of falling back to an easy first boxer and
 /// rising steeply to the boss every five levels. The fourth boxer and the boss, who win more fights than their health
-/// would tell, gain least.
+/// would tell, gain least, and the third less than the first two, who are met just after a boss has opened higher
+/// upgrade levels and would otherwise fall at once. The gains follow what a player earns at a level: together with the
+/// upgrade prices they make each level past the first boss take a few lost fights and a few minutes of training, so
+/// that survival opens after about an hour and no level stands out as a wall.
 /// </summary>
 public static class Ladder
 {
@@ -18,12 +21,12 @@ public static class Ladder
         {
             m_matches =
             [
-                Match(0, BoxerLooks.Opponents[0], damage: 4.1f, health: (585f, 148f), difficulty: 0.3f),
-                Match(1, BoxerLooks.Opponents[1], damage: 5.6f, health: (700f, 149f), difficulty: 0.35f),
-                Match(2, BoxerLooks.Opponents[2], damage: 7.1f, health: (915f, 143f), difficulty: 0.4f),
-                Match(3, BoxerLooks.Opponents[3], damage: 7.6f, health: (1150f, 110f), difficulty: 0.45f),
+                Match(0, BoxerLooks.Opponents[0], damage: 4.1f, health: (585f, 230f), difficulty: 0.3f),
+                Match(1, BoxerLooks.Opponents[1], damage: 5.6f, health: (700f, 210f), difficulty: 0.35f),
+                Match(2, BoxerLooks.Opponents[2], damage: 7.1f, health: (915f, 180f), difficulty: 0.4f),
+                Match(3, BoxerLooks.Opponents[3], damage: 7.6f, health: (1150f, 155f), difficulty: 0.45f),
                 // The boss's own look comes from the boss list; this one is under it.
-                Match(4, BoxerLooks.Opponents[4], damage: 9f, health: (1375f, 110f), difficulty: 0.5f),
+                Match(4, BoxerLooks.Opponents[4], damage: 9f, health: (1375f, 135f), difficulty: 0.5f),
             ],
         };
 

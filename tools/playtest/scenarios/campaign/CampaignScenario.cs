@@ -34,6 +34,11 @@ internal sealed class CampaignScenario : IScenario
         run.Figures["fights"] = figures.FightSeconds.Count;
         run.Figures["onboarding_left"] = string.Join(' ', figures.FlowsLeft);
         run.Figures["punches_landed"] = figures.PunchesLanded;
+        // Level by level, so that a wall in the ladder shows where it stands.
+        run.Figures["grind_minutes_by_level"] = figures
+            .Levels.Select(level => MathF.Round(level.TrainingSeconds / 60f, 1))
+            .ToArray();
+        run.Figures["losses_by_level"] = figures.Levels.Select(level => level.Losses).ToArray();
 
         run.Expect(figures.Level + 1 >= goal, $"level {goal} is reached within {limitMinutes} minutes");
         run.Expect(

@@ -41,6 +41,7 @@ internal sealed class RoadBot(Playthrough run, bool keepsUpgrading)
     private int _upgradesSinceLoss;
     private double _lostAt;
     private double _trainingSinceWin;
+    private int _lossesSinceWin;
 
     public RoadFigures Figures { get; } = new();
 
@@ -96,9 +97,14 @@ internal sealed class RoadBot(Playthrough run, bool keepsUpgrading)
             _hasLost = false;
             Figures.BeatTheBoss |= Match.IsBossLevel;
             Figures.LongestGrindSeconds = Math.Max(Figures.LongestGrindSeconds, (float)_trainingSinceWin);
-            _trainingSinceWin = 0;
+            Figures.Levels.Add(new((float)_trainingSinceWin, _lossesSinceWin));
+            (_trainingSinceWin, _lossesSinceWin) = (0, 0);
         };
-        ZorvGameManager.OnLevelFail += () => (_hasLost, _upgradesSinceLoss, _lostAt) = (true, 0, Clock.RealTime);
+        ZorvGameManager.OnLevelFail += () =>
+        {
+            (_hasLost, _upgradesSinceLoss, _lostAt) = (true, 0, Clock.RealTime);
+            _lossesSinceWin++;
+        };
         var characters = CharacterManager.Instance;
         characters.OnPlayerSpawned += () => Count(characters.BoxerPlayer!.SwingController);
         if (characters.BoxerPlayer is { } player)

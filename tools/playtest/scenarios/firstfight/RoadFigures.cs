@@ -30,6 +30,12 @@ internal sealed class RoadFigures
     /// <summary>The most time spent training between two won fights.</summary>
     public float LongestGrindSeconds { get; set; }
 
+    /// <summary>Each won level in turn: the training it took since the level before was won, and the fights lost.</summary>
+    public List<LevelFigures> Levels { get; } = [];
+
     /// <summary>The steps of the onboarding that are not done.</summary>
     public List<string> FlowsLeft { get; } = [];
 }
+
+/// <summary>The way through one level of the ladder.</summary>
+internal readonly record struct LevelFigures(float TrainingSeconds, int Losses);
