@@ -65,7 +65,14 @@ public static class LogoScene
                 pellamLogo = [publisher.SceneObject],
             }
         );
-        var warmUp = splash.Add(new WarmUp { Jobs = WarmUpJobs, Code = GameCode });
+        var warmUp = splash.Add(
+            new WarmUp
+            {
+                Jobs = WarmUpJobs,
+                Code = GameCode,
+                Rehearsals = [() => BoxerTemplates.Player.Build()],
+            }
+        );
         splash.Add(new HalvexSceneLoader { GameScene = GameScene.Name, BeforeLoading = warmUp.Finish });
 
         return [core, camera, canvas.SceneObject, splash];

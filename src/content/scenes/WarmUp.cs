@@ -30,6 +30,12 @@ public sealed class WarmUp : Component
     public required IReadOnlyList<Action> Jobs { get; init; }
 
     /// <summary>
+    /// Run on the main thread, one a frame once the sprites are ready, for what may not leave it: building a copy of
+    /// an object tree outside the scene, say, so that its first real copy finds its code compiled.
+    /// </summary>
+    public IReadOnlyList<Action> Rehearsals { get; init; } = [];
+
+    /// <summary>
     /// Compiled once the jobs are done, until the game starts to load, so that loading it runs compiled code. Nothing
     /// waits for it.
     /// </summary>
@@ -71,6 +77,14 @@ public sealed class WarmUp : Component
         while (_sprites.Count > 0)
         {
             PrepareSprites(SpritesPerFrame);
+            yield return Wait.NextFrame;
+        }
+        // What the jobs build, a rehearsal would otherwise wait for.
+        while (!_running!.All(job => job.IsCompleted))
+            yield return Wait.NextFrame;
+        foreach (var rehearsal in Rehearsals)
+        {
+            Run(rehearsal);
             yield return Wait.NextFrame;
         }
     }
