@@ -128,14 +128,11 @@ internal sealed class ScenePainter(TextureCache textures, MeshCache meshes) : ID
 
         // Lines and particles have no normals to light.
         var kind = item.Mesh is null ? ShaderKind.Unlit : material.Shader;
-        var shader = _shaders.For(
-            kind,
-            texture is not null,
+        var isShadowed =
             _hasShadows
-                && item.Renderer.ReceivesShadows
-                && (item.Mesh is null || _shadows!.MayFallOn(item.Bounds, _view, _lighting.ShadowDistance)),
-            material.Metal > 0f
-        );
+            && item.Renderer.ReceivesShadows
+            && (item.Mesh is null || _shadows!.MayFallOn(item.Bounds, _view, _lighting.ShadowDistance));
+        var shader = _shaders.For(kind, SceneShaders.TraitsOf(material, texture is not null, isShadowed));
         Use(shader, material).Set("toWorld", item.ToWorld);
         Faces.Show(item);
         if (item.Mesh is { } mesh)

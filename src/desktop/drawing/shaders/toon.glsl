@@ -93,13 +93,17 @@ void main() {
     rgb = mix(rgb, metal(base.rgb, hue, 2.0 * facing * n.y - v.y, lit), _Metal.x * 0.85);
 #endif
 
+#if GLOSSY
     float gloss = _Gloss.x;
     float aligned = dot(n, normalize(toLight.xyz + v));
     float spot = smoothstep(mix(0.82, 0.972, sqrt(gloss)), mix(1.0, 0.984, gloss), aligned);
     rgb += lightColor.rgb * mix(vec3(1.0), 0.4 + base.rgb, _Metal.x) * (spot * lit * gloss * 0.62);
+#endif
 
+#if RIMMED
     float edge = smoothstep(0.55, 0.9, 1.0 - facing) * (0.75 + 0.25 * n.y) * (1.0 - 0.55 * lit);
     rgb += RIM_COLOR * (0.45 + 0.55 * base.rgb) * (edge * _Rim.x * 0.42);
+#endif
 
     pixel = finish(rgb + _Emission.rgb, base.a, depth);
 }
