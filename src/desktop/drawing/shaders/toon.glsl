@@ -46,15 +46,13 @@ vec3 surroundings(float up, vec4 above, vec4 around, vec4 below) {
 #if SHADOWED
 float litAt(vec2 texels) { return textureLod(shadowMap, vShadow + vec3(texels * shadowTexel.x, 0.0), 0.0); }
 
-// Only the soft edge of a shadow needs all four look-ups; a GPU skips the rest wherever a group of pixels is clear of it.
+// Two filtered look-ups half a texel apart on a diagonal soften an edge over three texels; more look the same.
 float sunlight(float depth, float sunward) {
     vec2 fromMiddle = abs(vShadow.xy - 0.5);
     if (sunward <= 0.0 || depth >= shadowReach.y || max(fromMiddle.x, fromMiddle.y) >= 0.5)
         return 1.0;
 
     float lit = (litAt(vec2(0.5)) + litAt(vec2(-0.5))) * 0.5;
-    if (lit > 0.0 && lit < 1.0)
-        lit = lit * 0.5 + (litAt(vec2(-0.5, 0.5)) + litAt(vec2(0.5, -0.5))) * 0.25;
     return mix(1.0, lit, shadowReach.x * min((1.0 - depth / shadowReach.y) * 6.0, 1.0));
 }
 #else
