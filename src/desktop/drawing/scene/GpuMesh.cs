@@ -21,7 +21,11 @@ internal sealed class GpuMesh : IDisposable
         Vertices.Add<uint>(VertexPart.Color, [.. colors.Select(color => color.ToRgba32())], isPosed);
         if (isPosed)
             Vertices.UseNormalsForHull();
+        IsFlat = !isPosed && HasFlatTriangles(mesh);
     }
+
+    /// <summary>Whether every triangle has one normal, so that lighting it at its corners lights it throughout.</summary>
+    public bool IsFlat { get; }
 
     public WeakReference<Mesh> Source { get; }
 
@@ -58,6 +62,18 @@ internal sealed class GpuMesh : IDisposable
     }
 
     public void Dispose() => Vertices.Dispose();
+
+    private static bool HasFlatTriangles(Mesh mesh)
+    {
+        var (indices, normals) = (mesh.Indices, mesh.Normals);
+        for (var i = 0; i + 2 < indices.Length; i += 3)
+        {
+            var normal = normals[indices[i]];
+            if (normals[indices[i + 1]] != normal || normals[indices[i + 2]] != normal)
+                return false;
+        }
+        return true;
+    }
 
     /// <summary>Joins the normals that meet at a sharp edge, where an outline would otherwise split open.</summary>
     private static Vector3[] JoinedNormals(Mesh mesh)

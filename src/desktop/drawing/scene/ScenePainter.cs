@@ -132,7 +132,7 @@ internal sealed class ScenePainter(TextureCache textures, MeshCache meshes) : ID
             _hasShadows
             && item.Renderer.ReceivesShadows
             && (item.Mesh is null || _shadows!.MayFallOn(item.Bounds, _view, _lighting.ShadowDistance));
-        var shader = _shaders.For(kind, SceneShaders.TraitsOf(material, texture is not null, isShadowed));
+        var shader = _shaders.For(kind, SceneShaders.TraitsOf(material, item.Mesh, texture is not null, isShadowed));
         Use(shader, material).Set("toWorld", item.ToWorld);
         Faces.Show(item);
         if (item.Mesh is { } mesh)

@@ -12,10 +12,13 @@ internal enum SurfaceTraits
     Metal = 4,
     Glossy = 8,
     Rimmed = 16,
+
+    /// <summary>Matt and flat, and so lit at its corners; shadows are still looked up at every pixel.</summary>
+    Flat = 32,
 }
 
 /// <summary>
-/// The scene's shaders, compiled as they are first needed. Textures, shadows, metal, highlights and rims are variants,
+/// The scene's shaders, compiled as they are first needed. Textures, shadows, metal, highlights, rims and flatness are variants,
 /// so that a surface without them pays nothing for them: a software renderer works through both sides of every branch.
 /// </summary>
 internal sealed class SceneShaders : IDisposable
@@ -26,12 +29,18 @@ internal sealed class SceneShaders : IDisposable
 
     public ShaderProgram Sky => Get("sky");
 
-    public static SurfaceTraits TraitsOf(Material material, bool isTextured, bool isShadowed) =>
-        (isTextured ? SurfaceTraits.Textured : 0)
-        | (isShadowed ? SurfaceTraits.Shadowed : 0)
-        | (material.Metal > 0f ? SurfaceTraits.Metal : 0)
-        | (material.Gloss > 0f ? SurfaceTraits.Glossy : 0)
-        | (material.Rim > 0f ? SurfaceTraits.Rimmed : 0);
+    public static SurfaceTraits TraitsOf(Material material, GpuMesh? mesh, bool isTextured, bool isShadowed)
+    {
+        var traits =
+            (isTextured ? SurfaceTraits.Textured : 0)
+            | (isShadowed ? SurfaceTraits.Shadowed : 0)
+            | (material.Metal > 0f ? SurfaceTraits.Metal : 0)
+            | (material.Gloss > 0f ? SurfaceTraits.Glossy : 0)
+            | (material.Rim > 0f ? SurfaceTraits.Rimmed : 0);
+        // Only a one-sided surface knows at its corners which way it faces the eye.
+        var isMatt = (traits & ~SurfaceTraits.Shadowed) == 0 && !material.IsDoubleSided;
+        return isMatt && mesh is { IsFlat: true } ? traits | SurfaceTraits.Flat : traits;
+    }
 
     public ShaderProgram For(ShaderKind kind, SurfaceTraits traits) =>
         kind switch
@@ -57,7 +66,8 @@ internal sealed class SceneShaders : IDisposable
                 Define("SHADOWED", SurfaceTraits.Shadowed),
                 Define("METAL", SurfaceTraits.Metal),
                 Define("GLOSSY", SurfaceTraits.Glossy),
-                Define("RIMMED", SurfaceTraits.Rimmed)
+                Define("RIMMED", SurfaceTraits.Rimmed),
+                Define("FLAT", SurfaceTraits.Flat)
             );
         return program;
 
