@@ -23,7 +23,21 @@ internal enum SurfaceTraits
 /// </summary>
 internal sealed class SceneShaders : IDisposable
 {
+    // Every shader a scene may ask for, the lit variants first.
+    private static readonly (string File, SurfaceTraits Traits)[] Expected =
+    [
+        .. Enumerable.Range(0, (int)SurfaceTraits.Flat).Select(traits => ("toon", (SurfaceTraits)traits)),
+        ("toon", SurfaceTraits.Flat),
+        ("toon", SurfaceTraits.Flat | SurfaceTraits.Shadowed),
+        ("outline", SurfaceTraits.None),
+        ("unlit", SurfaceTraits.None),
+        ("unlit", SurfaceTraits.Textured),
+        ("sky", SurfaceTraits.None),
+        ("shield", SurfaceTraits.None),
+    ];
+
     private readonly Dictionary<(string File, SurfaceTraits Traits), ShaderProgram> _programs = [];
+    private int _expectedReady;
 
     public ShaderProgram Outline => Get("outline");
 
@@ -49,6 +63,23 @@ internal sealed class SceneShaders : IDisposable
             ShaderKind.Shield => Get("shield"),
             _ => Get("unlit", traits & SurfaceTraits.Textured),
         };
+
+    /// <summary>
+    /// Compiles one shader that no surface has needed yet, so that a frame with little to draw takes the cost instead of
+    /// the first frame that shows the surface.
+    /// </summary>
+    public void CompileNext()
+    {
+        while (_expectedReady < Expected.Length)
+        {
+            var (file, traits) = Expected[_expectedReady++];
+            if (!_programs.ContainsKey((file, traits)))
+            {
+                Get(file, traits);
+                return;
+            }
+        }
+    }
 
     public void Dispose()
     {
