@@ -6,6 +6,7 @@ namespace Ringside.Desktop.Drawing;
 /// <summary>A mesh on the GPU: rigid and shared, or one skinned renderer's own, posed in world space.</summary>
 internal sealed class GpuMesh : IDisposable
 {
+    private readonly Dictionary<int, int> _flatLeads = [];
     private bool _hasHullNormals;
     private int _colorVersion;
 
@@ -21,11 +22,9 @@ internal sealed class GpuMesh : IDisposable
         Vertices.Add<uint>(VertexPart.Color, [.. colors.Select(color => color.ToRgba32())], isPosed);
         if (isPosed)
             Vertices.UseNormalsForHull();
-        IsFlat = !isPosed && HasFlatTriangles(mesh);
+        if (!isPosed)
+            _flatLeads = mesh.SubMeshes.ToDictionary(part => part.FirstIndex, part => FlatLead(mesh, part));
     }
-
-    /// <summary>Whether every triangle has one normal, so that lighting it at its corners lights it throughout.</summary>
-    public bool IsFlat { get; }
 
     public WeakReference<Mesh> Source { get; }
 
@@ -61,18 +60,29 @@ internal sealed class GpuMesh : IDisposable
         _hasHullNormals = true;
     }
 
+    /// <summary>
+    /// How many of the part's first indices make triangles that each have one normal, so that lighting them at their
+    /// corners lights them throughout.
+    /// </summary>
+    public int FlatLeadOf(SubMesh part) => _flatLeads.GetValueOrDefault(part.FirstIndex);
+
     public void Dispose() => Vertices.Dispose();
 
-    private static bool HasFlatTriangles(Mesh mesh)
+    private static int FlatLead(Mesh mesh, SubMesh part)
     {
         var (indices, normals) = (mesh.Indices, mesh.Normals);
-        for (var i = 0; i + 2 < indices.Length; i += 3)
+        var lead = 0;
+        while (lead + 2 < part.IndexCount)
         {
-            var normal = normals[indices[i]];
-            if (normals[indices[i + 1]] != normal || normals[indices[i + 2]] != normal)
-                return false;
+            var normal = normals[indices[part.FirstIndex + lead]];
+            if (
+                normals[indices[part.FirstIndex + lead + 1]] != normal
+                || normals[indices[part.FirstIndex + lead + 2]] != normal
+            )
+                break;
+            lead += 3;
         }
-        return true;
+        return lead;
     }
 
     /// <summary>Joins the normals that meet at a sharp edge, where an outline would otherwise split open.</summary>

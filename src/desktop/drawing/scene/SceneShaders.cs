@@ -13,7 +13,7 @@ internal enum SurfaceTraits
     Glossy = 8,
     Rimmed = 16,
 
-    /// <summary>Matt and flat, and so lit at its corners; shadows are still looked up at every pixel.</summary>
+    /// <summary>Flat and without metal or rim, and so lit at its corners; shadows and highlights are still worked out at every pixel.</summary>
     Flat = 32,
 }
 
@@ -29,6 +29,8 @@ internal sealed class SceneShaders : IDisposable
         .. Enumerable.Range(0, (int)SurfaceTraits.Flat).Select(traits => ("toon", (SurfaceTraits)traits)),
         ("toon", SurfaceTraits.Flat),
         ("toon", SurfaceTraits.Flat | SurfaceTraits.Shadowed),
+        ("toon", SurfaceTraits.Flat | SurfaceTraits.Glossy),
+        ("toon", SurfaceTraits.Flat | SurfaceTraits.Shadowed | SurfaceTraits.Glossy),
         ("outline", SurfaceTraits.None),
         ("unlit", SurfaceTraits.None),
         ("unlit", SurfaceTraits.Textured),
@@ -43,18 +45,19 @@ internal sealed class SceneShaders : IDisposable
 
     public ShaderProgram Sky => Get("sky");
 
-    public static SurfaceTraits TraitsOf(Material material, GpuMesh? mesh, bool isTextured, bool isShadowed)
-    {
-        var traits =
-            (isTextured ? SurfaceTraits.Textured : 0)
-            | (isShadowed ? SurfaceTraits.Shadowed : 0)
-            | (material.Metal > 0f ? SurfaceTraits.Metal : 0)
-            | (material.Gloss > 0f ? SurfaceTraits.Glossy : 0)
-            | (material.Rim > 0f ? SurfaceTraits.Rimmed : 0);
-        // Only a one-sided surface knows at its corners which way it faces the eye.
-        var isMatt = (traits & ~SurfaceTraits.Shadowed) == 0 && !material.IsDoubleSided;
-        return isMatt && mesh is { IsFlat: true } ? traits | SurfaceTraits.Flat : traits;
-    }
+    public static SurfaceTraits TraitsOf(Material material, bool isTextured, bool isShadowed) =>
+        (isTextured ? SurfaceTraits.Textured : 0)
+        | (isShadowed ? SurfaceTraits.Shadowed : 0)
+        | (material.Metal > 0f ? SurfaceTraits.Metal : 0)
+        | (material.Gloss > 0f ? SurfaceTraits.Glossy : 0)
+        | (material.Rim > 0f ? SurfaceTraits.Rimmed : 0);
+
+    /// <summary>Whether flat triangles of the material can be lit at their corners.</summary>
+    /// <remarks>Only a one-sided surface knows at its corners which way it faces the eye.</remarks>
+    public static bool LightsFlatAtCorners(Material material, SurfaceTraits traits) =>
+        material.Shader == ShaderKind.Toon
+        && (traits & ~(SurfaceTraits.Shadowed | SurfaceTraits.Glossy)) == 0
+        && !material.IsDoubleSided;
 
     public ShaderProgram For(ShaderKind kind, SurfaceTraits traits) =>
         kind switch

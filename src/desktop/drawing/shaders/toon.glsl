@@ -93,10 +93,25 @@ vec3 metal(vec3 base, vec3 hue, float up, float lit) {
 }
 #endif
 
+#if GLOSSY
+vec3 highlight(vec3 n, vec3 v, vec3 base, float lit) {
+    float gloss = _Gloss.x;
+    float aligned = dot(n, normalize(toLight.xyz + v));
+    float spot = smoothstep(mix(0.82, 0.972, sqrt(gloss)), mix(1.0, 0.984, gloss), aligned);
+    return lightColor.rgb * mix(vec3(1.0), 0.4 + base, _Metal.x) * (spot * lit * gloss * 0.62);
+}
+#endif
+
 #if FLAT
+// The highlight moves with the eye, so it alone is worked out at every pixel.
 void main() {
     float depth = depthOf(vWorld);
-    pixel = finish(vInShade + vBySun.rgb * sunlight(depth, vBySun.a) + _Emission.rgb, vColor.a, depth);
+    float sun = sunlight(depth, vBySun.a);
+    vec3 rgb = vInShade + vBySun.rgb * sun;
+#if GLOSSY
+    rgb += highlight(vNormal, normalize(towardsEye(vWorld)), vColor.rgb, sunRamp(vBySun.a) * sun);
+#endif
+    pixel = finish(rgb + _Emission.rgb, vColor.a, depth);
 }
 #else
 void main() {
@@ -121,10 +136,7 @@ void main() {
 #endif
 
 #if GLOSSY
-    float gloss = _Gloss.x;
-    float aligned = dot(n, normalize(toLight.xyz + v));
-    float spot = smoothstep(mix(0.82, 0.972, sqrt(gloss)), mix(1.0, 0.984, gloss), aligned);
-    rgb += lightColor.rgb * mix(vec3(1.0), 0.4 + base.rgb, _Metal.x) * (spot * lit * gloss * 0.62);
+    rgb += highlight(n, v, base.rgb, lit);
 #endif
 
 #if RIMMED
