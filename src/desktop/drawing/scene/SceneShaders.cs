@@ -13,13 +13,17 @@ internal enum SurfaceTraits
     Glossy = 8,
     Rimmed = 16,
 
-    /// <summary>Flat and without metal or rim, and so lit at its corners; shadows and highlights are still worked out at every pixel.</summary>
+    /// <summary>
+    /// Flat and without metal or rim, and so lit at its corners; shadows and highlights are still worked out at every
+    /// pixel.
+    /// </summary>
     Flat = 32,
 }
 
 /// <summary>
-/// The scene's shaders, compiled as they are first needed. Textures, shadows, metal, highlights, rims and flatness are variants,
-/// so that a surface without them pays nothing for them: a software renderer works through both sides of every branch.
+/// The scene's shaders, compiled ahead in frames that draw nothing, or else when first needed. Textures, shadows, metal,
+/// highlights, rims and flatness are variants, so that a surface without them pays nothing for them: a software renderer
+/// works through both sides of every branch.
 /// </summary>
 internal sealed class SceneShaders : IDisposable
 {
