@@ -6,6 +6,7 @@ namespace Ringside.Desktop.Drawing;
 /// <summary>A mesh on the GPU: rigid and shared, or one skinned renderer's own, posed in world space.</summary>
 internal sealed class GpuMesh : IDisposable
 {
+    private readonly Dictionary<int, int> _flatLeads = [];
     private bool _hasHullNormals;
     private int _colorVersion;
 
@@ -21,6 +22,8 @@ internal sealed class GpuMesh : IDisposable
         Vertices.Add<uint>(VertexPart.Color, [.. colors.Select(color => color.ToRgba32())], isPosed);
         if (isPosed)
             Vertices.UseNormalsForHull();
+        if (!isPosed)
+            _flatLeads = mesh.SubMeshes.ToDictionary(part => part.FirstIndex, part => FlatLead(mesh, part));
     }
 
     public WeakReference<Mesh> Source { get; }
@@ -57,7 +60,30 @@ internal sealed class GpuMesh : IDisposable
         _hasHullNormals = true;
     }
 
+    /// <summary>
+    /// How many of the part's first indices make triangles that each have one normal, so that lighting them at their
+    /// corners lights them throughout.
+    /// </summary>
+    public int FlatLeadOf(SubMesh part) => _flatLeads.GetValueOrDefault(part.FirstIndex);
+
     public void Dispose() => Vertices.Dispose();
+
+    private static int FlatLead(Mesh mesh, SubMesh part)
+    {
+        var (indices, normals) = (mesh.Indices, mesh.Normals);
+        var lead = 0;
+        while (lead + 2 < part.IndexCount)
+        {
+            var normal = normals[indices[part.FirstIndex + lead]];
+            if (
+                normals[indices[part.FirstIndex + lead + 1]] != normal
+                || normals[indices[part.FirstIndex + lead + 2]] != normal
+            )
+                break;
+            lead += 3;
+        }
+        return lead;
+    }
 
     /// <summary>Joins the normals that meet at a sharp edge, where an outline would otherwise split open.</summary>
     private static Vector3[] JoinedNormals(Mesh mesh)

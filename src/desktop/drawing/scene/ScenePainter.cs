@@ -65,6 +65,8 @@ internal sealed class ScenePainter(TextureCache textures, MeshCache meshes) : ID
             DrawSeeThrough();
             RestoreRaylibState();
         }
+        if (_list.IsEmpty)
+            _shaders.CompileNext();
         _list.Clear();
     }
 
@@ -126,22 +128,32 @@ internal sealed class ScenePainter(TextureCache textures, MeshCache meshes) : ID
                 .Get(texture)
                 .Bind(repeats: material.GetVector(ShaderProperty.Tiling) != new Vector4(1f, 1f, 0f, 0f));
 
-        // Lines and particles have no normals to light.
-        var kind = item.Mesh is null ? ShaderKind.Unlit : material.Shader;
-        var shader = _shaders.For(
-            kind,
-            texture is not null,
+        var isShadowed =
             _hasShadows
-                && item.Renderer.ReceivesShadows
-                && (item.Mesh is null || _shadows!.MayFallOn(item.Bounds, _view, _lighting.ShadowDistance)),
-            material.Metal > 0f
-        );
-        Use(shader, material).Set("toWorld", item.ToWorld);
+            && item.Renderer.ReceivesShadows
+            && (item.Mesh is null || _shadows!.MayFallOn(item.Bounds, _view, _lighting.ShadowDistance));
+        var traits = SceneShaders.TraitsOf(material, texture is not null, isShadowed);
         Faces.Show(item);
-        if (item.Mesh is { } mesh)
-            mesh.Vertices.Draw(item.Part.FirstIndex, item.Part.IndexCount);
-        else
+        if (item.Mesh is not { } mesh)
+        {
+            // Lines and particles have no normals to light.
+            Use(_shaders.For(ShaderKind.Unlit, traits), material).Set("toWorld", item.ToWorld);
             _quads.Draw(item.Renderer, _view);
+            return;
+        }
+
+        var (first, count) = (item.Part.FirstIndex, item.Part.IndexCount);
+        var flat = SceneShaders.LightsFlatAtCorners(material, traits) ? mesh.FlatLeadOf(item.Part) : 0;
+        if (flat > 0)
+            DrawPart(mesh, item, traits | SurfaceTraits.Flat, first, flat);
+        if (flat < count)
+            DrawPart(mesh, item, traits, first + flat, count - flat);
+    }
+
+    private void DrawPart(GpuMesh mesh, in DrawItem item, SurfaceTraits traits, int first, int count)
+    {
+        Use(_shaders.For(item.Material.Shader, traits), item.Material).Set("toWorld", item.ToWorld);
+        mesh.Vertices.Draw(first, count);
     }
 
     private ShaderProgram Use(ShaderProgram shader, Material material)

@@ -19,12 +19,41 @@ uniform vec4 shadowTexel; // its size in the map, and in metres
 uniform vec4 shadowReach; // strength, distance
 uniform sampler2DShadow shadowMap;
 #endif
+#if FLAT
+VARYING vec3 vInShade;
+VARYING vec4 vBySun; // a: how squarely it faces the sun
+#endif
+
+const float SUN_SHARE = 0.42;
+
+vec3 surroundings(float up, vec4 above, vec4 around, vec4 below) {
+    return mix(around.rgb, up > 0.0 ? above.rgb : below.rgb, abs(up));
+}
+
+vec3 hueOf(vec3 rgb) { return rgb / max(max(rgb.r, rgb.g), max(rgb.b, 0.01)); }
+
+float sunRamp(float sunward) { return 0.72 * smoothstep(0.0, 0.3, sunward) + 0.28 * max(sunward, 0.0); }
+
+// The colour in shade, and what full sun adds to it. Shade leans to the shadow colour and deepens the surface's own
+// hue, so that it never turns grey.
+void light(vec3 base, vec3 hue, vec3 n, float facing, out vec3 inShade, out vec3 bySun) {
+    vec3 shade = mix(vec3(1.0), shadowColor.rgb * 1.8, 0.4) * mix(vec3(1.0), hue, 0.22);
+    vec3 ambient = surroundings(n.y, ambientAbove, ambientAround, ambientBelow) * (0.9 + 0.16 * facing);
+    inShade = base * ambient * shade;
+    bySun = base * (ambient * (1.0 - shade) + lightColor.rgb * SUN_SHARE);
+}
 
 #ifdef VERTEX
 void main() {
     vWorld = worldPosition();
     vNormal = worldNormal(normal);
     vColor = color * _Color * _Tint;
+#if FLAT
+    float sunward = dot(vNormal, toLight.xyz);
+    float facing = max(dot(vNormal, normalize(towardsEye(vWorld))), 0.0);
+    light(vColor.rgb, hueOf(vColor.rgb), vNormal, facing, vInShade, vBySun.rgb);
+    vBySun = vec4(vBySun.rgb * sunRamp(sunward), sunward);
+#endif
 #if TEXTURED
     vUv = uv * _Tiling.xy + _Tiling.zw;
 #endif
@@ -36,25 +65,18 @@ void main() {
     gl_Position = worldToClip * vec4(vWorld, 1.0);
 }
 #else
-const float SUN_SHARE = 0.42;
 const vec3 RIM_COLOR = vec3(0.62, 0.78, 1.0);
-
-vec3 surroundings(float up, vec4 above, vec4 around, vec4 below) {
-    return mix(around.rgb, up > 0.0 ? above.rgb : below.rgb, abs(up));
-}
 
 #if SHADOWED
 float litAt(vec2 texels) { return textureLod(shadowMap, vShadow + vec3(texels * shadowTexel.x, 0.0), 0.0); }
 
-// Only the soft edge of a shadow needs all four look-ups; a GPU skips the rest wherever a group of pixels is clear of it.
+// Two filtered look-ups half a texel apart on a diagonal soften an edge over three texels; more look the same.
 float sunlight(float depth, float sunward) {
     vec2 fromMiddle = abs(vShadow.xy - 0.5);
     if (sunward <= 0.0 || depth >= shadowReach.y || max(fromMiddle.x, fromMiddle.y) >= 0.5)
         return 1.0;
 
     float lit = (litAt(vec2(0.5)) + litAt(vec2(-0.5))) * 0.5;
-    if (lit > 0.0 && lit < 1.0)
-        lit = lit * 0.5 + (litAt(vec2(-0.5, 0.5)) + litAt(vec2(0.5, -0.5))) * 0.25;
     return mix(1.0, lit, shadowReach.x * min((1.0 - depth / shadowReach.y) * 6.0, 1.0));
 }
 #else
@@ -71,6 +93,27 @@ vec3 metal(vec3 base, vec3 hue, float up, float lit) {
 }
 #endif
 
+#if GLOSSY
+vec3 highlight(vec3 n, vec3 v, vec3 base, float lit) {
+    float gloss = _Gloss.x;
+    float aligned = dot(n, normalize(toLight.xyz + v));
+    float spot = smoothstep(mix(0.82, 0.972, sqrt(gloss)), mix(1.0, 0.984, gloss), aligned);
+    return lightColor.rgb * mix(vec3(1.0), 0.4 + base, _Metal.x) * (spot * lit * gloss * 0.62);
+}
+#endif
+
+#if FLAT
+// The highlight moves with the eye, so it alone is worked out at every pixel.
+void main() {
+    float depth = depthOf(vWorld);
+    float sun = sunlight(depth, vBySun.a);
+    vec3 rgb = vInShade + vBySun.rgb * sun;
+#if GLOSSY
+    rgb += highlight(vNormal, normalize(towardsEye(vWorld)), vColor.rgb, sunRamp(vBySun.a) * sun);
+#endif
+    pixel = finish(rgb + _Emission.rgb, vColor.a, depth);
+}
+#else
 void main() {
     vec4 base = vColor;
 #if TEXTURED
@@ -81,26 +124,27 @@ void main() {
     float depth = depthOf(vWorld);
     float facing = max(dot(n, v), 0.0);
     float sunward = dot(n, toLight.xyz);
-    float lit = (0.72 * smoothstep(0.0, 0.3, sunward) + 0.28 * max(sunward, 0.0)) * sunlight(depth, sunward);
+    float lit = sunRamp(sunward) * sunlight(depth, sunward);
 
-    // Shade leans to the shadow colour and deepens the surface's own hue, so that it never turns grey.
-    vec3 hue = base.rgb / max(max(base.r, base.g), max(base.b, 0.01));
-    vec3 shade = mix(vec3(1.0), shadowColor.rgb * 1.8, 0.4) * mix(vec3(1.0), hue, 0.22);
-    vec3 ambient = surroundings(n.y, ambientAbove, ambientAround, ambientBelow) * (0.9 + 0.16 * facing);
-    vec3 rgb = base.rgb * (ambient * mix(shade, vec3(1.0), lit) + lightColor.rgb * (SUN_SHARE * lit));
+    vec3 hue = hueOf(base.rgb);
+    vec3 inShade, bySun;
+    light(base.rgb, hue, n, facing, inShade, bySun);
+    vec3 rgb = inShade + bySun * lit;
 
 #if METAL
     rgb = mix(rgb, metal(base.rgb, hue, 2.0 * facing * n.y - v.y, lit), _Metal.x * 0.85);
 #endif
 
-    float gloss = _Gloss.x;
-    float aligned = dot(n, normalize(toLight.xyz + v));
-    float spot = smoothstep(mix(0.82, 0.972, sqrt(gloss)), mix(1.0, 0.984, gloss), aligned);
-    rgb += lightColor.rgb * mix(vec3(1.0), 0.4 + base.rgb, _Metal.x) * (spot * lit * gloss * 0.62);
+#if GLOSSY
+    rgb += highlight(n, v, base.rgb, lit);
+#endif
 
+#if RIMMED
     float edge = smoothstep(0.55, 0.9, 1.0 - facing) * (0.75 + 0.25 * n.y) * (1.0 - 0.55 * lit);
     rgb += RIM_COLOR * (0.45 + 0.55 * base.rgb) * (edge * _Rim.x * 0.42);
+#endif
 
     pixel = finish(rgb + _Emission.rgb, base.a, depth);
 }
+#endif
 #endif
