@@ -141,14 +141,20 @@ internal sealed class BenchScenario : IScenario
         window.Renderer.DrawFrame();
         window.Present();
 
-        // A stepped frame lasts a frame however long it took, so the bench catches up after a slow one: the logo's
-        // minimum then passes in as much real time as in the program, which counts real time.
-        var (period, due) = (TimeSpan.FromSeconds(run.HostOptions.FrameSeconds), TimeSpan.Zero);
-        for (var i = 0; i < LongestLogoFrames && Scene.Name != GameScene.Name; i++, due += period)
+        // The program draws every frame of the logo, and the renderer readies its shaders in them; a slow frame counts
+        // in full. A stepped frame lasts a fixed time, so the bench steps as many as are due, and draws the last.
+        var period = TimeSpan.FromSeconds(run.HostOptions.FrameSeconds);
+        for (var stepped = 0; stepped < LongestLogoFrames && Scene.Name != GameScene.Name; )
         {
-            while (clock.Elapsed < due)
+            var due = (int)(clock.Elapsed / period) - stepped;
+            if (due <= 0)
+            {
                 Thread.Sleep(1);
-            host.Step();
+                continue;
+            }
+            host.Step(due - 1);
+            Frame(host, window);
+            stepped += due;
         }
         if (Scene.Name != GameScene.Name)
             throw new TimeoutException("The game did not load behind the logo.");
