@@ -27,14 +27,22 @@ internal enum SurfaceTraits
 /// </summary>
 internal sealed class SceneShaders : IDisposable
 {
-    // Every shader a scene may ask for, the lit variants first.
+    // The lit variants that the shipped stages, boxers and gear use, then the rest. Each program holds its compiled
+    // code, so the others are compiled only if a surface ever asks for one.
     private static readonly (string File, SurfaceTraits Traits)[] Expected =
     [
-        .. Enumerable.Range(0, (int)SurfaceTraits.Flat).Select(traits => ("toon", (SurfaceTraits)traits)),
-        ("toon", SurfaceTraits.Flat),
-        ("toon", SurfaceTraits.Flat | SurfaceTraits.Shadowed),
-        ("toon", SurfaceTraits.Flat | SurfaceTraits.Glossy),
-        ("toon", SurfaceTraits.Flat | SurfaceTraits.Shadowed | SurfaceTraits.Glossy),
+        .. new[]
+        {
+            SurfaceTraits.None,
+            SurfaceTraits.Shadowed,
+            SurfaceTraits.Shadowed | SurfaceTraits.Glossy,
+            SurfaceTraits.Glossy | SurfaceTraits.Rimmed,
+            SurfaceTraits.Shadowed | SurfaceTraits.Glossy | SurfaceTraits.Rimmed,
+            SurfaceTraits.Metal | SurfaceTraits.Glossy | SurfaceTraits.Rimmed,
+            SurfaceTraits.Shadowed | SurfaceTraits.Metal | SurfaceTraits.Glossy | SurfaceTraits.Rimmed,
+            SurfaceTraits.Flat,
+            SurfaceTraits.Shadowed | SurfaceTraits.Glossy | SurfaceTraits.Flat,
+        }.Select(traits => ("toon", traits)),
         ("outline", SurfaceTraits.None),
         ("unlit", SurfaceTraits.None),
         ("unlit", SurfaceTraits.Textured),
