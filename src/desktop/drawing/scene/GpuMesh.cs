@@ -6,7 +6,12 @@ namespace Ringside.Desktop.Drawing;
 /// <summary>A mesh on the GPU: rigid and shared, or one skinned renderer's own, posed in world space.</summary>
 internal sealed class GpuMesh : IDisposable
 {
+    // The share of a part's triangles that stands in for it in the shadow map, whose texels are too coarse to show
+    // more. The outline keeps every triangle: a coarser hull thins it and loses the creases it draws.
+    private const float ShadowShare = 0.25f;
+
     private readonly Dictionary<int, int> _flatLeads = [];
+    private readonly Dictionary<int, SubMesh> _shadows = [];
     private bool _hasHullNormals;
     private int _colorVersion;
 
@@ -14,7 +19,7 @@ internal sealed class GpuMesh : IDisposable
     {
         var count = mesh.Positions.Length;
         (Source, Bounds, _hasHullNormals) = (new(mesh), Bounds.Around(mesh.Positions), isPosed);
-        Vertices = new(mesh.Indices);
+        Vertices = new(WithCoarseParts(mesh));
         Vertices.Add<Vector3>(VertexPart.Position, mesh.Positions, isPosed);
         Vertices.Add<Vector3>(VertexPart.Normal, mesh.Normals, isPosed);
         Vertices.Add<Vector2>(VertexPart.Uv, mesh.Uvs.Length > 0 ? mesh.Uvs : new Vector2[count]);
@@ -66,7 +71,25 @@ internal sealed class GpuMesh : IDisposable
     /// </summary>
     public int FlatLeadOf(SubMesh part) => _flatLeads.GetValueOrDefault(part.FirstIndex);
 
+    /// <summary>The triangles that cast the part's shadow.</summary>
+    public SubMesh ShadowOf(SubMesh part) => _shadows.GetValueOrDefault(part.FirstIndex, part);
+
     public void Dispose() => Vertices.Dispose();
+
+    // The shadows' coarse stand-ins follow the mesh's own indices in one buffer.
+    private int[] WithCoarseParts(Mesh mesh)
+    {
+        List<int> indices = [.. mesh.Indices];
+        foreach (var part in mesh.SubMeshes)
+        {
+            if (part.IndexCount / 3 < CoarseTriangles.FewestTriangles || _shadows.ContainsKey(part.FirstIndex))
+                continue;
+            var coarse = CoarseTriangles.Of(mesh, part, ShadowShare);
+            _shadows[part.FirstIndex] = new(indices.Count, coarse.Length);
+            indices.AddRange(coarse);
+        }
+        return [.. indices];
+    }
 
     private static int FlatLead(Mesh mesh, SubMesh part)
     {

@@ -72,7 +72,8 @@ internal sealed unsafe class ShadowMap : IDisposable
                 continue;
             Faces.Show(caster);
             _shader.Set("toWorld", caster.ToWorld);
-            caster.Mesh!.Vertices.Draw(caster.Part.FirstIndex, caster.Part.IndexCount);
+            var shadow = caster.Mesh!.ShadowOf(caster.Part);
+            caster.Mesh.Vertices.Draw(shadow.FirstIndex, shadow.IndexCount);
         }
 
         Rlgl.ActiveTextureSlot(TextureSlot);

@@ -18,6 +18,7 @@ public sealed partial class ZorvPrefAdapter : Singleton<ZorvPrefAdapter>, IPrefC
     public const string STRING_TYPE_STRING = "string";
 
     private static OrderedDictionary<string, StoredPref>? _storedPrefData;
+    private static bool _storedIndexIsDamaged;
 
     // Numbers that changed since their entry's text was made. Some change every second, so their texts are made only
     // when the index is read or saved.
@@ -30,7 +31,7 @@ public sealed partial class ZorvPrefAdapter : Singleton<ZorvPrefAdapter>, IPrefC
             Lifetime.Run,
             () =>
             {
-                (_storedPrefData, _uLogger) = (null, null);
+                (_storedPrefData, _uLogger, _storedIndexIsDamaged) = (null, null, false);
                 _unwrittenNumbers.Clear();
             }
         );
@@ -95,6 +96,11 @@ public sealed partial class ZorvPrefAdapter : Singleton<ZorvPrefAdapter>, IPrefC
             Log.Error("The preference index was not saved, because it was never built.");
             return;
         }
+        if (_storedIndexIsDamaged)
+        {
+            Log.Error("The preference index was not saved over its damaged copy.");
+            return;
+        }
         WriteNumbers();
         var index = new PrefKeyData { data = [.. _storedPrefData.Values] };
         Preferences.SetString(ZORV_ALL_KEYS_PREF_KEY, RecordJson.Write(index));
@@ -107,10 +113,25 @@ public sealed partial class ZorvPrefAdapter : Singleton<ZorvPrefAdapter>, IPrefC
         if (_storedPrefData is not null)
             return _storedPrefData;
 
-        var stored = RecordJson.Read<PrefKeyData>(Preferences.GetString(ZORV_ALL_KEYS_PREF_KEY)) ?? new();
         _storedPrefData = [];
-        foreach (var entry in stored.data)
-            _storedPrefData.Add(entry.prefKey, entry);
+        PrefKeyData? stored;
+        try
+        {
+            stored = RecordJson.Read<PrefKeyData>(Preferences.GetString(ZORV_ALL_KEYS_PREF_KEY));
+        }
+        catch (Exception exception)
+        {
+            // A damaged index is logged once and left as it is stored; the one in memory starts empty, and fills up
+            // as the game reads its preferences.
+            Log.Exception(exception);
+            _storedIndexIsDamaged = true;
+            return _storedPrefData;
+        }
+        foreach (var entry in stored?.data ?? [])
+        {
+            if (entry?.prefKey is { } key)
+                _storedPrefData[key] = entry;
+        }
         return _storedPrefData;
     }
 

@@ -48,17 +48,20 @@ public class PrefAdapterTests
     }
 
     [Fact]
-    public void A_damaged_index_is_logged_and_kept_while_the_preferences_go_on_working()
+    public void A_damaged_index_is_logged_once_and_kept_while_the_preferences_go_on_working()
     {
         using var host = new HeadlessHost();
         Preferences.SetString(IndexKey, "{broken");
 
         Prefs.SetInt("cash", 7);
+        Prefs.SetFloat("speed", 2f);
+        Prefs.GetInt("cash");
         Prefs.OnApplicationFocusLost();
 
         Assert.Equal(2, host.Errors.Count);
         Assert.Equal(7, Prefs.GetInt("cash"));
         Assert.Equal("{broken", Preferences.GetString(IndexKey));
+        Assert.Equal(["cash", "speed"], Prefs.ReadStoredPrefData().Keys);
     }
 
     [Fact]
