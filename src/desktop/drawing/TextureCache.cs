@@ -13,6 +13,7 @@ internal sealed class TextureCache : IDisposable
     private readonly GpuCache<Texture, GpuTexture> _pictures = new();
     private readonly GpuCache<RenderTexture, SmoothTarget> _targets = new();
     private readonly Queue<ModelTexture> _undrawnModels = [];
+    private bool _isWarm;
 
     /// <summary>
     /// May change the bound texture. A model's picture is blank at first; the frame is then drawn
@@ -38,6 +39,18 @@ internal sealed class TextureCache : IDisposable
         target = _targets.Set(texture, new(new(texture.Width, texture.Height)));
         Raylib_cs.Rlgl.EnableFramebuffer(bound);
         return target;
+    }
+
+    /// <summary>
+    /// Uploads the particles' dot, once. Building its mipmaps is the first that the driver builds, and may make code of
+    /// its own for that: a frame with little to draw takes the cost instead of the first frame that shows a spark.
+    /// </summary>
+    public void WarmUp()
+    {
+        if (_isWarm)
+            return;
+        _isWarm = true;
+        Get(ParticleSystem.SoftDot);
     }
 
     public ModelTexture? TakeUndrawnModel() => _undrawnModels.TryDequeue(out var model) ? model : null;

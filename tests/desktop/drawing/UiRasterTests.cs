@@ -21,6 +21,16 @@ public sealed class UiRasterTests
     }
 
     [Fact]
+    public void Pixels_at_their_own_size_come_out_premultiplied_in_their_own_rows()
+    {
+        var pixels = new PixelTexture(2, 2, [0xFF0000FFu, 0x80FFFFFFu, 0x00FFFFFFu, 0x40FF8000u]);
+
+        Assert.Equal([0xFF0000FFu, 0x80808080u, 0u, 0x40402000u], TextureRasteriser.Rasterise(pixels, 2, 2));
+        // Drawn at another size, they keep their rows and their premultiplied colour.
+        Assert.Equal([0x80808080u], TextureRasteriser.Rasterise(new PixelTexture(1, 1, [0x80FFFFFFu]), 2, 2)[..1]);
+    }
+
+    [Fact]
     public void A_broken_svg_is_reported_once_and_comes_out_clear()
     {
         using var host = new HeadlessHost();

@@ -46,15 +46,20 @@ internal static class CoarseTriangles
     {
         // Vertices that different bones move, or that face different ways, never share a cell: an arm must not be
         // stitched to the chest it hangs beside, nor the inside of a shell to its outside.
+        var positions = mesh.Positions;
         Dictionary<CellKey, int> cells = [];
-        Dictionary<int, int> cellOf = [];
+        var cellOf = new int[positions.Length];
+        Array.Fill(cellOf, -1);
         List<(Vector3 Sum, int Count)> means = [];
         foreach (var vertex in indices)
         {
-            if (cellOf.ContainsKey(vertex))
+            if (cellOf[vertex] >= 0)
                 continue;
-            var key = KeyOf(mesh, vertex, cell);
-            ref var id = ref CollectionsMarshal.GetValueRefOrAddDefault(cells, key, out var exists);
+            ref var id = ref CollectionsMarshal.GetValueRefOrAddDefault(
+                cells,
+                KeyOf(mesh, vertex, cell),
+                out var exists
+            );
             if (!exists)
             {
                 id = means.Count;
@@ -62,15 +67,18 @@ internal static class CoarseTriangles
             }
             cellOf[vertex] = id;
             var (sum, count) = means[id];
-            means[id] = (sum + mesh.Positions[vertex], count + 1);
+            means[id] = (sum + positions[vertex], count + 1);
         }
 
         // Each cell keeps the vertex nearest its middle.
         var kept = new (int Vertex, float Distance)[means.Count];
         Array.Fill(kept, (-1, float.MaxValue));
-        foreach (var (vertex, id) in cellOf)
+        for (var vertex = 0; vertex < cellOf.Length; vertex++)
         {
-            var distance = Vector3.DistanceSquared(mesh.Positions[vertex], means[id].Sum / means[id].Count);
+            var id = cellOf[vertex];
+            if (id < 0)
+                continue;
+            var distance = Vector3.DistanceSquared(positions[vertex], means[id].Sum / means[id].Count);
             if (distance < kept[id].Distance)
                 kept[id] = (vertex, distance);
         }
@@ -82,7 +90,7 @@ internal static class CoarseTriangles
             var a = kept[cellOf[indices[i]]].Vertex;
             var b = kept[cellOf[indices[i + 1]]].Vertex;
             var c = kept[cellOf[indices[i + 2]]].Vertex;
-            if (a == b || b == c || c == a || !FacesAsBefore(mesh.Positions, indices.Slice(i, 3), a, b, c))
+            if (a == b || b == c || c == a || !FacesAsBefore(positions, indices.Slice(i, 3), a, b, c))
                 continue;
             if (!drawn.Add(Turned(a, b, c)))
                 continue;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Ringside.Engine.Rendering;
 
@@ -10,8 +11,10 @@ internal sealed class GpuMesh : IDisposable
     // more. The outline keeps every triangle: a coarser hull thins it and loses the creases it draws.
     private const float ShadowShare = 0.25f;
 
+    private static readonly ConditionalWeakTable<Mesh, WithShadows> Coarse = [];
+
     private readonly Dictionary<int, int> _flatLeads = [];
-    private readonly Dictionary<int, SubMesh> _shadows = [];
+    private readonly Dictionary<int, SubMesh> _shadows;
     private bool _hasHullNormals;
     private int _colorVersion;
 
@@ -19,7 +22,8 @@ internal sealed class GpuMesh : IDisposable
     {
         var count = mesh.Positions.Length;
         (Source, Bounds, _hasHullNormals) = (new(mesh), Bounds.Around(mesh.Positions), isPosed);
-        Vertices = new(WithCoarseParts(mesh));
+        var withShadows = WithCoarseParts(mesh);
+        (Vertices, _shadows) = (new(withShadows.Indices), withShadows.Shadows);
         Vertices.Add<Vector3>(VertexPart.Position, mesh.Positions, isPosed);
         Vertices.Add<Vector3>(VertexPart.Normal, mesh.Normals, isPosed);
         Vertices.Add<Vector2>(VertexPart.Uv, mesh.Uvs.Length > 0 ? mesh.Uvs : new Vector2[count]);
@@ -76,20 +80,28 @@ internal sealed class GpuMesh : IDisposable
 
     public void Dispose() => Vertices.Dispose();
 
-    // The shadows' coarse stand-ins follow the mesh's own indices in one buffer.
-    private int[] WithCoarseParts(Mesh mesh)
-    {
-        List<int> indices = [.. mesh.Indices];
-        foreach (var part in mesh.SubMeshes)
-        {
-            if (part.IndexCount / 3 < CoarseTriangles.FewestTriangles || _shadows.ContainsKey(part.FirstIndex))
-                continue;
-            var coarse = CoarseTriangles.Of(mesh, part, ShadowShare);
-            _shadows[part.FirstIndex] = new(indices.Count, coarse.Length);
-            indices.AddRange(coarse);
-        }
-        return [.. indices];
-    }
+    // The shadows' coarse stand-ins follow the mesh's own indices in one buffer. Every boxer of a build poses the same
+    // meshes, so they are worked out once for each mesh.
+    private static WithShadows WithCoarseParts(Mesh mesh) =>
+        Coarse.GetValue(
+            mesh,
+            static mesh =>
+            {
+                List<int> indices = [.. mesh.Indices];
+                Dictionary<int, SubMesh> shadows = [];
+                foreach (var part in mesh.SubMeshes)
+                {
+                    if (part.IndexCount / 3 < CoarseTriangles.FewestTriangles || shadows.ContainsKey(part.FirstIndex))
+                        continue;
+                    var coarse = CoarseTriangles.Of(mesh, part, ShadowShare);
+                    shadows[part.FirstIndex] = new(indices.Count, coarse.Length);
+                    indices.AddRange(coarse);
+                }
+                return new([.. indices], shadows);
+            }
+        );
+
+    private sealed record WithShadows(int[] Indices, Dictionary<int, SubMesh> Shadows);
 
     private static int FlatLead(Mesh mesh, SubMesh part)
     {

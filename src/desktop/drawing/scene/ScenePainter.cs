@@ -65,8 +65,8 @@ internal sealed class ScenePainter(TextureCache textures, MeshCache meshes) : ID
             DrawSeeThrough();
             RestoreRaylibState();
         }
-        if (_list.IsEmpty)
-            _shaders.CompileNext();
+        if (_list.IsEmpty && !_shaders.CompileNext())
+            textures.WarmUp();
         _list.Clear();
     }
 

@@ -83,7 +83,8 @@ internal sealed class SceneShaders : IDisposable
     /// Compiles one shader that no surface has needed yet, so that a frame with little to draw takes the cost instead of
     /// the first frame that shows the surface.
     /// </summary>
-    public void CompileNext()
+    /// <returns>Whether there was one left to compile.</returns>
+    public bool CompileNext()
     {
         while (_expectedReady < Expected.Length)
         {
@@ -91,9 +92,10 @@ internal sealed class SceneShaders : IDisposable
             if (!_programs.ContainsKey((file, traits)))
             {
                 Get(file, traits);
-                return;
+                return true;
             }
         }
+        return false;
     }
 
     public void Dispose()

@@ -35,6 +35,8 @@ internal static class TextureRasteriser
     /// <summary>Premultiplied pixels in rows from the bottom up. A picture that cannot be read is logged and comes out clear.</summary>
     public static uint[] Rasterise(Texture texture, int width, int height)
     {
+        if (texture is PixelTexture same && same.Width == width && same.Height == height)
+            return Premultiplied(same.Pixels);
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var bitmap = new SKBitmap(info);
         using var canvas = new SKCanvas(bitmap);
@@ -52,6 +54,21 @@ internal static class TextureRasteriser
             canvas.DrawPicture(picture);
         }
         return MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ToArray();
+    }
+
+    // Pixels at their own size need no drawing, and a picture library's first drawing of an image costs a frame.
+    private static uint[] Premultiplied(ReadOnlySpan<uint> pixels)
+    {
+        var result = new uint[pixels.Length];
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            var pixel = pixels[i];
+            var alpha = pixel >> 24;
+            result[i] = alpha == 255 ? pixel : Part(0) | Part(8) | Part(16) | alpha << 24;
+
+            uint Part(int shift) => ((pixel >> shift & 0xFF) * alpha + 127) / 255 << shift;
+        }
+        return result;
     }
 
     private static SKSvg Parse(SvgTexture texture)
