@@ -35,13 +35,21 @@ public sealed class CoarseTrianglesTests
     }
 
     [Fact]
-    public void A_small_part_or_a_whole_share_is_kept_as_it_is()
+    public void A_small_part_a_whole_share_or_a_part_that_gathering_wipes_out_is_kept_as_it_is()
     {
         var small = Spheres(Vector3.Zero, new(3f, 0f, 0f), rings: 6);
         var part = small.SubMeshes[0];
+        var slivers = new Mesh
+        {
+            Name = "Slivers",
+            Positions = [.. Enumerable.Range(0, 1000).Select(i => new Vector3(i, 0f, 0f))],
+            Normals = [.. Enumerable.Repeat(Vector3.UnitY, 1000)],
+            Indices = [.. Enumerable.Range(0, 998).SelectMany(i => new[] { i, i + 1, i + 2 })],
+        };
 
         Assert.Equal(small.Indices, CoarseTriangles.Of(small, part, 0.25f));
         Assert.Equal(Pair.Indices, CoarseTriangles.Of(Pair, Pair.SubMeshes[0], 1f));
+        Assert.Equal(slivers.Indices, CoarseTriangles.Of(slivers, slivers.SubMeshes[0], 0.25f));
     }
 
     private static Mesh Spheres(Vector3 first, Vector3 second, int rings = 32)

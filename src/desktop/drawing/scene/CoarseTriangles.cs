@@ -27,8 +27,14 @@ internal static class CoarseTriangles
         var cell = MeanEdge(mesh.Positions, indices) * MathF.Sqrt(1f / share) * 0.75f;
         int[] coarse = [];
         for (var i = 0; i < Tries && (coarse.Length == 0 || coarse.Length / 3 > wanted); i++, cell *= CellGrowth)
-            coarse = Gathered(mesh, indices, cell);
-        return coarse;
+        {
+            // Coarser cells would only lose more of a part that these have already wiped out.
+            var tried = Gathered(mesh, indices, cell);
+            if (tried.Length == 0)
+                break;
+            coarse = tried;
+        }
+        return coarse.Length > 0 ? coarse : indices.ToArray();
     }
 
     private static float MeanEdge(Vector3[] positions, ReadOnlySpan<int> indices)

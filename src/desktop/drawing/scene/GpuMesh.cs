@@ -94,6 +94,8 @@ internal sealed class GpuMesh : IDisposable
                     if (part.IndexCount / 3 < CoarseTriangles.FewestTriangles || shadows.ContainsKey(part.FirstIndex))
                         continue;
                     var coarse = CoarseTriangles.Of(mesh, part, ShadowShare);
+                    if (coarse.Length >= part.IndexCount)
+                        continue;
                     shadows[part.FirstIndex] = new(indices.Count, coarse.Length);
                     indices.AddRange(coarse);
                 }
