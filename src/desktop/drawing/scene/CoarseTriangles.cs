@@ -11,7 +11,7 @@ namespace Ringside.Desktop.Drawing;
 internal static class CoarseTriangles
 {
     // Below this, a run costs less to draw as it is than to look after.
-    public const int FewestTriangles = 400;
+    private const int FewestTriangles = 400;
 
     private const int Tries = 5;
     private const float CellGrowth = 1.3f;

@@ -91,7 +91,7 @@ internal sealed class GpuMesh : IDisposable
                 Dictionary<int, SubMesh> shadows = [];
                 foreach (var part in mesh.SubMeshes)
                 {
-                    if (part.IndexCount / 3 < CoarseTriangles.FewestTriangles || shadows.ContainsKey(part.FirstIndex))
+                    if (shadows.ContainsKey(part.FirstIndex))
                         continue;
                     var coarse = CoarseTriangles.Of(mesh, part, ShadowShare);
                     if (coarse.Length >= part.IndexCount)
