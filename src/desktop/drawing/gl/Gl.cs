@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Ringside.Desktop.Drawing;
 
-/// <summary>The few OpenGL calls that Raylib does not pass on: 32-bit indices, multisampled targets, shadow samplers.</summary>
+/// <summary>
+/// The few OpenGL calls that Raylib does not pass on: 32-bit indices, multisampled targets, shadow samplers, flushing.
+/// </summary>
 internal static unsafe class Gl
 {
     public const uint Triangles = 0x0004;
@@ -33,6 +35,7 @@ internal static unsafe class Gl
     public const uint DrawFramebuffer = 0x8CA9;
 
     // csharpier-ignore-start
+    public static readonly delegate* unmanaged<void> Flush = (delegate* unmanaged<void>)Find("glFlush");
     public static readonly delegate* unmanaged<uint, void> Clear = (delegate* unmanaged<uint, void>)Find("glClear");
     public static readonly delegate* unmanaged<uint, void> FrontFace = (delegate* unmanaged<uint, void>)Find("glFrontFace");
     public static readonly delegate* unmanaged<uint, void> DrawBuffer = (delegate* unmanaged<uint, void>)Find("glDrawBuffer");

@@ -15,6 +15,12 @@ internal enum VertexPart : uint
 /// <summary>Indexed triangles on the GPU, with a buffer for each part of their vertices.</summary>
 internal sealed unsafe class VertexArray : IDisposable
 {
+    // A software renderer's threads start on a batch of triangles only once it is flushed, and until then they idle
+    // while this one sends them. Flushing every so often lets them draw a frame's first triangles as the rest are sent.
+    private const int IndicesBetweenFlushes = 30_000;
+
+    private static int _unflushedIndices;
+
     private readonly uint _id = Rlgl.LoadVertexArray();
     private readonly uint[] _buffers = new uint[Enum.GetValues<VertexPart>().Length];
     private readonly uint _indices;
@@ -60,6 +66,11 @@ internal sealed unsafe class VertexArray : IDisposable
     {
         Rlgl.EnableVertexArray(_id);
         Gl.DrawElements(Gl.Triangles, indexCount, Gl.UnsignedInt, firstIndex * sizeof(int));
+        _unflushedIndices += indexCount;
+        if (_unflushedIndices < IndicesBetweenFlushes)
+            return;
+        _unflushedIndices = 0;
+        Gl.Flush();
     }
 
     public void Dispose()
