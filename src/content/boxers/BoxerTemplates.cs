@@ -14,6 +14,10 @@ public static class BoxerTemplates
 
     public static Template<BoxerController> Player { get; } = new(() => Build(isPlayer: true));
 
+    /// <summary>What a corner's boxers wear wherever the rules dress them in nothing better.</summary>
+    internal static GearModel[] CornerOutfit(bool isPlayer) =>
+        GearModel.Outfit(isPlayer ? GearStyle.RedCorner : GearStyle.BlueCorner, Bareheaded);
+
     public static Template<BoxerController> Enemy { get; } = new(() => Build(isPlayer: false));
 
     /// <summary>The player's stats before any upgrade; the first fights are tuned to them.</summary>
@@ -82,7 +86,7 @@ public static class BoxerTemplates
         var boxer = Boxer.Build(
             isPlayer ? "Player" : "Enemy",
             isPlayer ? BoxerLooks.PlayerStages[0] : BoxerLooks.Opponents[0],
-            GearModel.Outfit(style, Bareheaded)
+            CornerOutfit(isPlayer)
         );
         var (rig, figure, root) = (boxer.Rig, boxer.Figure, boxer.Root);
         var model = rig.Model;

@@ -1,5 +1,6 @@
 using System.Reflection;
 using HalvexSDK;
+using PellamGames.Advertisements;
 using Ringside.Content.Bags;
 using Ringside.Content.Bags.Loot;
 using Ringside.Content.Boxers;
@@ -21,6 +22,7 @@ public static class LogoScene
     private static readonly Action[] WarmUpJobs =
     [
         Halvex.Prepare,
+        MediationVersionReporter.Prepare,
         BoxerModel.Prepare,
         GearWardrobe.Prepare,
         Rooms.Prepare,

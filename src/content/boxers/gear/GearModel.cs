@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Ringside.Content.Modelling.Sculpting;
 using Ringside.Engine.Rendering;
 
@@ -22,6 +23,8 @@ internal sealed record GearParts(Surface Leather, Surface Prints, Surface? Under
 /// </summary>
 public sealed class GearModel
 {
+    private static readonly ConcurrentDictionary<(GearKind Kind, GearStyle Style), GearModel> Sets = [];
+
     private readonly Lazy<Mesh> _mesh;
     private readonly Lazy<Mesh> _displayMesh;
     private readonly GearStyle _style;
@@ -52,9 +55,16 @@ public sealed class GearModel
     /// <summary>For either mesh.</summary>
     public IReadOnlyList<Material> Materials { get; }
 
-    /// <summary>A matching set of the given kinds, or of all four.</summary>
+    /// <summary>
+    /// A matching set of the given kinds, or of all four. Like the catalogue's gear, each piece is made once and worn
+    /// by every boxer dressed in it, so that a boxer's spawn sculpts nothing.
+    /// </summary>
     public static GearModel[] Outfit(GearStyle style, params GearKind[] kinds) =>
-        [.. (kinds.Length > 0 ? kinds : Enum.GetValues<GearKind>()).Select(kind => new GearModel(kind, style))];
+        [
+            .. (kinds.Length > 0 ? kinds : Enum.GetValues<GearKind>()).Select(kind =>
+                Sets.GetOrAdd((kind, style), static key => new(key.Kind, key.Style))
+            ),
+        ];
 
     /// <summary>A renderer on a new object outside the scene. Until it is given bones it shows the rest pose.</summary>
     public SkinnedMeshRenderer NewRenderer() =>

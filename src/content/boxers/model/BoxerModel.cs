@@ -16,7 +16,9 @@ public static class BoxerModel
         Func<Mesh>[] builds =
         [
             () => BodyMesh.Value,
-            .. GearModel.Outfit(GearStyle.RedCorner).Select(gear => (Func<Mesh>)(() => gear.Mesh)),
+            .. ((bool[])[true, false])
+                .SelectMany(BoxerTemplates.CornerOutfit)
+                .Select(gear => (Func<Mesh>)(() => gear.Mesh)),
             .. BoxerPiece.All.Reverse().Select(piece => (Func<Mesh>)(() => piece.Mesh)),
         ];
         Parallel.ForEach(Partitioner.Create(builds, EnumerablePartitionerOptions.NoBuffering), build => build());

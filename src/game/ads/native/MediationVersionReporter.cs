@@ -25,6 +25,19 @@ public static class MediationVersionReporter
 
     private const string Tag = "MEDIATION-VERSIONS";
 
+    /// <summary>Takes the cost of reading the first versions away from the game's first frame. Any thread may call it.</summary>
+    public static void Prepare()
+    {
+        try
+        {
+            _ = WireJson.Read<NetworkVersionsData>(Resources.LoadText(ResourcePath));
+        }
+        catch (JsonException)
+        {
+            // Reporting them says so.
+        }
+    }
+
     public static void ReportVersions()
     {
         try
