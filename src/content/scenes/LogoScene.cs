@@ -72,6 +72,7 @@ public static class LogoScene
             {
                 Jobs = WarmUpJobs,
                 Code = GameCode,
+                Meshes = [BoxerModel.Meshes, Rooms.Meshes],
                 Rehearsals = [() => BoxerTemplates.Player.Build()],
             }
         );

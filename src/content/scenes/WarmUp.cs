@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using Ringside.Engine.Assets;
+using Ringside.Engine.Rendering;
 
 namespace Ringside.Content.Scenes;
 
@@ -34,6 +35,12 @@ public sealed class WarmUp : Component
     /// an object tree outside the scene, say, so that its first real copy finds its code compiled.
     /// </summary>
     public IReadOnlyList<Action> Rehearsals { get; init; } = [];
+
+    /// <summary>
+    /// The meshes of the game's first frames, handed to the renderer on other threads once the jobs have made them, so
+    /// that it readies them for their first draw. Each list is made, or found made, on one thread.
+    /// </summary>
+    public IReadOnlyList<Func<IEnumerable<Mesh>>> Meshes { get; init; } = [];
 
     /// <summary>
     /// Compiled once the jobs are done, until the game starts to load, so that loading it runs compiled code. Nothing
@@ -93,11 +100,26 @@ public sealed class WarmUp : Component
     {
         if (_running is not null)
             return _running;
-        _running = [.. Jobs.Select(job => Task.Run(() => Run(job)))];
+        Task[] jobs = [.. Jobs.Select(job => Task.Run(() => Run(job)))];
+        var renderer = Application.Device.Renderer;
+        var made = Task.WhenAll(jobs);
+        _running =
+        [
+            .. jobs,
+            .. Meshes.Select(meshes =>
+                made.ContinueWith(_ => Run(() => Ready(renderer, meshes)), TaskScheduler.Default)
+            ),
+        ];
         var loading = _loading.Token;
         if (Code.Count > 0 && !loading.IsCancellationRequested && Interlocked.Exchange(ref _hasSettled, 1) == 0)
             Task.WhenAll(_running).ContinueWith(_ => Run(() => Settle(Code, loading)), TaskScheduler.Default);
         return _running;
+    }
+
+    private static void Ready(IRenderer renderer, Func<IEnumerable<Mesh>> meshes)
+    {
+        foreach (var mesh in meshes())
+            renderer.Prepare(mesh);
     }
 
     // The jobs leave a heap of garbage behind, which the collector would otherwise keep the room of long after. While

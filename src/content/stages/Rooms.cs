@@ -42,6 +42,21 @@ public static class Rooms
         Match.Build();
     }
 
+    /// <summary>The meshes of the usual rooms, made on this thread if they are not made yet.</summary>
+    public static IEnumerable<Mesh> Meshes() =>
+        ((Template[])[Training, Match])
+            .SelectMany(room => room.Build().GetAllInChildren<Renderer>(includeInactive: true))
+            .Select(renderer =>
+                renderer switch
+                {
+                    MeshRenderer { Mesh: { } mesh } => mesh,
+                    SkinnedMeshRenderer { Mesh: { } mesh } => mesh,
+                    _ => null,
+                }
+            )
+            .OfType<Mesh>()
+            .Distinct();
+
     private static Template Room(string name, Func<Template> surroundings, RingColors colors)
     {
         var pieces = new Lazy<(Template Surroundings, Template Ring)>(() => (surroundings(), Ring.Build(colors)));

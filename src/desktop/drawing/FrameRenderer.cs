@@ -48,6 +48,8 @@ internal sealed class FrameRenderer : IRenderer, IDisposable
 
     public void Prepare(Texture texture) => TextureRasteriser.Prepare(texture);
 
+    public void Prepare(Mesh mesh) => GpuMesh.Prepare(mesh);
+
     public PixelTexture ReadPixels(RenderTexture texture)
     {
         var target = _textures.TargetOf(texture);

@@ -12,6 +12,9 @@ public interface IRenderer
     /// <summary>Does ahead of time whatever would slow the first frame that shows a texture.</summary>
     void Prepare(Texture texture) { }
 
+    /// <summary>Works out ahead of time, on any thread, whatever would slow the first frame that draws a mesh.</summary>
+    void Prepare(Mesh mesh) { }
+
     /// <summary>A copy of what was last drawn into a texture; transparent when nothing was.</summary>
     PixelTexture ReadPixels(RenderTexture texture);
 }

@@ -9,20 +9,22 @@ public static class BoxerModel
 {
     private static readonly Lazy<Mesh> BodyMesh = new(BodyMeshes.Body);
 
+    // The body is the slowest, so it starts first; the bare parts that wait for it come last.
+    private static readonly Func<Mesh>[] Builds =
+    [
+        () => BodyMesh.Value,
+        .. ((bool[])[true, false])
+            .SelectMany(BoxerTemplates.CornerOutfit)
+            .Select(gear => (Func<Mesh>)(() => gear.Mesh)),
+        .. BoxerPiece.All.Reverse().Select(piece => (Func<Mesh>)(() => piece.Mesh)),
+    ];
+
     /// <summary>Sculpts everything ahead of its first use. Any thread may call it, and it uses all cores.</summary>
-    public static void Prepare()
-    {
-        // The body is the slowest, so it starts first; the bare parts that wait for it come last.
-        Func<Mesh>[] builds =
-        [
-            () => BodyMesh.Value,
-            .. ((bool[])[true, false])
-                .SelectMany(BoxerTemplates.CornerOutfit)
-                .Select(gear => (Func<Mesh>)(() => gear.Mesh)),
-            .. BoxerPiece.All.Reverse().Select(piece => (Func<Mesh>)(() => piece.Mesh)),
-        ];
-        Parallel.ForEach(Partitioner.Create(builds, EnumerablePartitionerOptions.NoBuffering), build => build());
-    }
+    public static void Prepare() =>
+        Parallel.ForEach(Partitioner.Create(Builds, EnumerablePartitionerOptions.NoBuffering), build => build());
+
+    /// <summary>The body, the corners' plain kit and the bare parts; what is not made yet is made on this thread.</summary>
+    public static IEnumerable<Mesh> Meshes() => Builds.Select(build => build());
 
     /// <summary>Puts the body, with empty gear slots, under <paramref name="parent"/>.</summary>
     /// <param name="bones">From <see cref="BoxerSkeleton.Build"/>.</param>

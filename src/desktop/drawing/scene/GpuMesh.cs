@@ -80,6 +80,9 @@ internal sealed class GpuMesh : IDisposable
 
     public void Dispose() => Vertices.Dispose();
 
+    /// <summary>Works out the mesh's shadow stand-ins, which its first copy would otherwise wait for. Any thread may.</summary>
+    public static void Prepare(Mesh mesh) => WithCoarseParts(mesh);
+
     // The shadows' coarse stand-ins follow the mesh's own indices in one buffer. Every boxer of a build poses the same
     // meshes, so they are worked out once for each mesh.
     private static WithShadows WithCoarseParts(Mesh mesh) =>
