@@ -11,6 +11,8 @@ internal sealed class OnDemandRenderer(IRenderer real) : IRenderer
 
     public void Prepare(Texture texture) => real.Prepare(texture);
 
+    public void Prepare(Mesh mesh) => real.Prepare(mesh);
+
     public PixelTexture ReadPixels(RenderTexture texture)
     {
         real.DrawFrame();

@@ -72,7 +72,7 @@ public static class LogoScene
             {
                 Jobs = WarmUpJobs,
                 Code = GameCode,
-                Meshes = [BoxerModel.Meshes, Rooms.Meshes],
+                Meshes = [BoxerModel.Meshes, Rooms.Meshes, GearWardrobe.Meshes],
                 Rehearsals = [() => BoxerTemplates.Player.Build()],
             }
         );

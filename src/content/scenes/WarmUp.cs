@@ -38,7 +38,8 @@ public sealed class WarmUp : Component
 
     /// <summary>
     /// The meshes of the game's first frames, handed to the renderer on other threads once the jobs have made them, so
-    /// that it readies them for their first draw. Each list is made, or found made, on one thread.
+    /// that it readies them for their first draw. Each list is made, or found made, on one thread. Nothing waits for
+    /// it: what is not ready by then, the renderer readies when it first draws it.
     /// </summary>
     public IReadOnlyList<Func<IEnumerable<Mesh>>> Meshes { get; init; } = [];
 
@@ -100,16 +101,10 @@ public sealed class WarmUp : Component
     {
         if (_running is not null)
             return _running;
-        Task[] jobs = [.. Jobs.Select(job => Task.Run(() => Run(job)))];
+        _running = [.. Jobs.Select(job => Task.Run(() => Run(job)))];
         var renderer = Application.Device.Renderer;
-        var made = Task.WhenAll(jobs);
-        _running =
-        [
-            .. jobs,
-            .. Meshes.Select(meshes =>
-                made.ContinueWith(_ => Run(() => Ready(renderer, meshes)), TaskScheduler.Default)
-            ),
-        ];
+        foreach (var meshes in Meshes)
+            Task.WhenAll(_running).ContinueWith(_ => Run(() => Ready(renderer, meshes)), TaskScheduler.Default);
         var loading = _loading.Token;
         if (Code.Count > 0 && !loading.IsCancellationRequested && Interlocked.Exchange(ref _hasSettled, 1) == 0)
             Task.WhenAll(_running).ContinueWith(_ => Run(() => Settle(Code, loading)), TaskScheduler.Default);

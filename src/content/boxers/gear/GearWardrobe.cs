@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Ringside.Engine.Rendering;
 
 namespace Ringside.Content.Boxers;
 
@@ -126,4 +127,7 @@ public static class GearWardrobe
             Partitioner.Create(Looks, EnumerablePartitionerOptions.NoBuffering),
             look => _ = (look.Model.Mesh, look.Model.DisplayMesh)
         );
+
+    /// <summary>Every look's worn mesh, made on this thread if it is not made yet.</summary>
+    public static IEnumerable<Mesh> Meshes() => Looks.Select(look => look.Model.Mesh);
 }
