@@ -1,6 +1,7 @@
 using System.Reflection;
 using HalvexSDK;
 using PellamGames.Advertisements;
+using PellamGames.Model;
 using Ringside.Content.Bags;
 using Ringside.Content.Bags.Loot;
 using Ringside.Content.Boxers;
@@ -23,6 +24,7 @@ public static class LogoScene
     [
         Halvex.Prepare,
         MediationVersionReporter.Prepare,
+        Ilrd.Prepare,
         BoxerModel.Prepare,
         GearWardrobe.Prepare,
         Rooms.Prepare,

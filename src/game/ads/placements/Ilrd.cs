@@ -68,6 +68,9 @@ public sealed class Ilrd
                 adLoadFailInfo = errorInfo.AdLoadFailureInfo,
             };
 
+    /// <summary>Takes the cost of writing the first record away from the first ad request. Any thread may call it.</summary>
+    public static void Prepare() => ConvertToJson(new Ilrd());
+
     /// <summary>Never fails: a value that cannot be written gives the empty text, and a line in the log.</summary>
     public static string ConvertToJson(object? anyObject)
     {
