@@ -102,12 +102,13 @@ public sealed class WarmUp : Component
         if (_running is not null)
             return _running;
         _running = [.. Jobs.Select(job => Task.Run(() => Run(job)))];
+        var done = Task.WhenAll(_running);
         var renderer = Application.Device.Renderer;
         foreach (var meshes in Meshes)
-            Task.WhenAll(_running).ContinueWith(_ => Run(() => Ready(renderer, meshes)), TaskScheduler.Default);
+            done.ContinueWith(_ => Run(() => Ready(renderer, meshes)), TaskScheduler.Default);
         var loading = _loading.Token;
         if (Code.Count > 0 && !loading.IsCancellationRequested && Interlocked.Exchange(ref _hasSettled, 1) == 0)
-            Task.WhenAll(_running).ContinueWith(_ => Run(() => Settle(Code, loading)), TaskScheduler.Default);
+            done.ContinueWith(_ => Run(() => Settle(Code, loading)), TaskScheduler.Default);
         return _running;
     }
 
