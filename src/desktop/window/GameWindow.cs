@@ -47,6 +47,7 @@ public sealed class GameWindow : IDisposable
         TextureRasteriser.WarmUp();
         GlyphField.WarmUp();
         Display.WatchRaylib();
+        DriverSettings.Apply();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.VSyncHint);
         var (width, height) = size ?? DefaultSize;
         Raylib.InitWindow(width, height, Title);
