@@ -36,26 +36,28 @@ public static class Rooms
         });
 
     /// <summary>Makes the usual rooms' meshes ahead of their first use.</summary>
-    public static void Prepare()
-    {
-        Training.Build();
-        Match.Build();
-    }
+    public static void Prepare() => _ = UsualMeshes.Value;
 
     /// <summary>The meshes of the usual rooms, made on this thread if they are not made yet.</summary>
-    public static IEnumerable<Mesh> Meshes() =>
-        ((Template[])[Training, Match])
-            .SelectMany(room => room.Build().GetAllInChildren<Renderer>(includeInactive: true))
-            .Select(renderer =>
-                renderer switch
-                {
-                    MeshRenderer { Mesh: { } mesh } => mesh,
-                    SkinnedMeshRenderer { Mesh: { } mesh } => mesh,
-                    _ => null,
-                }
-            )
-            .OfType<Mesh>()
-            .Distinct();
+    public static IEnumerable<Mesh> Meshes() => UsualMeshes.Value;
+
+    // A copy of each room is built once to make its meshes, and the list is kept for the renderer.
+    private static readonly Lazy<Mesh[]> UsualMeshes = new(() =>
+        [
+            .. ((Template[])[Training, Match])
+                .SelectMany(room => room.Build().GetAllInChildren<Renderer>(includeInactive: true))
+                .Select(renderer =>
+                    renderer switch
+                    {
+                        MeshRenderer { Mesh: { } mesh } => mesh,
+                        SkinnedMeshRenderer { Mesh: { } mesh } => mesh,
+                        _ => null,
+                    }
+                )
+                .OfType<Mesh>()
+                .Distinct(),
+        ]
+    );
 
     private static Template Room(string name, Func<Template> surroundings, RingColors colors)
     {
