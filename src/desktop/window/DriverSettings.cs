@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Ringside.Desktop.Window;
 
 /// <summary>Asks the OpenGL driver for what suits the game, before the window's context is made.</summary>
-internal static unsafe class DriverSettings
+internal static partial class DriverSettings
 {
     /// <summary>
     /// Mesa's drivers, software ones above all, then work through the calls of a frame on a thread of their own while
@@ -11,19 +11,23 @@ internal static unsafe class DriverSettings
     /// </summary>
     public static void Apply()
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out var libc))
+        if (!OperatingSystem.IsLinux())
             return;
-        Set(libc, "mesa_glthread", "true");
-        // Or the driver announces on the error stream that a setting came from the environment.
-        Set(libc, "MESA_DEBUG", "silent");
+        try
+        {
+            SetUnlessSet("mesa_glthread", "true");
+            // Or the driver announces on the error stream that a setting came from the environment.
+            SetUnlessSet("MESA_DEBUG", "silent");
+        }
+        catch (DllNotFoundException)
+        {
+            // A C library other than glibc: the driver keeps its own defaults.
+        }
     }
 
+    private static void SetUnlessSet(string name, string value) => SetEnvironment(name, value, overwrite: 0);
+
     // The driver reads the C library's environment, which .NET's own copy of it does not change.
-    private static void Set(nint libc, string name, string value)
-    {
-        var set = (delegate* unmanaged<byte*, byte*, int, int>)NativeLibrary.GetExport(libc, "setenv");
-        fixed (byte* nameText = System.Text.Encoding.ASCII.GetBytes(name + '\0'))
-        fixed (byte* valueText = System.Text.Encoding.ASCII.GetBytes(value + '\0'))
-            set(nameText, valueText, 0);
-    }
+    [LibraryImport("libc.so.6", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int SetEnvironment(string name, string value, int overwrite);
 }
