@@ -25,7 +25,7 @@ internal static class Boots
     private static readonly Sculpt Last = SculptLast();
 
     private static readonly Lazy<Surface> Whole = new(() =>
-        Last.ToSurface(0.01f, 520).Where(point => 0.02f - point.Y).Creased(Last, 0.012f, new(0.5f, 0.46f, 0.54f))
+        Last.ToSurface(0.01f, 260).Where(point => 0.02f - point.Y).Creased(Last, 0.012f, new(0.5f, 0.46f, 0.54f))
     );
 
     // The body's shin ends inside the high boots, so lower shoes come with socks that reach as far.

@@ -9,15 +9,15 @@ namespace Ringside.Content.Boxers;
 /// </summary>
 internal static class Gloves
 {
-    private static readonly MittShape Standard = new(Mitt(1f), 1f, 900);
+    private static readonly MittShape Standard = new(Mitt(1f), 1f, 450);
 
     // The laced and the strapped mitt differ only at the cuff.
     private static readonly Dictionary<GloveCut, MittShape> Shapes = new()
     {
         [GloveCut.Laced] = Standard,
         [GloveCut.Strapped] = Standard,
-        [GloveCut.Heavy] = new(Mitt(1.16f), 1.16f, 900),
-        [GloveCut.Wrapped] = new(WrappedFist(), 1f, 700),
+        [GloveCut.Heavy] = new(Mitt(1.16f), 1.16f, 450),
+        [GloveCut.Wrapped] = new(WrappedFist(), 1f, 350),
     };
 
     public static GearParts Build(GearStyle style)

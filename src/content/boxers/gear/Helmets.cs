@@ -22,7 +22,7 @@ internal static class Helmets
     private static readonly Dictionary<Sculpt, Lazy<Surface>> Paddings = new[] { Open, Closed }.ToDictionary(
         shell => shell,
         shell => new Lazy<Surface>(() =>
-            shell.ToHalfSurface(0.007f, 640).Exposed().Creased(shell, 0.018f, new(0.45f, 0.4f, 0.5f))
+            shell.ToHalfSurface(0.007f, 340).Exposed().Creased(shell, 0.018f, new(0.45f, 0.4f, 0.5f))
         )
     );
 

@@ -121,7 +121,7 @@ internal static class Shorts
             _others = Physique.Extremes.ToDictionary(each => each.Build, each => Cut(each.Build, hem, ease));
             Satin = new(() =>
                 Fitted(
-                    Fit.ToHalfSurface(0.012f, 620 + (int)((0.6f - hem) * 1800f))
+                    Fit.ToHalfSurface(0.012f, 300 + (int)((0.6f - hem) * 860f))
                         .Where(point => point.Y - 0.985f)
                         .Where(point => hem + 0.015f - point.Y)
                         .Creased(Fit, 0.03f, new(0.5f, 0.46f, 0.56f))

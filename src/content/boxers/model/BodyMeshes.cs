@@ -58,7 +58,7 @@ internal static class BodyMeshes
                 0.004f
             );
 
-        var skin = foot.ToSurface(0.007f, 420).Creased(foot, 0.012f, SkinShadow).Placed(Limbs.Ankle with { Y = 0f });
+        var skin = foot.ToSurface(0.007f, 220).Creased(foot, 0.012f, SkinShadow).Placed(Limbs.Ankle with { Y = 0f });
         var tape = Wraps(Limbs.OnLeg(0.085f), Limbs.OnLeg(0.165f), 0.048f);
         return (skin + Slice(0.1f, ShinCut)).WithMirrorImage().ToSkinnedMesh("Feet", tape.WithMirrorImage());
     }
@@ -85,7 +85,7 @@ internal static class BodyMeshes
             0.004f
         );
 
-        var hand = fist.ToSurface(0.007f, 640);
+        var hand = fist.ToSurface(0.007f, 320);
         var skin = hand.Where(point => 0.1f - point.X).Creased(fist, 0.012f, SkinShadow);
         var tape = hand.Where(point => point.X - 0.112f)
             .Painted(Tape, (TapeEdge, point => MathF.Abs(point.X + point.Z * 0.3f - 0.07f) - 0.003f))

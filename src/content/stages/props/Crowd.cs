@@ -5,8 +5,11 @@ namespace Ringside.Content.Stages;
 /// <summary>Spectators who face -z and jump out of step with each other.</summary>
 internal sealed class Crowd : Component
 {
-    // Everyone in a group is one mesh and jumps together; neighbours belong to different groups.
+    // Everyone in a group jumps together; neighbours belong to different groups.
     private const int Groups = 3;
+
+    // A stand is cut across into blocks this wide, so that those out of the picture are not drawn.
+    private const float BlockWidth = 3f;
 
     private static readonly Color[] Shirts = Colors(
         0xE8484F,
@@ -25,20 +28,32 @@ internal sealed class Crowd : Component
     public static Template Build(IEnumerable<Vector3> places, Color light)
     {
         var random = new RandomStream(3);
-        var groups = Enumerable.Range(0, Groups).Select(_ => new MeshBuilder()).ToList();
+        var blocks = new SortedDictionary<int, MeshBuilder>[Groups];
+        for (var group = 0; group < Groups; group++)
+            blocks[group] = [];
         foreach (var place in places)
         {
-            var mesh = random.Pick(groups);
+            var group = random.Range(0, Groups);
+            var block = (int)MathF.Floor(place.X / BlockWidth);
+            if (!blocks[group].TryGetValue(block, out var mesh))
+                blocks[group][block] = mesh = new MeshBuilder();
             var spot = place + new Vector3(random.Range(-0.08f, 0.08f), random.Range(-0.06f, 0.06f), 0f);
             using (mesh.At(spot, Rotations.Euler(0f, 0f, random.Range(-6f, 6f))))
                 AddSpectator(mesh, random, light);
         }
-        var meshes = groups.ConvertAll(group => group.Build("Spectators"));
+        var meshes = Array.ConvertAll(
+            blocks,
+            group => group.Values.Select(block => block.Build("Spectators")).ToList()
+        );
 
         return new(() =>
         {
             var crowd = new SceneObject("Crowd").Add(new Crowd()).SceneObject;
-            meshes.ForEach(mesh => crowd.AddChild(Scenery.Backdrop(mesh)));
+            foreach (var group in meshes)
+            {
+                var jumpers = crowd.AddChild(new("Group"));
+                group.ForEach(mesh => jumpers.AddChild(Scenery.Backdrop(mesh)));
+            }
             return crowd;
         });
     }

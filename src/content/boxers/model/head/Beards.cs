@@ -19,7 +19,7 @@ internal static class Beards
                 0.006f,
                 0.003f
             ),
-            260
+            140
         );
 
     public static Mesh Goatee() =>
@@ -32,10 +32,10 @@ internal static class Beards
                     0.006f,
                     0.01f
                 ),
-            200
+            110
         );
 
-    public static Mesh Full() => Hairdos.Finish(Jawline(), 620);
+    public static Mesh Full() => Hairdos.Finish(Jawline(), 340);
 
     public static Mesh Braided()
     {
@@ -48,7 +48,7 @@ internal static class Beards
                 ),
                 0.005f
             );
-        return Hairdos.Finish(beard, 900);
+        return Hairdos.Finish(beard, 480);
     }
 
     public static Mesh MuttonChops() =>
@@ -56,7 +56,7 @@ internal static class Beards
             new Sculpt(mirrored: true)
                 .Add(Form.Capsule(new(0.118f, 0.01f, 0.036f), new(0.1f, -0.085f, 0.045f), 0.014f, 0.03f))
                 .Add(Form.Capsule(new(0.1f, -0.085f, 0.045f), new(0.076f, -0.088f, 0.092f), 0.03f, 0.014f), 0.01f),
-            280
+            150
         );
 
     private static Sculpt Jawline() =>

@@ -7,10 +7,10 @@ namespace Ringside.Content.Boxers;
 /// <summary>Hair, sculpted in the head's frame and left white for its material to colour.</summary>
 internal static class Hairdos
 {
-    public static Mesh Loose(Sculpt hair) => Finish(hair, 1700);
+    public static Mesh Loose(Sculpt hair) => Finish(hair, 900);
 
     /// <summary>What shows of a hairdo through the open crown of a helmet.</summary>
-    public static Mesh Tucked(Sculpt hair) => Finish(hair.Trim(Helmets.OutsideCrownOpening, 0.03f), 800);
+    public static Mesh Tucked(Sculpt hair) => Finish(hair.Trim(Helmets.OutsideCrownOpening, 0.03f), 420);
 
     public static Mesh Finish(Sculpt hair, int triangles)
     {

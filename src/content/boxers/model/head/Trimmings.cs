@@ -111,7 +111,7 @@ internal static class Trimmings
                 0.014f,
                 0.004f
             ),
-            160,
+            90,
             Ivory
         );
 
@@ -129,7 +129,7 @@ internal static class Trimmings
                 0.036f,
                 0.005f
             ),
-            440,
+            240,
             Color.Hex(0xFFE2A8)
         );
 
