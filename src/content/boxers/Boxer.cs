@@ -14,7 +14,7 @@ public sealed record Boxer(BoxerRig Rig, BoxerFigure Figure)
     {
         var rig = RigBuilder.Build(name);
         var figure = BoxerModel.Attach(rig.Model, [.. BoxerSkeleton.Bones.Select(bone => rig[bone])]);
-        rig.SceneObject.Add(new ColliderFit(rig, figure.Body));
+        rig.SceneObject.Add(new ColliderFit(rig, figure.Body, BoxerModel.MeasuredBody));
         if (look is not null)
             figure.Show(look);
         figure.Wear(outfit);

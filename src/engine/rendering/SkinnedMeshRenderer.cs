@@ -80,14 +80,21 @@ public sealed class SkinnedMeshRenderer : Renderer
             SetBlendShapeWeight(index, weight);
     }
 
-    /// <summary>Writes the vertices as the blend shapes leave them, in the mesh's space and before any bone bends them.</summary>
-    public void Reshape(Span<Vector3> positions)
+    /// <summary>
+    /// Writes the vertices of a mesh with the same blend shapes as this one's, a finer copy of it say, as this
+    /// renderer's weights leave them: in the mesh's space and before any bone bends them.
+    /// </summary>
+    public void Reshape(Mesh like, Span<Vector3> positions)
     {
-        if (Mesh is not { } mesh)
-            return;
-        if (_isShapeStale && _weights.Length > 0)
-            ApplyBlendShapes(mesh);
-        (_shapedPositions ?? mesh.Positions).CopyTo(positions);
+        like.Positions.CopyTo(positions);
+        for (var shape = 0; shape < _weights.Length; shape++)
+        {
+            if (_weights[shape] == 0f)
+                continue;
+            var (offsets, share) = (like.BlendShapes[shape].PositionOffsets, _weights[shape] / FullWeight);
+            for (var i = 0; i < offsets.Length; i++)
+                positions[i] += offsets[i] * share;
+        }
     }
 
     /// <summary>Writes the vertices as they stand now, in world space. The normals are not of unit length.</summary>

@@ -19,17 +19,16 @@ internal static class BodyMeshes
 
     private static readonly Color Tape = Color.Hex(0xF4F0E6);
     private static readonly Color TapeEdge = Color.Hex(0xCFC8BC);
-    private static readonly Lazy<Surface> RightHalf = new(SculptRightHalf);
+    private static readonly Lazy<Surface> RightHalf = new(() => SculptRightHalf(1800));
 
     /// <summary>The always visible skin, with every <see cref="BoxerShape"/> in order.</summary>
-    public static Mesh Body()
-    {
-        var skin =
-            RightHalf.Value.Where(point => MathF.Min(WaistCut - point.Y, 0.4f - point.X)) + Slice(ShinCut, ThighCut);
-        return (skin.WithMirrorImage() + HeadSculpt.Skin())
-            .WithShapesInOrder(Enum.GetNames<BoxerShape>())
-            .ToSkinnedMesh("Body");
-    }
+    public static Mesh Body() => Skin(RightHalf.Value, HeadSculpt.RightHalf, "Body");
+
+    /// <summary>
+    /// <see cref="Body"/> with more triangles: what the ragdoll is fitted to, so that its colliders do not hang on how
+    /// finely the skin is drawn.
+    /// </summary>
+    public static Mesh MeasuredBody() => Skin(SculptRightHalf(3100), HeadSculpt.FineRightHalf, "Measured body");
 
     public static Mesh Briefs()
     {
@@ -148,13 +147,25 @@ internal static class BodyMeshes
         return Hugging(wraps, from, to);
     }
 
-    private static Surface Slice(float bottom, float top) =>
-        RightHalf.Value.Where(point => MathF.Max(point.Y - top, point.X - 0.3f)).Where(point => bottom - point.Y);
+    private static Mesh Skin(Surface rightHalf, Surface headRightHalf, string name)
+    {
+        var skin =
+            rightHalf.Where(point => MathF.Min(WaistCut - point.Y, 0.4f - point.X))
+            + Slice(rightHalf, ShinCut, ThighCut);
+        return (skin.WithMirrorImage() + HeadSculpt.Skin(headRightHalf))
+            .WithShapesInOrder(Enum.GetNames<BoxerShape>())
+            .ToSkinnedMesh(name);
+    }
 
-    private static Surface SculptRightHalf()
+    private static Surface Slice(float bottom, float top) => Slice(RightHalf.Value, bottom, top);
+
+    private static Surface Slice(Surface rightHalf, float bottom, float top) =>
+        rightHalf.Where(point => MathF.Max(point.Y - top, point.X - 0.3f)).Where(point => bottom - point.Y);
+
+    private static Surface SculptRightHalf(int triangles)
     {
         var fit = Physique.Fit.Body;
-        var half = fit.ToHalfSurface(0.011f, 3100);
+        var half = fit.ToHalfSurface(0.011f, triangles);
         return Physique.Shaped(
             half.Map(vertex => Shaded(fit, vertex.Position)),
             (vertex, build) => Shaded(build.Body, fit.Carry(vertex.Position, build.Body))

@@ -8,8 +8,9 @@ namespace Ringside.Content.Boxers;
 public static class BoxerModel
 {
     private static readonly Lazy<Mesh> BodyMesh = new(BodyMeshes.Body);
+    private static readonly Lazy<Mesh> MeasuredBodyMesh = new(BodyMeshes.MeasuredBody);
 
-    // The body is the slowest, so it starts first; the bare parts that wait for it come last.
+    // The bodies are the slowest, so they start first; the bare parts that wait for the drawn one come last.
     private static readonly Func<Mesh>[] Builds =
     [
         () => BodyMesh.Value,
@@ -21,7 +22,13 @@ public static class BoxerModel
 
     /// <summary>Sculpts everything ahead of its first use. Any thread may call it, and it uses all cores.</summary>
     public static void Prepare() =>
-        Parallel.ForEach(Partitioner.Create(Builds, EnumerablePartitionerOptions.NoBuffering), build => build());
+        Parallel.ForEach(
+            Partitioner.Create(Builds.Prepend(() => MeasuredBodyMesh.Value), EnumerablePartitionerOptions.NoBuffering),
+            build => build()
+        );
+
+    /// <summary>The body as finely as a ragdoll is fitted to it. It is never drawn.</summary>
+    public static Mesh MeasuredBody => MeasuredBodyMesh.Value;
 
     /// <summary>The body, the corners' plain kit and the bare parts; what is not made yet is made on this thread.</summary>
     public static IEnumerable<Mesh> Meshes() => Builds.Select(build => build());

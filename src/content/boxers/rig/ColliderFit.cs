@@ -7,13 +7,14 @@ namespace Ringside.Content.Boxers;
 /// Measures the body whenever its blend shapes change and sizes the ragdoll to it, so that a glove lands on the skin
 /// of the scrawniest and the hugest boxer alike.
 /// </summary>
-internal sealed class ColliderFit(BoxerRig rig, SkinnedMeshRenderer body) : Component
+/// <param name="measured">A finer copy of the body's mesh, which is what is measured.</param>
+internal sealed class ColliderFit(BoxerRig rig, SkinnedMeshRenderer body, Mesh measured) : Component
 {
     // The trunk of a fit boxer, which the clips are drawn for, comes this far forward.
     private const float UsualFront = 0.12f;
     private const float SliceHalfHeight = 0.05f;
 
-    private readonly Mesh _mesh = body.Mesh!;
+    private readonly Mesh _mesh = measured;
     private readonly float[] _weights = new float[body.BlendShapeCount];
     private Vector3[]? _skin;
 
@@ -32,7 +33,7 @@ internal sealed class ColliderFit(BoxerRig rig, SkinnedMeshRenderer body) : Comp
         if (!changed)
             return;
 
-        body.Reshape(_skin ??= new Vector3[_mesh.Positions.Length]);
+        body.Reshape(_mesh, _skin ??= new Vector3[_mesh.Positions.Length]);
         FitHead();
         var front = MathF.Max(FitTrunk(Bone.Pelvis), FitTrunk(Bone.Spine));
         rig.Bulk = MathF.Max(front - UsualFront, 0f);

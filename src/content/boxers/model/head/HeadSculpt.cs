@@ -15,7 +15,8 @@ internal static class HeadSculpt
     private static readonly Vector3 NeckTop = new(0f, -0.15f, -0.01f);
     private static readonly Vector3 NoseTip = new(0f, -0.036f, 0.154f);
 
-    private static readonly Lazy<Surface> Meshed = new(MeshRightHalf);
+    private static readonly Lazy<Surface> Meshed = new(() => MeshRightHalf(500));
+    private static readonly Lazy<Surface> MeshedFinely = new(() => MeshRightHalf(850));
 
     private static readonly (BoxerShape Shape, Func<Vector3, Vector3> Warp)[] Warps =
     [
@@ -61,14 +62,17 @@ internal static class HeadSculpt
     /// <summary>The triangles of the right half, unpainted.</summary>
     public static Surface RightHalf => Meshed.Value;
 
+    /// <summary><see cref="RightHalf"/> with more triangles, for measuring.</summary>
+    public static Surface FineRightHalf => MeshedFinely.Value;
+
     /// <summary>The dome of the skull, with room to spare for what covers it.</summary>
     public static Form Cranium(float ease = 0f) =>
         Form.Egg(new(0f, 0.025f, -0.008f), new Vector3(0.13f, 0.135f, 0.143f) + new Vector3(ease));
 
-    public static Surface Skin()
+    public static Surface Skin(Surface rightHalf)
     {
         var blush = new Color(1f, 0.8f, 0.76f);
-        var skin = RightHalf
+        var skin = rightHalf
             .Creased(Whole, 0.014f, BodyMeshes.SkinShadow)
             .Tinted(vertex => Color.Lerp(Color.White, blush, Ruddiness(vertex.Position)));
         return Mounted(skin.WithMirrorImage());
@@ -95,7 +99,7 @@ internal static class HeadSculpt
     /// <summary>The part of a surface that is not buried in the head.</summary>
     public static Surface Exposed(this Surface surface) => surface.Where(point => -0.006f - Skull.Distance(point));
 
-    private static Surface MeshRightHalf() => Whole.ToHalfSurface(0.006f, 850);
+    private static Surface MeshRightHalf(int triangles) => Whole.ToHalfSurface(0.006f, triangles);
 
     private static Sculpt SculptSkull() =>
         new Sculpt(mirrored: true)
