@@ -82,7 +82,7 @@ public sealed class BoxerModelTests : IDisposable
             look =>
             {
                 _figure.Show(look);
-                Assert.InRange(Drawn.Sum(renderer => renderer.Mesh!.Indices.Length / 3), 10_000, 18_500);
+                Assert.InRange(Drawn.Sum(renderer => renderer.Mesh!.Indices.Length / 3), 8_000, 12_500);
             }
         );
 
@@ -97,9 +97,18 @@ public sealed class BoxerModelTests : IDisposable
             look =>
             {
                 _figure.Show(look);
-                Assert.InRange(Drawn.Sum(renderer => renderer.Mesh!.Indices.Length / 3), 10_000, 26_000);
+                Assert.InRange(Drawn.Sum(renderer => renderer.Mesh!.Indices.Length / 3), 8_000, 19_000);
             }
         );
+    }
+
+    [Fact]
+    public void The_ragdoll_is_fitted_to_a_finer_body_that_the_same_weights_shape()
+    {
+        var (drawn, measured) = (_figure.Body.Mesh!, BoxerModel.MeasuredBody);
+
+        Assert.Equal(drawn.BlendShapes.Select(shape => shape.Name), measured.BlendShapes.Select(shape => shape.Name));
+        Assert.InRange(measured.Indices.Length, drawn.Indices.Length * 3 / 2, int.MaxValue);
     }
 
     [Fact]
