@@ -91,9 +91,7 @@ public sealed class SkinnedMeshRenderer : Renderer
         {
             if (_weights[shape] == 0f)
                 continue;
-            var (offsets, share) = (like.BlendShapes[shape].PositionOffsets, _weights[shape] / FullWeight);
-            for (var i = 0; i < offsets.Length; i++)
-                positions[i] += offsets[i] * share;
+            AddScaled(positions, like.BlendShapes[shape].PositionOffsets, _weights[shape] / FullWeight);
         }
     }
 
@@ -153,7 +151,7 @@ public sealed class SkinnedMeshRenderer : Renderer
         }
     }
 
-    private static void AddScaled(Vector3[] sums, Vector3[] offsets, float share)
+    private static void AddScaled(Span<Vector3> sums, ReadOnlySpan<Vector3> offsets, float share)
     {
         for (var i = 0; i < offsets.Length; i++)
             sums[i] += offsets[i] * share;
