@@ -67,18 +67,18 @@ public static class SurvivalRoad
             using (room.Surfaces.OnGround(0.002f))
                 room.Surfaces.Paint(shade).Panel(new(plank * 0.4f + 0.2f, 0f, 0f), 0.38f, 2f * HalfWidth);
         }
+        // Each coat lies a hair above the one below it, or the two would flicker through each other.
         foreach (var x in PlayerSpots)
         {
             using (room.Surfaces.OnGround(0.004f))
-            {
                 room.Surfaces.Paint(Edge.Shaded(0.7f)).Disc(new(x + FightDistance / 2f, 0f, 0f), 1.25f, sides: 40);
+            using (room.Surfaces.OnGround(0.006f))
                 room.Surfaces.Paint(Planks.Shaded(1.15f)).Disc(new(x + FightDistance / 2f, 0f, 0f), 1.15f, sides: 40);
-            }
         }
         foreach (var side in new[] { -1f, 1f })
         {
             var z = side * HalfWidth;
-            room.Glow.Paint(Edge).Box(new(PieceLength / 2f, 0.01f, z), new(PieceLength, 0.03f, 0.06f));
+            room.Glow.Paint(Edge).Box(new(PieceLength / 2f, 0.016f, z), new(PieceLength, 0.03f, 0.06f));
             // The camera looks in over the near side, so only the far side has a rail.
             if (side < 0f)
                 continue;

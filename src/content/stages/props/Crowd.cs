@@ -11,6 +11,9 @@ internal sealed class Crowd : Component
     // A stand is cut across into blocks this wide, so that those out of the picture are not drawn.
     private const float BlockWidth = 3f;
 
+    // Deeper than a spectator's own layers of paint.
+    private const float SeatStagger = 0.06f;
+
     private static readonly Color[] Shirts = Colors(
         0xE8484F,
         0x3E8BF0,
@@ -31,13 +34,15 @@ internal sealed class Crowd : Component
         var blocks = new SortedDictionary<int, MeshBuilder>[Groups];
         for (var group = 0; group < Groups; group++)
             blocks[group] = [];
-        foreach (var place in places)
+        foreach (var (seat, place) in places.Index())
         {
             var group = random.Range(0, Groups);
             var block = (int)MathF.Floor(place.X / BlockWidth);
             if (!blocks[group].TryGetValue(block, out var mesh))
                 blocks[group][block] = mesh = new MeshBuilder();
-            var spot = place + new Vector3(random.Range(-0.08f, 0.08f), random.Range(-0.06f, 0.06f), 0f);
+            // Every other one sits a little further back, so that neighbours' raised arms cross instead of flickering.
+            var spot =
+                place + new Vector3(random.Range(-0.08f, 0.08f), random.Range(-0.06f, 0.06f), seat % 2 * SeatStagger);
             using (mesh.At(spot, Rotations.Euler(0f, 0f, random.Range(-6f, 6f))))
                 AddSpectator(mesh, random, light);
         }

@@ -48,19 +48,19 @@ internal static class Decor
         }
     }
 
-    public static void Pennants(Scenery room, Vector3 from, Vector3 to) =>
+    /// <summary>Pennants on a cord that droops between each pair of hooks.</summary>
+    public static void Pennants(Scenery room, params ReadOnlySpan<Vector3> hooks) =>
         Garland(
             room,
-            from,
-            to,
+            hooks,
             (at, color) => room.Surfaces.Paint(color).Fan(at, [new(-0.13f, 0f), new(0.13f, 0f), new(0f, -0.34f)])
         );
 
-    public static void Bulbs(Scenery room, Vector3 from, Vector3 to) =>
+    /// <summary>Glowing bulbs on a cord that droops between each pair of hooks.</summary>
+    public static void Bulbs(Scenery room, params ReadOnlySpan<Vector3> hooks) =>
         Garland(
             room,
-            from,
-            to,
+            hooks,
             (at, color) =>
             {
                 room.Glow.Paint(color).Sphere(at - Vector3.UnitY * 0.06f, 0.055f, sides: 6);
@@ -85,15 +85,21 @@ internal static class Decor
         );
     }
 
-    private static void Garland(Scenery room, Vector3 from, Vector3 to, Action<Vector3, Color> hang)
+    // A hook that two spans share holds one thing, not two in the same place.
+    private static void Garland(Scenery room, ReadOnlySpan<Vector3> hooks, Action<Vector3, Color> hang)
     {
-        var count = (int)(Vector3.Distance(from, to) / 0.36f);
-        List<Vector3> cord = [];
-        for (var i = 0; i <= count; i++)
+        List<Vector3> cord = [hooks[0]];
+        hang(hooks[0], Festive[0]);
+        for (var span = 1; span < hooks.Length; span++)
         {
-            var along = (float)i / count;
-            cord.Add(Vector3.Lerp(from, to, along) - Vector3.UnitY * 1.6f * along * (1f - along));
-            hang(cord[i], Festive[i % Festive.Length]);
+            var (from, to) = (hooks[span - 1], hooks[span]);
+            var count = (int)(Vector3.Distance(from, to) / 0.36f);
+            for (var i = 1; i <= count; i++)
+            {
+                var along = (float)i / count;
+                cord.Add(Vector3.Lerp(from, to, along) - Vector3.UnitY * 1.6f * along * (1f - along));
+                hang(cord[^1], Festive[(cord.Count - 1) % Festive.Length]);
+            }
         }
         room.Surfaces.Paint(Color.Hex(0x2C2A44)).Tube(cord, 0.012f, sides: 3);
     }

@@ -107,8 +107,9 @@ internal static class Equipment
 
     private static void Weight(MeshBuilder mesh, Vector3 center, float halfLength, float radius, Color color)
     {
-        var half = Vector3.UnitX * halfLength;
-        mesh.Paint(Chrome).Cylinder(center - half, center + half, 0.025f, sides: 5);
+        // The bar's ends stand a little out of the plates: flush, their caps would flicker through the plates' own.
+        var (half, bar) = (Vector3.UnitX * halfLength, Vector3.UnitX * (halfLength + 0.012f));
+        mesh.Paint(Chrome).Cylinder(center - bar, center + bar, 0.025f, sides: 5);
         foreach (var end in (ReadOnlySpan<Vector3>)[half, -half])
             mesh.Paint(color).Cylinder(center + end * (1f - 0.13f / halfLength), center + end, radius, sides: 10);
     }

@@ -46,8 +46,7 @@ internal static class Gym
         room.Props.Paint(Navy).Box(new(0f, 3.95f, -0.06f), new(2.95f, 0.85f, 0.12f), 0.05f);
         room.Put(new(0f, 3.95f, -0.16f), sign => Decor.Neon(sign, "RINGSIDE", Color.Hex(0xFF4F7A)), scale: 0.43f);
         room.Put(new(0f, 2.7f, -0.17f), Equipment.TrophyShelf);
-        Decor.Pennants(room, new(-4f, 5.3f, -1f), new(0f, 5.2f, -1f));
-        Decor.Pennants(room, new(0f, 5.2f, -1f), new(4f, 5.3f, -1f));
+        Decor.Pennants(room, new(-4f, 5.3f, -1f), new(0f, 5.2f, -1f), new(4f, 5.3f, -1f));
 
         room.Put(new(-2.5f, 0f, -0.3f), Equipment.Lockers);
         room.Put(new(0f, 0f, -0.4f), Equipment.DumbbellRack);

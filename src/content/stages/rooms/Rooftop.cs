@@ -53,8 +53,7 @@ internal static class Rooftop
         room.Surfaces.Paint(Concrete.Shaded(0.7f)).Panel(new(0f, 0.7f, EdgeDistance), 2f * EdgeDistance, 1.4f);
         room.Surfaces.Paint(Concrete).Panel(new(0f, 0.4f, 5.9f), 11.8f, 0.8f);
         room.Glow.Paint(Ring.Border).Panel(new(0f, 0.8f, 5.89f), 11.8f, 0.04f);
-        for (var span = -1; span <= 1; span++)
-            Decor.Bulbs(room, new(span * 4.6f - 2.3f, 4.9f, 5.6f), new(span * 4.6f + 2.3f, 4.9f, 5.6f));
+        Decor.Bulbs(room, new(-6.9f, 4.9f, 5.6f), new(-2.3f, 4.9f, 5.6f), new(2.3f, 4.9f, 5.6f), new(6.9f, 4.9f, 5.6f));
 
         Skyline(room, distance: 55f, tallest: 7f, Color.Hex(0x3A3088));
         Skyline(room, distance: 36f, tallest: 4.5f, Color.Hex(0x1E1A52));
