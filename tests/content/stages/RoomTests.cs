@@ -72,17 +72,16 @@ public class RoomTests
             for (var i = 0; i < mesh.Indices.Length; i += 3)
             {
                 var (a, b, c) = (mesh.Indices[i], mesh.Indices[i + 1], mesh.Indices[i + 2]);
-                var corners = (
-                    Vector3.Transform(mesh.Positions[a], toWorld),
-                    Vector3.Transform(mesh.Positions[b], toWorld),
-                    Vector3.Transform(mesh.Positions[c], toWorld)
-                );
-                var cross = Vector3.Cross(corners.Item2 - corners.Item1, corners.Item3 - corners.Item1);
-                if (cross.Length() < 1e-6f || mesh.Colors[a] != mesh.Colors[b] || mesh.Colors[a] != mesh.Colors[c])
+                if (mesh.Colors[a] != mesh.Colors[b] || mesh.Colors[a] != mesh.Colors[c])
+                    continue;
+                var first = Vector3.Transform(mesh.Positions[a], toWorld);
+                var second = Vector3.Transform(mesh.Positions[b], toWorld);
+                var third = Vector3.Transform(mesh.Positions[c], toWorld);
+                var cross = Vector3.Cross(second - first, third - first);
+                if (cross.Length() < 1e-6f)
                     continue;
                 var normal = Vector3.Normalize(cross);
-                var offset = Vector3.Dot(normal, corners.Item1);
-                flats.Add(new(corners.Item1, corners.Item2, corners.Item3, normal, offset, mesh.Colors[a]));
+                flats.Add(new(first, second, third, normal, Vector3.Dot(normal, first), mesh.Colors[a]));
             }
         }
 
