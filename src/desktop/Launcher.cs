@@ -41,7 +41,7 @@ internal static class Launcher
 
     private static ExitCode PlayInWindow(GameDefinition game, string? scene, IDisk disk, QuitSignals signals)
     {
-        using var window = GameWindow.TryOpen();
+        using var window = GameWindow.TryOpen(disk);
         if (window is null)
             return ExitCode.CannotStart;
 

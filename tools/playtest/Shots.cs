@@ -24,6 +24,9 @@ internal sealed class Shots(GameWindow? window, string folder)
     /// <summary>Saves the screen as it stands to NAME.png.</summary>
     public void Save(string name) => window?.SaveScreenshot(NextPath(name));
 
+    /// <summary>Saves the whole window, the bars beside the picture too, to NAME.png.</summary>
+    public void SaveWindow(string name) => window?.SaveScreenshot(NextPath(name), whole: true);
+
     /// <param name="crop">The part of UI space to keep; by default all of it.</param>
     public Shot Take(string caption = "", Rect? crop = null) =>
         new(caption, window is null ? null : Crop(window.Capture(), crop ?? Screen.UiSpace));

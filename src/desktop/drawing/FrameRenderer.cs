@@ -16,6 +16,7 @@ internal sealed class FrameRenderer : IRenderer, IDisposable
     private readonly ScenePainter _scene;
     private readonly UiPainter _ui;
     private readonly EdgeSmoother _smoother = new();
+    private readonly Backdrop _backdrop = new();
     private SmoothTarget? _screenTarget;
     private long _frames;
 
@@ -62,6 +63,7 @@ internal sealed class FrameRenderer : IRenderer, IDisposable
     {
         _screenTarget?.Dispose();
         _smoother.Dispose();
+        _backdrop.Dispose();
         _ui.Dispose();
         _scene.Dispose();
         _meshes.Dispose();
@@ -83,7 +85,9 @@ internal sealed class FrameRenderer : IRenderer, IDisposable
         var hasScene = DrawScreenCameras();
 
         var window = new PixelRect(WindowSize);
-        if (!hasScene || window != picture)
+        if (hasScene && window != picture)
+            _backdrop.Draw(_screenTarget!.Resolved, _screenTarget.Texture.Size, window.Size);
+        else if (!hasScene || window != picture)
             Framebuffer.Window.Clear(window, BarColor);
         if (hasScene)
             _smoother.Draw(_screenTarget!.Texture, Framebuffer.Window, picture);

@@ -3,6 +3,7 @@ using Ringside.Desktop.Drawing;
 using Ringside.Desktop.Drawing.Ui;
 using Ringside.Engine.Input;
 using Ringside.Engine.Rendering;
+using Ringside.Engine.Storage;
 using ConfigFlags = Raylib_cs.ConfigFlags;
 using Raylib = Raylib_cs.Raylib;
 
@@ -18,13 +19,16 @@ public sealed class GameWindow : IDisposable
     private const int ResizeWaits = 100;
 
     private static readonly PixelSize DefaultSize = new(540, 960);
+    private static readonly PixelSize MinimumSize = new(DefaultSize.Width / 4, DefaultSize.Height / 4);
 
     private readonly WindowInput _input = new();
     private readonly FrameRenderer _renderer = new();
+    private readonly IDisk? _placementDisk;
     private volatile bool _isClosing;
     private long _suspendedPolls;
+    private WindowPlacement? _placement;
 
-    private GameWindow() { }
+    private GameWindow(IDisk? placementDisk) => _placementDisk = placementDisk;
 
     public IInputSource Input => _input;
 
@@ -36,7 +40,12 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>Opens the window, or says on the error stream why it cannot and returns null.</summary>
     /// <param name="size">By default 540 x 960, or as much of that as fits the monitor.</param>
-    public static GameWindow? TryOpen(PixelSize? size = null)
+    public static GameWindow? TryOpen(PixelSize? size = null) => TryOpen(size, placementDisk: null);
+
+    /// <summary>Opens the window where it was when the player last closed it, as kept on the disk.</summary>
+    public static GameWindow? TryOpen(IDisk placementDisk) => TryOpen(size: null, placementDisk);
+
+    private static GameWindow? TryOpen(PixelSize? size, IDisk? placementDisk)
     {
         if (!Display.IsAvailable())
         {
@@ -52,10 +61,11 @@ public sealed class GameWindow : IDisposable
         var (width, height) = size ?? DefaultSize;
         Raylib.InitWindow(width, height, Title);
         Raylib.SetExitKey(Raylib_cs.KeyboardKey.Null);
-        Raylib.SetWindowMinSize(DefaultSize.Width / 4, DefaultSize.Height / 4);
-        if (size is null)
+        Raylib.SetWindowMinSize(MinimumSize.Width, MinimumSize.Height);
+        var window = new GameWindow(placementDisk);
+        if (size is null && !window.TryRestorePlacement())
             FitMonitor();
-        return new();
+        return window;
     }
 
     /// <summary>Runs frames until the window is closed, and none while it is out of focus.</summary>
@@ -73,6 +83,7 @@ public sealed class GameWindow : IDisposable
                 continue;
             }
 
+            NotePlacement();
             var now = clock.Elapsed;
             loop.RunFrame((float)(now - lastFrame).TotalSeconds);
             lastFrame = now;
@@ -93,11 +104,11 @@ public sealed class GameWindow : IDisposable
     /// <summary>Ends <see cref="Run"/> after the current frame. Any thread may call it.</summary>
     public void Close() => _isClosing = true;
 
-    /// <summary>Draws the game as it stands and returns the picture, without the bars beside it.</summary>
-    public PixelTexture Capture()
+    /// <summary>Draws the game as it stands and returns the picture, without the bars beside it unless asked.</summary>
+    public PixelTexture Capture(bool whole = false)
     {
         _renderer.DrawFrame();
-        var picture = _renderer.Picture;
+        var picture = whole ? new PixelRect(RenderSize) : _renderer.Picture;
         var pixels = Framebuffer.Window.Read(picture);
         foreach (ref var pixel in pixels.AsSpan())
             pixel |= 0xFF000000;
@@ -105,7 +116,7 @@ public sealed class GameWindow : IDisposable
         return new(picture.Width, picture.Height, pixels);
     }
 
-    public void SaveScreenshot(string path) => Png.Save(Capture(), path);
+    public void SaveScreenshot(string path, bool whole = false) => Png.Save(Capture(whole), path);
 
     /// <summary>Asks for a new size, and waits a moment for the desktop to give it.</summary>
     /// <returns>Whether the window now has that size.</returns>
@@ -122,8 +133,57 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        if (_placementDisk is not null)
+            _placement?.Save(_placementDisk);
         _renderer.Dispose();
         Raylib.CloseWindow();
+    }
+
+    private bool TryRestorePlacement()
+    {
+        if (_placementDisk is null || WindowPlacement.Load(_placementDisk) is not { } saved)
+            return false;
+        if (saved.KeptWithin(Monitors(), MinimumSize) is not { } placement)
+            return false;
+
+        Raylib.SetWindowSize(placement.Width, placement.Height);
+        Raylib.SetWindowPosition(placement.X, placement.Y);
+        if (placement.IsMaximized)
+            Raylib.MaximizeWindow();
+        _placement = placement;
+        return true;
+    }
+
+    // A maximised window keeps the place and size it had before, so that it comes back to them when restored.
+    private void NotePlacement()
+    {
+        if (_placementDisk is null)
+            return;
+        var isMaximized = Raylib.IsWindowMaximized();
+        if (isMaximized && _placement is not null)
+        {
+            _placement.IsMaximized = true;
+            return;
+        }
+        var corner = Raylib.GetWindowPosition();
+        (_placement ??= new()).X = (int)corner.X;
+        _placement.Y = (int)corner.Y;
+        _placement.Width = Raylib.GetScreenWidth();
+        _placement.Height = Raylib.GetScreenHeight();
+        _placement.IsMaximized = isMaximized;
+    }
+
+    private static List<PixelRect> Monitors()
+    {
+        var monitors = new List<PixelRect>();
+        for (var monitor = 0; monitor < Raylib.GetMonitorCount(); monitor++)
+        {
+            var corner = Raylib.GetMonitorPosition(monitor);
+            var (width, height) = (Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+            if (width > 0 && height > 0)
+                monitors.Add(new((int)corner.X, (int)corner.Y, width, height));
+        }
+        return monitors;
     }
 
     private static void FitMonitor()

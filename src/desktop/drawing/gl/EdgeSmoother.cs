@@ -1,5 +1,3 @@
-using Rlgl = Raylib_cs.Rlgl;
-
 namespace Ringside.Desktop.Drawing;
 
 /// <summary>
@@ -10,36 +8,17 @@ internal sealed class EdgeSmoother : IDisposable
 {
     private readonly ShaderProgram _exact = new("smooth", "SCALED 0");
     private readonly ShaderProgram _scaled = new("smooth", "SCALED 1");
-    private readonly VertexArray _quad = new([0, 1, 2, 0, 2, 3]);
-
-    public EdgeSmoother() =>
-        _quad.Add<Vector3>(
-            VertexPart.Position,
-            [new(-1f, -1f, 0f), new(1f, -1f, 0f), new(1f, 1f, 0f), new(-1f, 1f, 0f)]
-        );
+    private readonly PicturePass _pass = new();
 
     public void Draw(GpuTexture picture, Framebuffer target, PixelRect area)
     {
-        target.Bind(area);
-        Rlgl.DisableColorBlend();
-        Rlgl.DisableDepthTest();
-        Rlgl.DisableBackfaceCulling();
-        var shader = area.Size == picture.Size ? _exact : _scaled;
-        shader.Use();
-        shader.SetTextureSlot("picture", 0);
-        shader.Set("texel", new Vector4(1f / picture.Size.Width, 1f / picture.Size.Height, 0f, 0f));
-        picture.Bind();
-        _quad.Draw(0, 6);
-
-        Rlgl.EnableBackfaceCulling();
-        Rlgl.DisableVertexArray();
-        Rlgl.DisableTexture();
-        Rlgl.DisableShader();
+        var texel = new Vector4(1f / picture.Size.Width, 1f / picture.Size.Height, 0f, 0f);
+        _pass.Draw(area.Size == picture.Size ? _exact : _scaled, picture, texel, target, area);
     }
 
     public void Dispose()
     {
-        _quad.Dispose();
+        _pass.Dispose();
         _exact.Dispose();
         _scaled.Dispose();
     }

@@ -11,6 +11,9 @@ internal sealed class GalleryScenario : IScenario
     /// <summary>The size of a full-resolution phone, which the pictures are also taken at, into a folder of its own.</summary>
     private static readonly PixelSize FullSize = new(1080, 1920);
 
+    /// <summary>A window laid on its side, where the bars beside the picture show the room behind it.</summary>
+    private static readonly PixelSize Landscape = new(1280, 720);
+
     public string Summary => "shows the UI kit and every screen, at the asked size and at 1080 x 1920";
 
     public void Play(Playthrough run)
@@ -19,8 +22,13 @@ internal sealed class GalleryScenario : IScenario
         if (run.Window is not { } window || run.Options.Size == FullSize)
             return;
         run.Expect(window.Resize(FullSize), $"the window takes {FullSize.Width} x {FullSize.Height}");
-        run.Shots.Folder = Path.Combine(run.Shots.Folder, $"{FullSize.Width}x{FullSize.Height}");
+        var folder = run.Shots.Folder;
+        run.Shots.Folder = Path.Combine(folder, $"{FullSize.Width}x{FullSize.Height}");
         ShowAll(run);
+
+        run.Expect(window.Resize(Landscape), $"the window takes {Landscape.Width} x {Landscape.Height}");
+        run.Shots.Folder = folder;
+        ScreensGallery.ShowWholeWindow(run, "landscape-window");
     }
 
     private static void ShowAll(Playthrough run)

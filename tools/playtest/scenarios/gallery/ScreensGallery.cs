@@ -46,6 +46,13 @@ internal static class ScreensGallery
         }
     }
 
+    /// <summary>The gym in the whole window, with whatever lies beside the picture.</summary>
+    public static void ShowWholeWindow(Playthrough run, string name)
+    {
+        StartGame(run).Run(SettleSeconds);
+        run.Shots.SaveWindow(name);
+    }
+
     private static HeadlessHost StartGame(Playthrough run, string? newerVersionKey = null)
     {
         var game = RingsideGame.Definition;
