@@ -17,7 +17,11 @@ namespace _game.Scripts.Tutorial;
 /// </remarks>
 public sealed class TutorialManager : Singleton<TutorialManager>
 {
+    // How often the buttons of waiting tutorials are looked at: each look walks the whole interface.
+    private const double LookSeconds = 0.1;
+
     private readonly List<TutorialType> _waiting = [];
+    private double _nextLookAt;
     private TutorialBaseSo? _activeTutorialBase;
     private TutorialData? _activeTutorialData;
     private TutorialType _activeTutorialType;
@@ -103,7 +107,6 @@ public sealed class TutorialManager : Singleton<TutorialManager>
     {
         _activeTutorialBase?.ForceCompleted();
         _activeTutorialBase = null;
-        _activeTutorialType = TutorialType.None;
     }
 
     public void ActiveTutorialDataEnter() => _activeTutorialData?.Enter();
@@ -112,8 +115,11 @@ public sealed class TutorialManager : Singleton<TutorialManager>
     {
         if (TutorialActive)
             KeepClearOfPopups();
-        else if (_waiting.Count > 0)
+        else if (_waiting.Count > 0 && Clock.RealTime >= _nextLookAt)
+        {
+            _nextLookAt = Clock.RealTime + LookSeconds;
             StartNextWaiting();
+        }
     }
 
     // A popup that came up over the step's button takes the taps until it goes; then the step comes back.

@@ -94,14 +94,14 @@ public sealed class TutorialRunnerTests : IDisposable
         Runner.StartTutorial(TutorialType.ShopButtonTutorial);
         Runner.StartTutorial(TutorialType.SurvivalButtonTutorial);
         Runner.StartTutorial(TutorialType.FightButtonTutorial);
-        _host.Step(3);
+        _host.Run(0.5f);
         Assert.Equal(["started FightButtonTutorial", "enter fight"], _log);
         Assert.Equal([TutorialType.SurvivalButtonTutorial, TutorialType.ShopButtonTutorial], Runner.Waiting);
 
         for (var turn = 0; turn < 3; turn++)
         {
             Runner.StepComplete();
-            _host.Step();
+            _host.Run(0.2f);
         }
 
         Assert.Equal(
