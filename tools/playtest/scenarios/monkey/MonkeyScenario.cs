@@ -49,6 +49,7 @@ internal sealed class MonkeyScenario : IScenario
         Log.Written += CountExceptions;
         var framesPerSeed = (run.Options.Goal ?? Frames) / Seeds;
         var (frames, stuck, restarts, unexplained, jumped) = (0L, 0, 0, 0, 0);
+        var (runsPlayedOut, longestWayBack) = (0, 0.0);
         var (part, parts) = run.Options.Part;
         for (var seed = part; seed < Seeds; seed += parts)
         {
@@ -88,7 +89,10 @@ internal sealed class MonkeyScenario : IScenario
                 }
             }
             frames += seedFrames;
-            if (!CanPunchForPay(run, host))
+            var (hasPaid, hasPlayedOutRun, seconds) = FindPayingPunch(run, host);
+            runsPlayedOut += hasPlayedOutRun ? 1 : 0;
+            longestWayBack = Math.Max(longestWayBack, seconds);
+            if (!hasPaid)
             {
                 stuck++;
                 run.Expect(false, $"a player finds the way back to a paying punch ({Context}): {Where()}");
@@ -99,6 +103,8 @@ internal sealed class MonkeyScenario : IScenario
         run.Figures["stuck"] = stuck;
         run.Figures["restarts"] = restarts;
         run.Figures["seeds_through_the_console"] = jumped;
+        run.Figures["survival_runs_played_out"] = runsPlayedOut;
+        run.Figures["longest_way_back_seconds"] = Math.Round(longestWayBack);
         run.Figures["unexplained_changes"] = unexplained;
 
         var junk = new JunkStarts(run, thorough: run.Options.Goal is null, run.Options.Part);
@@ -119,7 +125,10 @@ internal sealed class MonkeyScenario : IScenario
     }
 
     // The player sits down where the monkey left the game, and plays as usual until a punch on the bag pays.
-    private static bool CanPunchForPay(Playthrough run, HeadlessHost host)
+    private static (bool HasPaid, bool HasPlayedOutRun, double Seconds) FindPayingPunch(
+        Playthrough run,
+        HeadlessHost host
+    )
     {
         var hasPaid = false;
         ResourceManager.Instance.OnResourceAdded += change =>
@@ -128,6 +137,7 @@ internal sealed class MonkeyScenario : IScenario
         bot.Attach(host);
         // A survival run that the monkey has begun is played to its end first: up to half an hour in it is not counted.
         var (startedAt, inRun) = (Clock.RealTime, 0.0);
+        var isInRun = GameStateManager.Instance.StateIs(SurvivalManager.Instance);
         while (!hasPaid && Clock.RealTime - startedAt - inRun < RecoverySeconds && inRun < RunSeconds)
         {
             var before = Clock.RealTime;
@@ -136,7 +146,8 @@ internal sealed class MonkeyScenario : IScenario
             if (GameStateManager.Instance.StateIs(SurvivalManager.Instance))
                 inRun += Clock.RealTime - before;
         }
-        return hasPaid;
+        var hasLeftRun = isInRun && !GameStateManager.Instance.StateIs(SurvivalManager.Instance);
+        return (hasPaid, hasLeftRun, Clock.RealTime - startedAt);
     }
 
     // The state, the screens shown and the tutorial, for the report of a player who is stuck.
