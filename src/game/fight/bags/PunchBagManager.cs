@@ -148,6 +148,8 @@ public sealed class PunchBagManager : Common.Runtime.Scripts.Singleton<PunchBagM
                 : BagStats[Math.Clamp(CurrentStatIndex + RejectCount + 1, 0, BagStats.Count - 1)].multiplier;
         if (IsTutorialRunning())
         {
+            // The bag in use goes back to the default one either way, or a claimed bag would keep paying more.
+            ResetToDefaultBag();
             OnSkip();
             return;
         }

@@ -1,3 +1,4 @@
+using _game.Scripts.Ui.IdSystem;
 using _game.Scripts.Utility;
 
 namespace _game.Scripts.Tutorial;
@@ -11,6 +12,25 @@ public sealed class TutorialData
 
     /// <summary>Between entering and leaving: a late action asks this before it puts anything over the screen.</summary>
     public bool IsEntered { get; private set; }
+
+    /// <summary>What the step points at: the hole of its mask, or else its pointer's target.</summary>
+    public UiObjectId Target
+    {
+        get
+        {
+            foreach (var action in EnterActionList)
+            {
+                if (action is TutorialMaskAction { UiObjectId: not UiObjectId.None } mask)
+                    return mask.UiObjectId;
+            }
+            foreach (var action in EnterActionList)
+            {
+                if (action is TutorialArrowAction { _uiObjectId: not UiObjectId.None } arrow)
+                    return arrow._uiObjectId;
+            }
+            return UiObjectId.None;
+        }
+    }
 
     /// <summary>Applies the enter actions, each after its delay; one without a delay applies at once.</summary>
     public void Initialize()

@@ -20,6 +20,9 @@ public sealed class UiTargetProvider : Singleton<UiTargetProvider>
             UnRegisterUiObject(id);
     }
 
+    /// <summary>The same as <see cref="GetUiObject"/>, without a word for an id that none has taken.</summary>
+    public RectTransform? FindUiObject(UiObjectId id) => _targets.GetValueOrDefault(id);
+
     public RectTransform? GetUiObject(UiObjectId id)
     {
         if (!_targets.TryGetValue(id, out var target))

@@ -1,4 +1,5 @@
 using _game.Scripts.Fight;
+using _game.Scripts.Tutorial;
 using CommonPackageFiles.Scripts.Utility;
 using Ringside.Engine.Physics;
 using Ringside.Engine.Storage;
@@ -95,6 +96,39 @@ public class PunchBagTests
         ring.Host.Run(0.5f);
         Assert.Equal(["punch_bag_rejeceted 0 Body"], ShippedGame.Events("punch_bag"));
         Assert.Equal((1, 10), (PunchBagManager.RejectCount, Bags.InstantiatedBag!.TargetPunchCount));
+    }
+
+    [Fact]
+    public void A_claimed_bag_finished_during_a_tutorial_gives_way_to_the_default_one_without_an_offer()
+    {
+        using var ring = new Ring();
+        TutorialProviderSo.Instance = new()
+        {
+            TutorialBaseSoList =
+            [
+                new() { TutorialType = TutorialType.FightButtonTutorial, TutorialStepList = [new()] },
+            ],
+        };
+        TutorialManager.Instance.StartTutorial(TutorialType.FightButtonTutorial);
+        PunchBagManager.SetVisualIndex(2);
+        PunchBagManager.SetStats(2);
+        Preferences.SetInt(PunchBag.BagLevelPrefKey, 2);
+        Bags.SpawnBoxingBag();
+        Assert.Equal(Bags.BagStats[2].multiplier, Bags.Multiplier);
+
+        var bag = Bags.InstantiatedBag!;
+        while (!bag.IsCompleted)
+            bag.OnHit();
+        ring.Host.Run(2.1f);
+
+        Assert.False(SimpleUiFactoryIsShown());
+        Assert.Equal(PunchBagType.Default, Bags.InstantiatedBag!.Type);
+        Assert.Equal(
+            (0, 2, 1),
+            (PunchBagManager.CurrentVisualIndex, PunchBagManager.CurrentStatIndex, PunchBagManager.RejectCount)
+        );
+        Assert.Equal(Bags.BagStats[0].multiplier, Bags.Multiplier);
+        Assert.Empty(ShippedGame.Events("punch_bag"));
     }
 
     [Theory]

@@ -4,6 +4,7 @@ using _game.Scripts.Manager;
 using _game.Scripts.Progression;
 using _game.Scripts.States;
 using _game.Scripts.Survival;
+using _game.Scripts.Tutorial;
 using _game.Scripts.Ui;
 using _game.WyrPackages.EventSystem;
 using Ringside.Engine.Storage;
@@ -80,30 +81,32 @@ public sealed class FlowTests : IDisposable
     public void The_bag_step_waits_for_a_training_entry_past_the_first_boss()
     {
         Start("""{"ints":{"level":4,"first_played_match":1},"floats":{},"strings":{}}""");
-        var starts = new List<int>();
+        var started = new List<int>();
         EventSystemManager.ListenEvent(
             EventId.tutorial_started,
             args =>
-                starts.Add(
+                started.Add(
                     (int)((_game.WyrPackages.EventSystem.EventArgumentsImp.TutorialEventArguments)args!).TutorialType
                 )
         );
+        // This player holds no bag and has no upgrade panel, so the tutorials wait for their buttons.
+        int[] Asked() => [.. started, .. TutorialManager.Instance.Waiting.Select(type => (int)type)];
 
         GameStateManager.Instance.SwitchState(TrainingManager.Instance);
-        Assert.Empty(starts);
+        Assert.Empty(Asked());
         MatchManager.Instance.SaveLevel(5);
         GameStateManager.Instance.SwitchState(TrainingManager.Instance);
-        Assert.Equal([2], starts);
+        Assert.Equal([2], Asked());
 
         // One bag closes while the player keeps opening the next: the pointer to the inventory waits for the last.
         var bags = SimpleUiFactory.Get<BoxUnlockView>();
         bags.Show(null, null);
         EventSystemManager.InvokeEvent(EventId.box_open_complate);
         _host!.Run(0.5f);
-        Assert.Equal([2], starts);
+        Assert.Equal([2], Asked());
         bags.Hide();
         _host.Run(0.1f);
-        Assert.Equal([2, 3], starts);
+        Assert.Equal([2, 3], Asked());
         Assert.False(Flows.IsFlowCompleted(FlowId.BagOpen));
         EventSystemManager.InvokeEvent(EventId.inventory_user_item_equipped);
 

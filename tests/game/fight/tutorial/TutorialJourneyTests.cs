@@ -4,15 +4,19 @@ using _game.Scripts.Interfaces.Resource;
 using _game.Scripts.Manager;
 using _game.Scripts.Progression;
 using _game.Scripts.States;
+using _game.Scripts.Survival;
 using _game.Scripts.Tutorial;
 using _game.Scripts.Ui;
 using _game.Scripts.Ui.IdSystem;
 using _game.WyrPackages.EventSystem;
+using _game.WyrPackages.EventSystem.EventArgumentsImp;
 using _game.ZorvInventory;
+using CommonPackageFiles.Scripts.Utility;
 using Ringside.Engine.Rendering;
 using Ringside.Engine.Storage;
 using Ringside.Engine.Ui;
 using Ringside.Game.Tests.Foundation;
+using static CommonPackageFiles.ZorvDebugConsole.ConsoleVariables;
 using EventSystemManager = _game.WyrPackages.EventSystem.EventSystemManager;
 
 namespace Ringside.Game.Tests.Fight;
@@ -112,6 +116,102 @@ public sealed class TutorialJourneyTests : IDisposable
         Assert.True(target.Contains(hand.Position.XY()), "the fingertip stays on the button");
         PressHole(id);
     }
+
+    [Fact]
+    public void After_a_jump_to_level_25_and_a_lost_fight_the_tutorials_come_one_at_a_time_and_clear_of_every_popup()
+    {
+        _host = ShippedGame.Start(() => ShippedGame.SetRemote(RemoteKey.DEBUG_CONSOLE_ENABLED, "true"));
+        _host.Run(1f);
+        var (started, running, mostAtOnce) = (new List<TutorialType>(), 0, 0);
+        EventSystemManager.ListenEvent(
+            EventId.tutorial_started,
+            args =>
+            {
+                started.Add(((TutorialEventArguments)args!).TutorialType);
+                mostAtOnce = Math.Max(mostAtOnce, ++running);
+            }
+        );
+        EventSystemManager.ListenEvent(EventId.tutorial_complated, _ => running--);
+        TargetLevel.Value = 25;
+        RunCommand("Level- JumpToLevel");
+        RunCommand("Add Box SmallBag");
+        LoseTheFight();
+
+        _host.Tap(SimpleUiFactory.Get<FailCanvasController>().m_returnButton);
+        _host.Run(0.5f);
+        Assert.Equal([TutorialType.BagButtonTutorial], started);
+        PressHole(UiObjectId.BagButton);
+        var bag = SimpleUiFactory.Get<BoxUnlockView>();
+        for (var taps = 0; bag.IsShown && taps < 40; taps++)
+        {
+            Assert.False(Mask.IsShown, "no mask lies over the bag opening");
+            if (_host.CanTap(bag.m_fullscreenButton))
+                _host.Tap(bag.m_fullscreenButton);
+            _host.Run(0.4f);
+        }
+
+        // The survival button, lit once the bag has gone, opens its invitation with the mask out of its way.
+        PressHole(UiObjectId.SurvivalButton);
+        var invitation = SimpleUiFactory.Get<SurvivalModeOfferCanvasController>();
+        _host.RunUntil(() => _host.CanTap(invitation.m_rejectButton), 2f);
+        Assert.False(Mask.IsShown);
+        _host.Tap(invitation.m_rejectButton);
+        _host.Run(1f);
+
+        Assert.False(invitation.IsShown);
+        Assert.True(GameStateManager.Instance.StateIs(TrainingManager.Instance));
+        Assert.Equal([TutorialType.BagButtonTutorial, TutorialType.SurvivalButtonTutorial], started);
+        Assert.Equal(1, mostAtOnce);
+        // The shop and the inventory wait for the upgrade panel, which this player has not earned yet.
+        Assert.Equal(
+            [TutorialType.ShopButtonTutorial, TutorialType.InventoryButtonTutorial],
+            TutorialManager.Instance.Waiting
+        );
+        Assert.False(Mask.IsShown);
+        Assert.Equal(TutorialType.None, TutorialManager.Instance.GetActiveTutorialType());
+    }
+
+    [Fact]
+    public void A_popup_that_comes_up_over_a_lit_button_takes_the_taps_and_the_tutorial_comes_back_after_it()
+    {
+        Start(
+            """{"ints":{"level":7,"first_played_match":1,"power_upgrade_level":60,"DauUpdateRewardClaimed":1,"is_body_initialized":1},"floats":{},"strings":{}}"""
+        );
+        _host.Run(1f);
+        MatchManager.Instance.SaveLevel(8);
+        GameStateManager.Instance.SwitchState(TrainingManager.Instance);
+        _host.RunUntil(() => Mask.IsShown && _host.CanTap(Mask.InputTargets[0]), 5f);
+
+        var settings = SimpleUiFactory.Get<SettingsUIController>();
+        settings.Show();
+        _host.Run(0.5f);
+        Assert.False(Mask.IsShown);
+        Assert.False(SimpleUiFactory.IsShown<ArrowUIController>());
+        Assert.Equal(TutorialType.ShopButtonTutorial, TutorialManager.Instance.GetActiveTutorialType());
+
+        settings.Hide();
+        PressHole(UiObjectId.ShopButton);
+        Assert.True(SimpleUiFactory.IsShown<_game.Scripts.Shop.ShopCanvasController>());
+        Assert.Equal(1, Preferences.GetInt("ShopButtonTutorialIndex"));
+    }
+
+    private void LoseTheFight()
+    {
+        var intro = SimpleUiFactory.Get<IntroCanvasController>();
+        _host.RunUntil(
+            () =>
+            {
+                if (_host.CanTap(intro.ActionButton))
+                    _host.Tap(intro.ActionButton);
+                return MatchManager.Instance.IsPlaying;
+            },
+            20f
+        );
+        var fail = SimpleUiFactory.Get<FailCanvasController>();
+        _host.RunUntil(() => fail.IsShown && _host.CanTap(fail.m_returnButton), 120f);
+    }
+
+    private static void RunCommand(string label) => DevConsole.Actions.Single(action => action.Label == label).Run();
 
     /// <summary>Waits for the hole to come up over the target, checks that nothing else reaches it, and taps it.</summary>
     private void PressHole(UiObjectId id)

@@ -52,17 +52,22 @@ public sealed class TutorialRunnerTests : IDisposable
         Assert.Equal("tutorial_completed 0 FightButtonTutorial", ShippedGame.Events("tutorial_")[^1]);
         Assert.False(Runner.TutorialActive);
 
-        // Once complete, a start tells of it again and shows nothing.
+        // Once complete, or with no steps at all, a start tells of it again, shows nothing and leaves nothing running.
         _log.Clear();
         Runner.StartTutorial(TutorialType.FightButtonTutorial);
         Runner.StepComplete();
-        Assert.Equal(["started FightButtonTutorial"], _log);
-        Assert.Equal(TutorialType.FightButtonTutorial, Runner.GetActiveTutorialType());
+        Assert.Equal(TutorialType.None, Runner.GetActiveTutorialType());
+        Runner.StartTutorial(TutorialType.SurvivalButtonTutorial);
+        Assert.Equal(["started FightButtonTutorial", "started SurvivalButtonTutorial"], _log);
+        Assert.Equal(
+            (TutorialType.None, TutorialType.None),
+            (Runner.GetActiveTutorialType(), Runner.GetActiveTutorial())
+        );
         Assert.Equal(3, tutorial.Index);
     }
 
     [Fact]
-    public void A_tutorial_left_halfway_resumes_at_its_step_and_one_without_steps_shows_nothing()
+    public void A_tutorial_left_halfway_resumes_at_its_step_and_one_without_steps_leaves_it_running()
     {
         Provide(Step("one"), Step("two"));
         Preferences.SetInt(Key, 1);
@@ -70,10 +75,56 @@ public sealed class TutorialRunnerTests : IDisposable
         Runner.StartTutorial(TutorialType.ShopButtonTutorial);
 
         Assert.Equal(["started FightButtonTutorial", "enter two", "started ShopButtonTutorial"], _log);
-        Assert.Equal(TutorialType.ShopButtonTutorial, Runner.GetActiveTutorialType());
-        Assert.Equal(TutorialType.None, Runner.GetActiveTutorial());
+        Assert.Equal(TutorialType.FightButtonTutorial, Runner.GetActiveTutorialType());
+        Assert.Equal(TutorialType.FightButtonTutorial, Runner.GetActiveTutorial());
         Runner.StepComplete();
-        Assert.Equal(1, Preferences.GetInt(Key));
+        Assert.Equal(2, Preferences.GetInt(Key));
+    }
+
+    [Fact]
+    public void One_tutorial_runs_at_a_time_and_those_asked_for_meanwhile_follow_in_turn_once_each()
+    {
+        Provide(
+            Tutorial(TutorialType.FightButtonTutorial, Step("fight")),
+            Tutorial(TutorialType.ShopButtonTutorial, Step("shop")),
+            Tutorial(TutorialType.SurvivalButtonTutorial, Step("survival"))
+        );
+        Runner.StartTutorial(TutorialType.FightButtonTutorial);
+        Runner.StartTutorial(TutorialType.SurvivalButtonTutorial);
+        Runner.StartTutorial(TutorialType.ShopButtonTutorial);
+        Runner.StartTutorial(TutorialType.SurvivalButtonTutorial);
+        Runner.StartTutorial(TutorialType.FightButtonTutorial);
+        _host.Run(0.5f);
+        Assert.Equal(["started FightButtonTutorial", "enter fight"], _log);
+        Assert.Equal([TutorialType.SurvivalButtonTutorial, TutorialType.ShopButtonTutorial], Runner.Waiting);
+
+        for (var turn = 0; turn < 3; turn++)
+        {
+            Runner.StepComplete();
+            _host.Run(0.2f);
+        }
+
+        Assert.Equal(
+            [
+                "started FightButtonTutorial",
+                "enter fight",
+                "completed FightButtonTutorial",
+                "reset enter fight",
+                "exit fight",
+                "started SurvivalButtonTutorial",
+                "enter survival",
+                "completed SurvivalButtonTutorial",
+                "reset enter survival",
+                "exit survival",
+                "started ShopButtonTutorial",
+                "enter shop",
+                "completed ShopButtonTutorial",
+                "reset enter shop",
+                "exit shop",
+            ],
+            _log
+        );
+        Assert.Empty(Runner.Waiting);
     }
 
     [Fact]
@@ -113,10 +164,16 @@ public sealed class TutorialRunnerTests : IDisposable
 
     private static TutorialBaseSo Provide(params List<TutorialData> steps)
     {
-        var tutorial = new TutorialBaseSo { TutorialType = TutorialType.FightButtonTutorial, TutorialStepList = steps };
-        TutorialProviderSo.Instance = new() { TutorialBaseSoList = [tutorial] };
+        var tutorial = Tutorial(TutorialType.FightButtonTutorial, [.. steps]);
+        Provide(tutorial);
         return tutorial;
     }
+
+    private static void Provide(params List<TutorialBaseSo> tutorials) =>
+        TutorialProviderSo.Instance = new() { TutorialBaseSoList = tutorials };
+
+    private static TutorialBaseSo Tutorial(TutorialType type, params List<TutorialData> steps) =>
+        new() { TutorialType = type, TutorialStepList = steps };
 
     private TutorialData Step(string name) =>
         new()

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using _game.Scripts.Interfaces.Resource;
 using _game.Scripts.Manager;
@@ -15,7 +16,8 @@ namespace Ringside.Playtest.Monkey;
 
 /// <summary>
 /// Random presses, drags, double taps, focus changes, ad results and restarts from early, middle and late saves,
-/// over twenty seeds. Nothing may throw, no balance may move without a notification or change over a restart, and
+/// over twenty seeds, most of which first jump through the developer's console to another level, more currency or
+/// more bags. Nothing may throw, no balance may move without a notification or change over a restart, and
 /// afterwards a player must always find the way back to training and land a punch that pays. Then the game starts
 /// with each stored preference and each remote key in turn set to junk.
 /// </summary>
@@ -46,18 +48,24 @@ internal sealed class MonkeyScenario : IScenario
         _run = run;
         Log.Written += CountExceptions;
         var framesPerSeed = (run.Options.Goal ?? Frames) / Seeds;
-        var (frames, stuck, restarts, unexplained) = (0L, 0, 0, 0);
+        var (frames, stuck, restarts, unexplained, jumped) = (0L, 0, 0, 0, 0);
+        var (runsPlayedOut, longestWayBack) = (0, 0.0);
         var (part, parts) = run.Options.Part;
         for (var seed = part; seed < Seeds; seed += parts)
         {
             var (name, level, cash, gems) = Saves.All[seed % Saves.All.Count];
             var random = new Random((int)run.Options.Seed * 1000 + seed);
-            run.HostOptions = run.HostOptions with { Disk = Saves.Disk(level, cash, gems), Seed = (ulong)seed + 1 };
+            var disk = Saves.Disk(level, cash, gems);
+            disk.Write("remote_config.json", Encoding.UTF8.GetBytes(ConsoleJumps.RemoteConfig));
+            run.HostOptions = run.HostOptions with { Disk = disk, Seed = (ulong)seed + 1 };
             var host = StartGame(run);
             var ledger = new Ledger();
             ledger.Follow();
-            var monkey = new Monkey(random);
             Context = $"seed {seed}, {name} save";
+            var jumps = new ConsoleJumps(random).Play(host, out var hasJumped);
+            jumped += hasJumped ? 1 : 0;
+            Context = $"seed {seed}, {name} save, {jumps}";
+            var monkey = new Monkey(random);
             // The clock's frame count starts again with each restart, so the seed's frames are added up here.
             var seedFrames = 0L;
             while (seedFrames < framesPerSeed)
@@ -68,7 +76,7 @@ internal sealed class MonkeyScenario : IScenario
                     host = StartGame(run);
                     ledger.Follow();
                     restarts++;
-                    run.Expect(Ledger.Holdings() == before, $"a restart keeps {before} (seed {seed}, {name} save)");
+                    run.Expect(Ledger.Holdings() == before, $"a restart keeps {before} ({Context})");
                     continue;
                 }
                 var frameBefore = Clock.Frame;
@@ -77,23 +85,26 @@ internal sealed class MonkeyScenario : IScenario
                 foreach (var change in ledger.Unexplained())
                 {
                     unexplained++;
-                    run.Expect(false, $"{change} (seed {seed}, {name} save, frame {seedFrames})");
+                    run.Expect(false, $"{change} ({Context}, frame {seedFrames})");
                 }
             }
             frames += seedFrames;
-            if (!CanPunchForPay(run, host))
+            var (hasPaid, hasPlayedOutRun, seconds) = FindPayingPunch(run, host);
+            runsPlayedOut += hasPlayedOutRun ? 1 : 0;
+            longestWayBack = Math.Max(longestWayBack, seconds);
+            if (!hasPaid)
             {
                 stuck++;
-                run.Expect(
-                    false,
-                    $"a player finds the way back to a paying punch (seed {seed}, {name} save): {Where()}"
-                );
+                run.Expect(false, $"a player finds the way back to a paying punch ({Context}): {Where()}");
             }
         }
         run.Figures["frames"] = frames;
         run.Figures["exceptions"] = _exceptions;
         run.Figures["stuck"] = stuck;
         run.Figures["restarts"] = restarts;
+        run.Figures["seeds_through_the_console"] = jumped;
+        run.Figures["survival_runs_played_out"] = runsPlayedOut;
+        run.Figures["longest_way_back_seconds"] = Math.Round(longestWayBack);
         run.Figures["unexplained_changes"] = unexplained;
 
         var junk = new JunkStarts(run, thorough: run.Options.Goal is null, run.Options.Part);
@@ -114,7 +125,10 @@ internal sealed class MonkeyScenario : IScenario
     }
 
     // The player sits down where the monkey left the game, and plays as usual until a punch on the bag pays.
-    private static bool CanPunchForPay(Playthrough run, HeadlessHost host)
+    private static (bool HasPaid, bool HasPlayedOutRun, double Seconds) FindPayingPunch(
+        Playthrough run,
+        HeadlessHost host
+    )
     {
         var hasPaid = false;
         ResourceManager.Instance.OnResourceAdded += change =>
@@ -123,6 +137,7 @@ internal sealed class MonkeyScenario : IScenario
         bot.Attach(host);
         // A survival run that the monkey has begun is played to its end first: up to half an hour in it is not counted.
         var (startedAt, inRun) = (Clock.RealTime, 0.0);
+        var isInRun = GameStateManager.Instance.StateIs(SurvivalManager.Instance);
         while (!hasPaid && Clock.RealTime - startedAt - inRun < RecoverySeconds && inRun < RunSeconds)
         {
             var before = Clock.RealTime;
@@ -131,7 +146,8 @@ internal sealed class MonkeyScenario : IScenario
             if (GameStateManager.Instance.StateIs(SurvivalManager.Instance))
                 inRun += Clock.RealTime - before;
         }
-        return hasPaid;
+        var hasLeftRun = isInRun && !GameStateManager.Instance.StateIs(SurvivalManager.Instance);
+        return (hasPaid, hasLeftRun, Clock.RealTime - startedAt);
     }
 
     // The state, the screens shown and the tutorial, for the report of a player who is stuck.
