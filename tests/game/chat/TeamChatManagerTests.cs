@@ -144,6 +144,26 @@ public sealed class TeamChatManagerTests : IDisposable
         Assert.Equal((leaves ? 1 : 0, "kicked"), (left, string.Join(", ", _heard)));
     }
 
+    [Theory]
+    [InlineData("p1", 1)]
+    [InlineData(null, 1)]
+    [InlineData("", 1)]
+    [InlineData("p2", 0)]
+    public void An_acceptance_means_joining_only_when_it_names_the_player(string? target, int joined)
+    {
+        var heard = 0;
+        Social.TeamManager.OnTeamJoined += () => heard++;
+        Listen(_chat.Join());
+
+        var accept = new JsonObject { ["social_id"] = "p3", ["target_social_id"] = target };
+        _chat.Server.Post(Channel, "message_created", Wire("m0001", "join_accept", new() { ["join_accept"] = accept }));
+        // A text after it shows that the acceptance has been handled.
+        _chat.Server.Post(Channel, "message_created", Wire("m0002", "text", Text("after")));
+        _chat.Host.Settle(() => _heard.Count == 2);
+
+        Assert.Equal((joined, "new m0002 TEXT after"), (heard, _heard[0]));
+    }
+
     [Fact]
     public void Overlapping_join_request_refreshes_announce_each_request_once()
     {
