@@ -185,6 +185,9 @@ public sealed class ChatWebSocketClient : IWebSocketClient, IDisposable
         new(
             new SocketsHttpHandler
             {
+                // As the platform's own connection for a socket would be.
+                AllowAutoRedirect = false,
+                UseCookies = false,
                 PlaintextStreamFilter = (context, _) =>
                     ValueTask.FromResult<Stream>(_closeWatch = new CloseFrameWatch(context.PlaintextStream)),
             }
