@@ -5,6 +5,7 @@ using HalvexSDK;
 using HalvexSocial;
 using HalvexSocial.HonorWalls;
 using HalvexSocial.Inbox;
+using HalvexSocial.Teams;
 using HalvexSocial.Tournaments;
 using Microsoft.AspNetCore.Http;
 using Ringside.Engine.Storage;
@@ -46,6 +47,12 @@ public sealed class SocialRequestSweepTests
         ("/tournament/result/claim", "{}"),
         ("/team/detail", """{"team_id":"t1","name":"Reds","team_members":[{"social_id":"me","role":3}]}"""),
         ("/team/suggest", """[{"team_id":"t1","name":"Reds"}]"""),
+        ("/team/join", """{"team_id":"t1","name":"Reds","team_members":[{"social_id":"me","role":3}]}"""),
+        ("/team/leave", "{}"),
+        ("/team/kick_member", """{"team_id":"t1","team_members":[{"social_id":"me","role":3}]}"""),
+        ("/team/join_requests", """[{"social_id":"p8","role":0}]"""),
+        ("/team/accept", "{}"),
+        ("/team/stat/increment", "{}"),
         ("/inbox/get", """[{"id":1,"title":"Hello"}]"""),
         ("/inbox/mark_as_read", "{}"),
         ("", "ok"),
@@ -151,7 +158,7 @@ public sealed class SocialRequestSweepTests
         """;
 
     /// <summary>The client, with a leaderboard and tournaments made while the server answered well.</summary>
-    private sealed class World(SocialFixture social, Social.Leaderboard board, Tournament running)
+    private sealed class World(SocialFixture social, Social.Leaderboard board, Tournament running, Team team)
     {
         public static World Prepare(SocialFixture social)
         {
@@ -165,7 +172,8 @@ public sealed class SocialRequestSweepTests
             social.Host.RunUntil(() => social.Reports.Count == 2);
             Assert.Equal(["board ready", "tournaments ready"], social.Reports.Order());
             social.Reports.Clear();
-            return new(social, board, TournamentManager.GetTournamentById(5)!);
+            var team = social.Host.Await(() => Social.TeamManager.GetTeam("t1"));
+            return new(social, board, TournamentManager.GetTournamentById(5)!, team);
         }
 
         /// <param name="callerThrows">Whether every callback throws once it has been told.</param>
@@ -226,8 +234,14 @@ public sealed class SocialRequestSweepTests
             var fresh = new Request("leaderboard init");
             new Social.Leaderboard(78).Init(fresh.Ends("ready"), fresh.Ends<string>("error"));
 
+            // Two readers share one fetch.
             var read = new Request("leaderboard");
             board.GetLeaderboard(read.Ends<object>("board"), read.Ends<string>("error"));
+            var reread = new Request("leaderboard again");
+            board.GetLeaderboard(reread.Ends<object>("board"), reread.Ends<string>("error"));
+
+            var set = new Request("set score");
+            board.SetScore(4, set.Ends<BoardPlayer>("set"), set.Ends<string>("error"));
 
             var add = new Request("add score");
             board.AddScore(1, add.Ends<BoardPlayer>("added"), add.Ends<string>("error"));
@@ -258,10 +272,17 @@ public sealed class SocialRequestSweepTests
             running.GetBoard(tournamentBoard.Ends<object?>("board"));
 
             var claim = new Request("claim");
+            var resultBoard = new Request("result board");
             if (TournamentManager.GetTournamentResultById(4) is { } result)
+            {
                 result.Claim(claim.Ends("claimed"), claim.Ends<string>("error"));
+                result.GetBoard(resultBoard.Ends<object?>("board"));
+            }
             else
+            {
                 claim.Ends("no result")();
+                resultBoard.Ends("no result")();
+            }
 
             return
             [
@@ -270,6 +291,8 @@ public sealed class SocialRequestSweepTests
                 other,
                 fresh,
                 read,
+                reread,
+                set,
                 add,
                 honors,
                 grant,
@@ -280,7 +303,15 @@ public sealed class SocialRequestSweepTests
                 matches,
                 tournamentBoard,
                 claim,
+                resultBoard,
                 Awaited(host, "team", () => Social.TeamManager.GetTeam("t1")),
+                Awaited(host, "my team", Social.TeamManager.GetMyTeamId),
+                Awaited(host, "join team", team.JoinAsync),
+                Awaited(host, "leave team", team.LeaveAsync),
+                Awaited(host, "kick", () => team.KickMemberAsync(new() { id = "x" })),
+                Awaited(host, "join requests", team.GetJoinRequestsAsync),
+                Awaited(host, "accept", () => team.AcceptJoinRequestAsync("p8")),
+                Awaited(host, "objective", () => team.IncrementStatAsync(1, "helps")),
                 Awaited(host, "teams", Social.TeamManager.SuggestedTeams),
                 Awaited(host, "team health", Social.TeamManager.IsUserOnline),
                 Awaited(host, "inbox", InboxManager.GetInbox),
