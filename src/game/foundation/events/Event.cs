@@ -30,6 +30,8 @@ public sealed class Event
     {
         // A delivery may start another, so each walks a copy of its own; a rented one makes no garbage.
         var count = _observers.Count;
+        if (count == 0)
+            return;
         var walked = ArrayPool<Entry>.Shared.Rent(count);
         _observers.CopyTo(walked);
         try
