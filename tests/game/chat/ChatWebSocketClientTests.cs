@@ -83,6 +83,8 @@ public sealed class ChatWebSocketClientTests : IDisposable
         _host.Step(5);
 
         Assert.Equal("open, close " + reason, Events);
+        var status = reason == "NormalClosure" ? reason : "";
+        Assert.Contains(_host.Logged, line => line.Message == "<ChatWebSocketClient> Received close frame: " + status);
     }
 
     [Fact]

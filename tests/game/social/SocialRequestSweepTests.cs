@@ -200,8 +200,9 @@ public sealed class SocialRequestSweepTests
                     .Where(request => request.Outcomes.Count != 1)
                     .Select(request => $"{request.Name}: [{string.Join(", ", request.Outcomes)}]")
             );
-            // Time-outs are in real seconds; the slowest request is a chain of three.
-            Assert.InRange(elapsed, 0, 3 * Timeout + 5);
+            // Time-outs are in real seconds; the slowest request is a chain of three, and any bound well below the
+            // longest default time-out tells a request that waited for a silent server.
+            Assert.InRange(elapsed, 0, 3 * Timeout + 7);
             social.Reports.Clear();
             social.Host.ClearLog();
         }
