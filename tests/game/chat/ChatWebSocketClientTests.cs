@@ -71,6 +71,22 @@ public sealed class ChatWebSocketClientTests : IDisposable
         Assert.Equal("open, close " + reason, Events);
     }
 
+    [Theory]
+    [InlineData(new byte[] { 0x88, 0x00 }, "Connection closed by server")]
+    [InlineData(new byte[] { 0x88, 0x02, 0x03, 0xE8 }, "NormalClosure")]
+    [InlineData(new byte[] { 0x81, 0x02, 0x7B, 0x7D, 0x88, 0x00 }, "Connection closed by server")]
+    public void A_close_frame_without_a_status_is_told_apart_from_a_normal_closure(byte[] frames, string reason)
+    {
+        using var server = new RawSocketServer(frames);
+        _host.Settle(() => _client.ConnectAsync(server.Url, null));
+        _host.Settle(() => _client.State == ChatState.Closed);
+        _host.Step(5);
+
+        Assert.Equal("open, close " + reason, Events);
+        var status = reason == "NormalClosure" ? reason : "";
+        Assert.Contains(_host.Logged, line => line.Message == "<ChatWebSocketClient> Received close frame: " + status);
+    }
+
     [Fact]
     public void Its_own_close_tells_the_server_and_raises_nothing()
     {

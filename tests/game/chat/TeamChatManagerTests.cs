@@ -128,20 +128,36 @@ public sealed class TeamChatManagerTests : IDisposable
     }
 
     [Theory]
-    [InlineData("p1", true)]
-    [InlineData(null, true)]
-    [InlineData("p2", false)]
-    public void A_kick_tells_the_game_and_means_leaving_only_when_it_names_the_player(string? target, bool leaves)
+    [InlineData("kick", "p1", 1)]
+    [InlineData("kick", null, 1)]
+    [InlineData("kick", "p2", 0)]
+    [InlineData("join_accept", "p1", 1)]
+    [InlineData("join_accept", null, 1)]
+    [InlineData("join_accept", "", 1)]
+    [InlineData("join_accept", "p2", 0)]
+    public void A_kick_or_an_acceptance_means_leaving_or_joining_only_when_it_names_the_player(
+        string kind,
+        string? target,
+        int signals
+    )
     {
-        var left = 0;
+        var (left, joined) = (0, 0);
         Social.TeamManager.OnTeamLeft += () => left++;
+        Social.TeamManager.OnTeamJoined += () => joined++;
         Listen(_chat.Join());
 
-        var kick = new JsonObject { ["social_id"] = "p3", ["target_social_id"] = target };
-        _chat.Server.Post(Channel, "message_created", Wire("m0001", "kick", new() { ["kick"] = kick }));
-        _chat.Host.Settle(() => _heard.Contains("kicked"));
+        var change = new JsonObject { ["social_id"] = "p3", ["target_social_id"] = target };
+        _chat.Server.Post(Channel, "message_created", Wire("m0001", kind, new() { [kind] = change }));
+        // A text after it shows that the change has been handled.
+        _chat.Server.Post(Channel, "message_created", Wire("m0002", "text", Text("after")));
+        _chat.Host.Settle(() => _heard.Contains("text m0002 TEXT after"));
 
-        Assert.Equal((leaves ? 1 : 0, "kicked"), (left, string.Join(", ", _heard)));
+        // A kick is told to the game whomever it names.
+        var isKick = kind == "kick";
+        Assert.Equal(
+            (isKick ? signals : 0, isKick ? 0 : signals, (isKick ? "kicked, " : "") + "new m0002 TEXT after"),
+            (left, joined, string.Join(", ", _heard[..^1]))
+        );
     }
 
     [Fact]

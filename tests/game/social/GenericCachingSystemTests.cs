@@ -31,15 +31,16 @@ public sealed class GenericCachingSystemTests : IDisposable
     }
 
     [Fact]
-    public void A_failure_tells_only_its_starter_and_the_next_fetch_answers_everyone_in_order()
+    public void A_failure_tells_every_waiting_reader_once_and_the_next_fetch_answers_only_those_after_it()
     {
         _cache.GetData(value => _heard.Add($"a {value}"), error => _heard.Add($"a failed {error}"));
         _cache.GetData(value => _heard.Add($"b {value}"), error => _heard.Add($"b failed {error}"));
+        _cache.GetData(value => _heard.Add($"silent {value}"));
         _fetches[0].Fail("offline");
         _cache.GetData(value => _heard.Add($"c {value}"));
         _fetches[1].Deliver("v2");
 
-        Assert.Equal(["a failed offline", "a v2", "b v2", "c v2"], _heard);
+        Assert.Equal(["a failed offline", "b failed offline", "c v2"], _heard);
     }
 
     [Fact]

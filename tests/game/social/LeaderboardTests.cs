@@ -104,12 +104,13 @@ public sealed class LeaderboardTests : IDisposable
     [Theory]
     [InlineData(503, "")]
     [InlineData(200, "")]
-    public void A_board_that_does_not_come_is_logged_and_a_later_init_tries_again(int status, string body)
+    public void A_board_that_does_not_come_is_logged_and_reported_and_a_later_init_tries_again(int status, string body)
     {
         _social.Server.Answer(Api + "/leaderboard/get_board_ext", body, status);
         _board.Init(_social.Report("initialised"), _social.Report<string>("failed"));
-        _social.Host.RunUntil(() => _social.Host.Errors.Any(line => line.Message.StartsWith("<LeaderboardCache>")));
-        Assert.Empty(_social.Reports);
+        Assert.StartsWith("failed", _social.SingleReport());
+        Assert.Contains(_social.Host.Errors, line => line.Message.StartsWith("<LeaderboardCache>"));
+        _social.Reports.Clear();
 
         _social.Server.Answer(Api + "/leaderboard/get_board_ext", Board);
         _board.Init(_social.Report("initialised"), _social.Report<string>("failed"));

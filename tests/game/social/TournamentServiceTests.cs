@@ -112,6 +112,24 @@ public sealed class TournamentServiceTests
     }
 
     [Fact]
+    public void With_no_tournament_running_the_first_fetch_still_reads_the_results()
+    {
+        using var social = Serve();
+        social.Server.Answer(Tournament + "/all", """{"server_time":1000,"tournaments":[]}""");
+        social.Server.Answer(Tournament + "/result", """{"tournaments":[{"id":4,"schedule_id":3,"state":2}]}""");
+
+        Initialise(social);
+
+        Assert.Empty(TournamentManager.GetTournaments()!);
+        Assert.Equal(3, TournamentManager.GetTournamentResultById(4)!.TournamentData.scheduleID);
+        // The refresh after it found nothing new.
+        Assert.Equal(
+            ["/all", "/mine", "/result", "/all"],
+            social.Server.Requests.Select(r => r.Path[Tournament.Length..])
+        );
+    }
+
+    [Fact]
     public void A_refresh_keeps_each_tournament_object_and_marks_one_that_vanished_completed()
     {
         using var social = Serve();

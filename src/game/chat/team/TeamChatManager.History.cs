@@ -159,6 +159,10 @@ public sealed partial class TeamChatManager
             is TeamMemberRole.COLEADER
                 or TeamMemberRole.LEADER;
 
+    // Only the player whom a kick or an acceptance names has left or joined; one that names nobody is taken as ours.
+    private bool NamesThePlayer(MembershipChangeData? change) =>
+        change?.TargetSocialId is not { Length: > 0 } target || target == _socialId;
+
     private void HandleMessageCreated(object? sender, MessageCreatedEventArgs args)
     {
         if (args.ChannelId != _channelId)
@@ -169,16 +173,15 @@ public sealed partial class TeamChatManager
             {
                 case "kick":
                     OnPlayerKicked?.Invoke();
-                    // Only the player whom the kick names has left; a kick that names nobody is taken as ours.
-                    var kicked = args.Message.SpecificPayload?.Kick?.TargetSocialId;
-                    if (string.IsNullOrEmpty(kicked) || kicked == _socialId)
+                    if (NamesThePlayer(args.Message.SpecificPayload?.Kick))
                         TeamService.TriggerTeamLeft();
                     return;
                 case "join_request":
                     RefreshJoinRequests();
                     return;
                 case "join_accept":
-                    TeamService.TriggerTeamJoined();
+                    if (NamesThePlayer(args.Message.SpecificPayload?.JoinAccept))
+                        TeamService.TriggerTeamJoined();
                     return;
             }
 

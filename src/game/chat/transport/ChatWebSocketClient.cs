@@ -24,6 +24,8 @@ public sealed class ChatWebSocketClient : IWebSocketClient, IDisposable
     private readonly Lock _stateLock = new();
     private readonly List<byte> _messageBuffer = [];
     private ClientWebSocket? _webSocket;
+    private HttpMessageInvoker? _connection;
+    private CloseFrameWatch? _closeWatch;
     private WebSocketState _state = WebSocketState.Closed;
     private CancellationTokenSource? _receiveCts = new();
 
@@ -62,12 +64,12 @@ public sealed class ChatWebSocketClient : IWebSocketClient, IDisposable
             foreach (var (name, value) in headers ?? new Dictionary<string, string>())
                 socket.Options.SetRequestHeader(name, value);
 
-            await socket.ConnectAsync(new Uri(url), CancellationToken.None);
+            await socket.ConnectAsync(new Uri(url), _connection = WatchedConnection(), CancellationToken.None);
 
             SetState(WebSocketState.Open);
             OnOpen?.Invoke();
             var receive = _receiveCts = new CancellationTokenSource();
-            ReceiveLoop(socket, receive.Token).Forget();
+            ReceiveLoop(socket, _closeWatch, receive.Token).Forget();
         }
         catch (Exception exception)
         {
@@ -112,6 +114,7 @@ public sealed class ChatWebSocketClient : IWebSocketClient, IDisposable
             SetState(WebSocketState.Closed);
             _webSocket?.Dispose();
             _webSocket = null;
+            ReleaseConnection();
             HalvexLog.Log(Tag, "CloseAsync finished");
         }
     }
@@ -148,6 +151,7 @@ public sealed class ChatWebSocketClient : IWebSocketClient, IDisposable
             _receiveCts = null;
             _webSocket?.Dispose();
             _webSocket = null;
+            ReleaseConnection();
         }
         catch (Exception exception)
         {
@@ -173,9 +177,29 @@ public sealed class ChatWebSocketClient : IWebSocketClient, IDisposable
             HalvexLog.Log(Tag, "Non-critical error disposing old WebSocket: " + exception.Message);
         }
         _webSocket = null;
+        ReleaseConnection();
     }
 
-    private async Task ReceiveLoop(ClientWebSocket socket, CancellationToken token)
+    // Each socket has a connection of its own, so that what its server sends can be watched.
+    private HttpMessageInvoker WatchedConnection() =>
+        new(
+            new SocketsHttpHandler
+            {
+                // As the platform's own connection for a socket would be.
+                AllowAutoRedirect = false,
+                UseCookies = false,
+                PlaintextStreamFilter = (context, _) =>
+                    ValueTask.FromResult<Stream>(_closeWatch = new CloseFrameWatch(context.PlaintextStream)),
+            }
+        );
+
+    private void ReleaseConnection()
+    {
+        _connection?.Dispose();
+        (_connection, _closeWatch) = (null, null);
+    }
+
+    private async Task ReceiveLoop(ClientWebSocket socket, CloseFrameWatch? closeWatch, CancellationToken token)
     {
         var buffer = new byte[ReceiveBufferSize];
         _messageBuffer.Clear();
@@ -210,7 +234,7 @@ public sealed class ChatWebSocketClient : IWebSocketClient, IDisposable
 
                 if (read.MessageType == WebSocketMessageType.Close)
                 {
-                    var status = read.CloseStatus?.ToString();
+                    var status = closeWatch is { CloseHadStatus: false } ? null : read.CloseStatus?.ToString();
                     HalvexLog.Log(Tag, $"Received close frame: {status ?? ""}");
                     await HandleClose(socket, status ?? "Connection closed by server");
                     break;

@@ -89,8 +89,6 @@ public sealed partial class ZorvPrefAdapter
     private void Store(List<Action> writes)
     {
         writes.ForEach(write => write());
-        // The imported progress takes the place of an index that was damaged.
-        _storedIndexIsDamaged = false;
         if (_storedPrefData is not null)
             SaveStoredPref();
         // The game restarts on these values, so they are on disk first.

@@ -17,8 +17,10 @@ public sealed partial class ZorvPrefAdapter : Singleton<ZorvPrefAdapter>, IPrefC
     public const string FLOAT_TYPE_STRING = "float";
     public const string STRING_TYPE_STRING = "string";
 
+    /// <summary>Where a stored index that could not be read is kept, as it was, when a new one is begun.</summary>
+    public const string DAMAGED_KEYS_PREF_KEY = "zorv_all_pref_keys_damaged";
+
     private static OrderedDictionary<string, StoredPref>? _storedPrefData;
-    private static bool _storedIndexIsDamaged;
 
     // Numbers that changed since their entry's text was made. Some change every second, so their texts are made only
     // when the index is read or saved.
@@ -31,7 +33,7 @@ public sealed partial class ZorvPrefAdapter : Singleton<ZorvPrefAdapter>, IPrefC
             Lifetime.Run,
             () =>
             {
-                (_storedPrefData, _uLogger, _storedIndexIsDamaged) = (null, null, false);
+                (_storedPrefData, _uLogger) = (null, null);
                 _unwrittenNumbers.Clear();
             }
         );
@@ -96,11 +98,6 @@ public sealed partial class ZorvPrefAdapter : Singleton<ZorvPrefAdapter>, IPrefC
             Log.Error("The preference index was not saved, because it was never built.");
             return;
         }
-        if (_storedIndexIsDamaged)
-        {
-            Log.Error("The preference index was not saved over its damaged copy.");
-            return;
-        }
         WriteNumbers();
         var index = new PrefKeyData { data = [.. _storedPrefData.Values] };
         Preferences.SetString(ZORV_ALL_KEYS_PREF_KEY, RecordJson.Write(index));
@@ -114,17 +111,21 @@ public sealed partial class ZorvPrefAdapter : Singleton<ZorvPrefAdapter>, IPrefC
             return _storedPrefData;
 
         _storedPrefData = [];
+        var text = Preferences.GetString(ZORV_ALL_KEYS_PREF_KEY);
         PrefKeyData? stored;
         try
         {
-            stored = RecordJson.Read<PrefKeyData>(Preferences.GetString(ZORV_ALL_KEYS_PREF_KEY));
+            stored = RecordJson.Read<PrefKeyData>(text);
         }
         catch (Exception exception)
         {
-            // A damaged index is logged once and left as it is stored; the one in memory starts empty, and fills up
-            // as the game reads its preferences.
-            Log.Exception(exception);
-            _storedIndexIsDamaged = true;
+            // The damaged text is kept for a look later, and the index begins anew: it fills up as the game reads its
+            // preferences, and is saved as usual.
+            Preferences.SetString(DAMAGED_KEYS_PREF_KEY, text);
+            Log.Error(
+                $"The preference index could not be read and was begun anew; the old one is kept under "
+                    + $"\"{DAMAGED_KEYS_PREF_KEY}\". {exception.Message}"
+            );
             return _storedPrefData;
         }
         foreach (var entry in stored?.data ?? [])

@@ -4,15 +4,14 @@ namespace HalvexSocial;
 
 /// <summary>
 /// One value from a slow fetch, answered from memory while it is younger than the interval. Readers who ask while it
-/// is missing or old wait together for a single fetch; a failed fetch tells only the reader who started it, and the
-/// others go on waiting for the next one.
+/// is missing or old wait together for a single fetch, and each hears its outcome once: the value, or the failure.
 /// </summary>
 public class GenericCachingSystem<T>
 {
     /// <summary>The fetch: it must in the end call one of its two callbacks, the delivery or the failure.</summary>
     private readonly Action<Action<T?>, Action<string>>? dataRequestAction;
     private readonly int cachingIntervalSeconds;
-    private readonly List<Action<T?>?> waitingResponses = [];
+    private readonly List<(Action<T?>? Response, Action<string>? OnError)> waitingResponses = [];
     private T? cachedData;
     private DateTime lastCachingDateTime = DateTime.MinValue;
     private bool requestInProgress;
@@ -39,11 +38,11 @@ public class GenericCachingSystem<T>
             return;
         }
 
-        waitingResponses.Add(response);
+        waitingResponses.Add((response, onError));
         if (requestInProgress)
             return;
         requestInProgress = true;
-        dataRequestAction?.Invoke(Deliver, error => Fail(error, onError));
+        dataRequestAction?.Invoke(Deliver, Fail);
     }
 
     /// <summary>Forgets the value and the waiting readers, who are never answered.</summary>
@@ -58,27 +57,29 @@ public class GenericCachingSystem<T>
     private void Deliver(T? data)
     {
         (lastCachingDateTime, cachedData) = (Clock.LocalNow, data);
-        List<Action<T?>?> waiting = [.. waitingResponses];
+        var value = cachedData;
+        TellWaiting(reader => reader.Response?.Invoke(value));
+    }
+
+    private void Fail(string error) => TellWaiting(reader => reader.OnError?.Invoke(error));
+
+    private void TellWaiting(Action<(Action<T?>? Response, Action<string>? OnError)> tell)
+    {
+        List<(Action<T?>?, Action<string>?)> waiting = [.. waitingResponses];
         waitingResponses.Clear();
-        // Before any reader hears of it, so that a reader who asks again is answered from memory.
+        // Before any reader hears of it, so that a reader who asks again is answered from memory or starts a fetch.
         requestInProgress = false;
 
         foreach (var reader in waiting)
         {
             try
             {
-                reader?.Invoke(cachedData);
+                tell(reader);
             }
             catch (Exception exception)
             {
                 HalvexLog.LogError("GenericCachingSystem", exception.ToString());
             }
         }
-    }
-
-    private void Fail(string error, Action<string>? onError)
-    {
-        requestInProgress = false;
-        onError?.Invoke(error);
     }
 }

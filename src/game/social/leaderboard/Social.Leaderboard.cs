@@ -25,8 +25,8 @@ public sealed partial class Social
         public Leaderboard(int leaderboardId) => this.leaderboardId = leaderboardId;
 
         /// <summary>
-        /// Fetches the player's entry and then the first board. A board that cannot be fetched is only logged, and
-        /// the call may then be made again.
+        /// Fetches the player's entry and then the first board. Either failing ends the call in an error, and the call
+        /// may then be made again.
         /// </summary>
         public void Init(Action? onResponse, Action<string>? onError)
         {
@@ -48,7 +48,7 @@ public sealed partial class Social
                                 if (entry is null)
                                     onError?.Invoke("The server sent no entry for the player.");
                                 else
-                                    CacheFirstBoard(entry.Clone(), onResponse);
+                                    CacheFirstBoard(entry.Clone(), onResponse, onError);
                             },
                             onError
                         ),
@@ -138,7 +138,7 @@ public sealed partial class Social
         private static List<BoardPlayer>? SortByScore(List<BoardPlayer>? records) =>
             records is null ? null : [.. records.OrderByDescending(record => record.score)];
 
-        private void CacheFirstBoard(BoardPlayer entry, Action? onResponse)
+        private void CacheFirstBoard(BoardPlayer entry, Action? onResponse, Action<string>? onError)
         {
             boardPlayer = entry;
             var interval = RemoteConfig.GetInstance().GetInt("social_lb_caching_interval_seconds", 30);
@@ -155,6 +155,8 @@ public sealed partial class Social
                 {
                     HalvexLog.LogError(Tag, error);
                     HalvexLog.LogError("LeaderboardCache", error);
+                    // The caller hears of it too, or it would wait for ever; it may try again.
+                    onError?.Invoke(error);
                 }
             );
         }

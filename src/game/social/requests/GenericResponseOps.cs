@@ -57,8 +57,14 @@ public class GenericResponseOps
     /// <exception cref="InvalidOperationException">There is no <see cref="HalvexCore"/>.</exception>
     public static Routine StartOnCore(IEnumerator<Wait> routine) => HalvexCore.Require().StartRoutine(routine);
 
+    /// <summary>
+    /// Whole seconds that a request without a limit of its own may take: a server that keeps silent must not leave a
+    /// caller, or every reader of a shared fetch, waiting for ever.
+    /// </summary>
+    public static int DefaultTimeout => RemoteConfig.GetInstance().GetInt("social_request_timeout", 30);
+
     /// <summary>The routine of one signed POST, sent when it is started.</summary>
-    /// <param name="timeout">Whole seconds; 0 for no limit.</param>
+    /// <param name="timeout">Whole seconds; 0 for <see cref="DefaultTimeout"/>.</param>
     protected IEnumerator<Wait> Post<T>(
         string url,
         object body,
@@ -72,7 +78,7 @@ public class GenericResponseOps
             PrepareBodyJson(body),
             onResponse,
             onError,
-            timeout,
+            timeout > 0 ? timeout : DefaultTimeout,
             false,
             onFailedResponse
         );

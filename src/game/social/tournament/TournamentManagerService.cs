@@ -87,7 +87,8 @@ public sealed class TournamentManagerService
             [
                 .. answer.tournaments.OfType<TournamentData>().Select(data => new Tournament(data)),
             ];
-            if (CheckTournamentStates(fresh))
+            // The first fetch always reads the joined runs and the results: an empty list says nothing of those.
+            if (isInitialFetch || CheckTournamentStates(fresh))
             {
                 _tournamentRepository.GetMyTournaments(mine =>
                     _tournamentRepository.GetMyTournamentResults(results =>

@@ -31,6 +31,33 @@ public class EventBusTests
     }
 
     [Fact]
+    public void An_observer_that_removes_older_ones_runs_once_and_they_not_at_all()
+    {
+        using var host = new HeadlessHost();
+        var calls = "";
+        ListenEvent(Hit, Older);
+        ListenEvent(Hit, Twice);
+        ListenEvent(Hit, Twice);
+        ListenEvent(Hit, RemovesTheOthers);
+
+        InvokeEvent(Hit);
+        calls += "|";
+        InvokeEvent(Hit);
+
+        // The first removal of the twice-listed observer takes its older entry.
+        Assert.Equal("rt|r", calls);
+
+        void Older(EventArguments? args) => calls += "o";
+        void Twice(EventArguments? args) => calls += "t";
+        void RemovesTheOthers(EventArguments? args)
+        {
+            calls += "r";
+            RemoveListener(Hit, Older);
+            RemoveListener(Hit, Twice);
+        }
+    }
+
+    [Fact]
     public void A_scene_load_empties_the_bus()
     {
         using var host = new HeadlessHost(new GameDefinition("test", "1", [new("empty", () => [])]));

@@ -48,7 +48,7 @@ public class PrefAdapterTests
     }
 
     [Fact]
-    public void A_damaged_index_is_logged_once_and_kept_while_the_preferences_go_on_working()
+    public void A_damaged_index_is_logged_once_kept_aside_and_begun_anew()
     {
         using var host = new HeadlessHost();
         Preferences.SetString(IndexKey, "{broken");
@@ -57,11 +57,17 @@ public class PrefAdapterTests
         Prefs.SetFloat("speed", 2f);
         Prefs.GetInt("cash");
         Prefs.OnApplicationFocusLost();
+        Prefs.SetInt("cash", 8);
+        Prefs.OnApplicationFocusLost();
 
-        Assert.Equal(2, host.Errors.Count);
-        Assert.Equal(7, Prefs.GetInt("cash"));
-        Assert.Equal("{broken", Preferences.GetString(IndexKey));
-        Assert.Equal(["cash", "speed"], Prefs.ReadStoredPrefData().Keys);
+        Assert.Single(host.Errors);
+        Assert.Equal(8, Prefs.GetInt("cash"));
+        Assert.Equal("{broken", Preferences.GetString(ZorvPrefAdapter.DAMAGED_KEYS_PREF_KEY));
+        Assert.Equal(
+            """{"data":[{"prefKey":"cash","prefType":"int","value":"8"},"""
+                + """{"prefKey":"speed","prefType":"float","value":"2"}]}""",
+            Preferences.GetString(IndexKey)
+        );
     }
 
     [Fact]

@@ -24,7 +24,7 @@ public sealed class GenericNetworkManager<T>
         PostWithResponseSocial(url, bodyJsonString, onResponse, onError, 0, false, call => onError?.Invoke(call.Error));
 
     /// <param name="bodyJsonString">Null makes it a GET.</param>
-    /// <param name="onError">Told when no answer came, or when reading or handling the answer threw.</param>
+    /// <param name="onError">Told when no answer came, or when the answer could not be read.</param>
     /// <param name="timeout">Seconds; 0 for no limit.</param>
     /// <param name="onFailedResponse">Given the request when the answer has an error status.</param>
     public IEnumerator<Wait> PostWithResponseSocial(
@@ -52,20 +52,28 @@ public sealed class GenericNetworkManager<T>
         HalvexLog.Log(Tag, "RES BODY:" + request.Text);
 
         if (request.Result == HttpResult.ConnectionError)
-        {
             onError?.Invoke(request.Error);
-            yield break;
-        }
+        else if (request.Result == HttpResult.ProtocolError)
+            onFailedResponse?.Invoke(request);
+        else if (Read(request, out var error) is { } response)
+            onResponse?.Invoke(response);
+        else
+            onError?.Invoke(error);
+    }
+
+    // Only the reading is a failure of the request: a handler that throws has had its answer, and is logged as any
+    // routine's failure is, so that no request is reported twice.
+    private static GenericResponse<T>? Read(HttpCall request, out string error)
+    {
         try
         {
-            if (request.Result == HttpResult.ProtocolError)
-                onFailedResponse?.Invoke(request);
-            else
-                onResponse?.Invoke(new(request));
+            error = "";
+            return new(request);
         }
         catch (Exception exception)
         {
-            onError?.Invoke(exception.Message);
+            error = exception.Message;
+            return null;
         }
     }
 }
