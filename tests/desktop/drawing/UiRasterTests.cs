@@ -1,6 +1,7 @@
 using Ringside.Desktop.Drawing.Ui;
 using Ringside.Engine.Rendering;
 using Ringside.Engine.Ui;
+using SkiaSharp;
 
 namespace Ringside.Desktop.Tests.Drawing;
 
@@ -52,6 +53,42 @@ public sealed class UiRasterTests
         Assert.All(sizes, size => Assert.InRange((float)size.Value / size.Key, 0.99f, 2.01f));
         Assert.InRange(sizes.Values.Distinct().Count(), 1, 13);
         Assert.Equal(AtlasPage.MaxPictureSize, UiAtlas.RasterSize(texture, new(1e9f)).Width);
+    }
+
+    // Fonts come with quadratics or, from the Windows font system, cubics; circles come as conics.
+    [Theory]
+    [InlineData("lines")]
+    [InlineData("quadratics")]
+    [InlineData("cubics")]
+    [InlineData("conics")]
+    public void An_outline_of_any_kind_of_curve_is_flattened_whole(string kind)
+    {
+        using var builder = new SKPathBuilder();
+        switch (kind)
+        {
+            case "lines":
+                builder.AddRect(new SKRect(0, 0, 10, 20));
+                break;
+            case "quadratics":
+                builder.MoveTo(0, 0);
+                builder.QuadTo(5, 20, 10, 0);
+                builder.QuadTo(5, -5, 0, 0);
+                break;
+            case "cubics":
+                builder.MoveTo(0, 0);
+                builder.CubicTo(0, 20, 10, 20, 10, 0);
+                builder.CubicTo(10, -5, 0, -5, 0, 0);
+                break;
+            default:
+                builder.AddCircle(0, 0, 10);
+                break;
+        }
+        using var path = builder.Detach();
+        using var measure = new SKPathMeasure(path, forceClosed: true);
+
+        var edges = GlyphField.Flatten(path);
+
+        Assert.InRange(edges.Sum(edge => Vector2.Distance(edge.From, edge.To)) / measure.Length, 0.98f, 1.01f);
     }
 
     [Fact]

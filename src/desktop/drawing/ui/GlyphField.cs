@@ -97,7 +97,11 @@ internal sealed record GlyphField(uint[] Pixels, int Width, int Height, Rect Are
         return Vector.ConditionalSelect(isInside, nearest, -nearest);
     }
 
-    private static List<(Vector2 From, Vector2 To)> Flatten(SKPath path)
+    /// <summary>
+    /// The outline as straight edges. Curves come as quadratics from TrueType outlines on most systems, as cubics from
+    /// the Windows font system, and as conics from circles.
+    /// </summary>
+    internal static List<(Vector2 From, Vector2 To)> Flatten(SKPath path)
     {
         // Overlapping contours, as in letters with a cedilla, would leave edges within the ink.
         using var merged = path.Simplify();
@@ -106,21 +110,44 @@ internal sealed record GlyphField(uint[] Pixels, int Width, int Height, Rect Are
         var points = new SKPoint[4];
         for (SKPathVerb verb; (verb = verbs.Next(points)) != SKPathVerb.Done; )
         {
-            var (a, b, c) = (ToVector(points[0]), ToVector(points[1]), ToVector(points[2]));
+            Span<Vector2> corners =
+            [
+                ToVector(points[0]),
+                ToVector(points[1]),
+                ToVector(points[2]),
+                ToVector(points[3]),
+            ];
             if (verb == SKPathVerb.Line)
-                edges.Add((a, b));
-            for (var step = 0; verb == SKPathVerb.Quad && step < StepsPerCurve; step++)
-                edges.Add((OnCurve(a, b, c, step), OnCurve(a, b, c, step + 1)));
+                edges.Add((corners[0], corners[1]));
+            if (verb is not (SKPathVerb.Quad or SKPathVerb.Conic or SKPathVerb.Cubic))
+                continue;
+            var weight = verb == SKPathVerb.Conic ? verbs.ConicWeight() : 1f;
+            for (var step = 0; step < StepsPerCurve; step++)
+            {
+                edges.Add(
+                    (
+                        OnCurve(verb, corners, weight, (float)step / StepsPerCurve),
+                        OnCurve(verb, corners, weight, (float)(step + 1) / StepsPerCurve)
+                    )
+                );
+            }
         }
         edges.RemoveAll(edge => edge.Item1 == edge.Item2);
         return edges;
     }
 
-    private static Vector2 OnCurve(Vector2 from, Vector2 control, Vector2 to, int step)
+    private static Vector2 OnCurve(SKPathVerb verb, ReadOnlySpan<Vector2> corners, float weight, float t)
     {
-        var t = (float)step / StepsPerCurve;
-        return Vector2.Lerp(Vector2.Lerp(from, control, t), Vector2.Lerp(control, to, t), t);
+        var (a, b, c, d) = (corners[0], corners[1], corners[2], corners[3]);
+        if (verb == SKPathVerb.Cubic)
+            return Vector2.Lerp(Quadratic(a, b, c, t), Quadratic(b, c, d, t), t);
+        // A conic is a quadratic whose control point pulls by its weight; a quadratic's weight is 1.
+        var (ends, middle) = ((1f - t) * (1f - t), 2f * weight * t * (1f - t));
+        return (ends * a + middle * b + t * t * c) / (ends + middle + t * t);
     }
+
+    private static Vector2 Quadratic(Vector2 from, Vector2 control, Vector2 to, float t) =>
+        Vector2.Lerp(Vector2.Lerp(from, control, t), Vector2.Lerp(control, to, t), t);
 
     private static Vector2 ToVector(SKPoint point) => new(point.X, point.Y);
 }
