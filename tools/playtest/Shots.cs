@@ -21,8 +21,15 @@ internal sealed class Shots(GameWindow? window, string folder)
 
     public int SavedCount { get; private set; }
 
+    /// <summary>Raised with the name of each picture before it is taken, with or without a window.</summary>
+    public event Action<string>? Saving;
+
     /// <summary>Saves the screen as it stands to NAME.png.</summary>
-    public void Save(string name) => window?.SaveScreenshot(NextPath(name));
+    public void Save(string name)
+    {
+        Saving?.Invoke(name);
+        window?.SaveScreenshot(NextPath(name));
+    }
 
     /// <param name="crop">The part of UI space to keep; by default all of it.</param>
     public Shot Take(string caption = "", Rect? crop = null) =>
