@@ -47,6 +47,9 @@ internal sealed class Playthrough(PlaytestOptions options, GameWindow? window)
 
     public IReadOnlyList<string> Failures => _failures;
 
+    /// <summary>The game that is running, if any.</summary>
+    public HeadlessHost? Host => _host;
+
     /// <summary>While set, logged errors do not fail the run; exceptions still reach the log and its watchers.</summary>
     public bool ToleratesErrors { get; set; }
 
@@ -102,8 +105,8 @@ internal sealed class Playthrough(PlaytestOptions options, GameWindow? window)
             Fail(entry.ToString());
     }
 
-    // An error in an update comes again every frame; once is enough to read.
-    private void Fail(string failure)
+    /// <summary>Fails the run with that line. An error in an update comes again every frame; once is enough to read.</summary>
+    public void Fail(string failure)
     {
         lock (_failures)
         {

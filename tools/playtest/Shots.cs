@@ -21,8 +21,15 @@ internal sealed class Shots(GameWindow? window, string folder)
 
     public int SavedCount { get; private set; }
 
+    /// <summary>Raised with the name of each picture before it is taken, with or without a window.</summary>
+    public event Action<string>? Saving;
+
     /// <summary>Saves the screen as it stands to NAME.png.</summary>
-    public void Save(string name) => window?.SaveScreenshot(NextPath(name));
+    public void Save(string name)
+    {
+        Saving?.Invoke(name);
+        window?.SaveScreenshot(NextPath(name));
+    }
 
     /// <summary>Saves the whole window, the bars beside the picture too, to NAME.png.</summary>
     public void SaveWindow(string name) => window?.SaveScreenshot(NextPath(name), whole: true);

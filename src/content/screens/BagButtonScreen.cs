@@ -11,10 +11,11 @@ public static class BagButtonScreen
     public static BoxUnlockCanvasController Build()
     {
         var screen = Elements.NewScreen("BagButton");
-        // Just above the inventory button, and raised with it when the banner comes, so that neither covers the other.
+        // Above the inventory button and the boosters, with room for its caption, and raised with them when the banner
+        // comes, so that none covers another. The survival panel stands across from it, on the right.
         var holder = screen
             .AddRoomAboveBanner()
-            .AddBox(At.BottomLeft(210f, 230f).Right(30f).Up(570f), "BagButtonHolder");
+            .AddBox(At.BottomLeft(210f, 230f).Right(30f).Up(600f), "BagButtonHolder");
         holder.AddImage(At.Fill(-50f), Sprites.Glow, Palette.Gold.WithAlpha(0.5f));
         var button = holder.AddPressable(At.Fill(), "BagButton");
         button.RectTransform.Add(new UiObject { _uiObjectId = UiObjectId.BagButton });

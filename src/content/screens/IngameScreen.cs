@@ -16,11 +16,12 @@ public static class IngameScreen
         GivingWay.Add(hud.Add(new CanvasGroup { Interactable = false, BlocksRaycasts = false }), coveredBy);
         var title = hud.AddRibbon(At.Top(560f, 150f).Down(40f), "MATCH 1", Palette.Red);
 
-        var combo = hud.AddBox(At.TopRight(240f, 150f).Left(40f).Down(420f), "Combo");
+        // In the corner beside the title, above the boxers' bars, which it would hide wherever the boxers stand.
+        var combo = hud.AddBox(At.TopRight(210f, 130f).Left(24f).Down(24f), "Combo");
         combo.LocalScale = Vector3.Zero;
         combo.AddSeal(At.Fill(), "", Palette.Orange);
         var count = combo.AddLabel(At.Fill(20f), "x0", Typography.Title.In(Palette.Gold));
-        combo.AddLabel(At.AcrossBottom(44f).Down(30f), "COMBO", Typography.Caption);
+        combo.AddLabel(At.AcrossBottom(44f).Down(26f), "COMBO", Typography.Caption);
 
         return screen.Add(
             new IngameCanvasController

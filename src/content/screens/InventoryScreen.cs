@@ -69,6 +69,8 @@ public static class InventoryScreen
     {
         var screen = Elements.NewScreen("Inventory");
         var room = screen.AddImage(At.Fill(0f, TopBarHeight, 0f, 0f), null, Palette.Navy).RectTransform;
+        // It takes the taps that its controls leave, which would otherwise reach the screens beneath.
+        room.SceneObject.Require<Image>().RaycastTarget = true;
         room.AddImage(At.AcrossTop(8f), null, Palette.Ink);
 
         var header = room.AddBox(At.AcrossTop(120f, margin: 36f).Down(24f), "Header");

@@ -22,7 +22,7 @@ public static class OfferScreen
         var boosterIcon = booster.AddIcon(At.Fill(50f), Icons.StaminaOffer);
         var bag = stage.AddBox(At.Fill(), "PunchBag");
         var bagIcon = bag.AddIcon(At.Fill(40f), null);
-        var multiplier = bag.AddSeal(At.TopRight(210f, 210f).Right(20f).Up(10f), "", Palette.Green).Label;
+        var multiplier = bag.AddSeal(At.TopRight(210f, 210f).Right(20f).Down(16f), "", Palette.Green).Label;
         bag.AddLabel(At.AcrossBottom(60f).Down(20f), "MORE CASH A PUNCH", Typography.Caption);
 
         var claim = body.AddButton(At.Bottom(560f, 170f).Up(20f), Sprites.PurpleButton, "CLAIM", Icons.Video);

@@ -2,6 +2,7 @@ using _game.Scripts.Shop;
 using Ringside.Content.Kit;
 using Ringside.Content.Theme;
 using Ringside.Content.Widgets;
+using Ringside.Engine.Ui;
 
 namespace Ringside.Content.Screens;
 
@@ -17,6 +18,8 @@ public static class ShopScreen
     {
         var screen = Elements.NewScreen("Shop");
         var room = screen.AddImage(At.Fill(0f, TopBarHeight, 0f, 0f), null, Palette.Navy).RectTransform;
+        // It takes the taps that its controls leave, which would otherwise reach the screens beneath.
+        room.SceneObject.Require<Image>().RaycastTarget = true;
         room.AddImage(At.AcrossTop(8f), null, Palette.Ink);
         room.AddSunburst(At.Top(1400f, 1400f).Up(500f), Palette.Blue.WithAlpha(0.25f));
 

@@ -6,17 +6,21 @@ using Ringside.Engine.Ui;
 
 namespace Ringside.Content.Screens;
 
-/// <summary>The training screen's way into the survival mode, on the left above the upgrades, with the league.</summary>
+/// <summary>
+/// The training screen's way into the survival mode, with the league: on the right above the upgrades, across from the
+/// bag button, and raised with both when the banner comes, so that none of them lies over another.
+/// </summary>
 public static class SurvivalPanel
 {
     public static SurvivalCanvasController Build()
     {
         var screen = Elements.NewScreen("SurvivalPanel");
-        var button = screen.AddButton(At.BottomLeft(260f, 140f).Right(30f).Up(720f), Sprites.RedButton, "SURVIVAL");
-        button.Root.AddIcon(At.TopLeft(80f, 80f).Left(20f).Up(30f), Icons.Skull);
+        var room = screen.AddRoomAboveBanner();
+        var button = room.AddButton(At.BottomRight(260f, 140f).Left(30f).Up(720f), Sprites.RedButton, "SURVIVAL");
+        button.Root.AddIcon(At.TopRight(80f, 80f).Right(10f).Up(30f), Icons.Skull);
         button.Root.Add(new UiObject { _uiObjectId = UiObjectId.SurvivalButton });
 
-        var league = screen.AddBadge(At.BottomLeft(200f, 48f).Right(80f).Up(838f), "", Palette.Ink);
+        var league = room.AddBadge(At.BottomRight(200f, 48f).Left(110f).Up(838f), "", Palette.Ink);
 
         return screen.Add(
             new SurvivalCanvasController

@@ -138,7 +138,7 @@ public static class UpgradePanelScreen
         // A booster's seal on the corner, clear of the name, and its caption across the icon, clear of the level.
         var offer =
             type == UpgradeType.Income
-                ? face.AddSeal(At.TopLeft(96f, 96f).Up(30f).Left(30f), "x2", Palette.Green).Root.SceneObject
+                ? face.AddSeal(At.TopLeft(96f, 96f).Left(30f), "x2", Palette.Green).Root.SceneObject
                 : face.AddIcon(At.TopLeft(96f, 96f).Up(30f).Left(30f), Icons.StaminaOffer).SceneObject;
         var caption = face.AddBadge(
             At.Top(220f, 46f).Down(110f),

@@ -1,4 +1,6 @@
 using _game.Scripts.Fight;
+using _game.Scripts.Interfaces.Resource;
+using _game.Scripts.Manager;
 using _game.Scripts.Progression;
 using _game.Scripts.States;
 using _game.Scripts.Survival;
@@ -56,5 +58,36 @@ public sealed class SurvivalEntryTests : IDisposable
         Assert.True(OfferManager.Instance.IsDoubleIncomeOfferActive);
         Assert.InRange(saved, 115, 120);
         Assert.False(MatchManager.Instance.IsTrainingPaused());
+    }
+
+    [Fact]
+    public void With_a_bag_waiting_the_bag_and_survival_buttons_lie_apart_and_keep_their_order_after_a_run()
+    {
+        ResourceManager.Instance.AddResource(1, BoxType.SmallBag, SourceType.Shop);
+        _game.Host.Run(0.5f);
+        AssertApartAndInOrder("at the start");
+
+        _game.Enter();
+        _game.Host.Tap(SimpleUiFactory.Get<SurvivalMainCanvasController>().TrainingButton);
+        _game.Host.Run(1f);
+        AssertApartAndInOrder("back from survival");
+
+        CanvasContainerResizerManager.Instance!.UpdateCanvasScales(true);
+        _game.Host.Run(1f);
+        AssertApartAndInOrder("with the banner");
+    }
+
+    private void AssertApartAndInOrder(string when)
+    {
+        var bag = SimpleUiFactory.Get<BoxUnlockCanvasController>();
+        var survival = SimpleUiFactory.Get<SurvivalCanvasController>();
+        Assert.True(_game.Host.CanTap(bag.m_boxUnlockButton), when);
+        Assert.True(_game.Host.CanTap(survival.m_survivalButton), when);
+        var overlap = bag.m_boxUnlockButton.RectTransform.WorldBounds.Intersect(
+            survival.m_survivalButton.RectTransform.WorldBounds
+        );
+        Assert.True(overlap.IsEmpty, $"{when}: the buttons share {overlap}");
+        // The panel is shown after the bag button, and so lies above it.
+        Assert.True(survival.Transform.SiblingIndex > bag.Transform.SiblingIndex, when);
     }
 }

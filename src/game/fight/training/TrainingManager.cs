@@ -31,8 +31,8 @@ public sealed class TrainingManager : SceneSingleton<TrainingManager>, IGameStat
             SimpleUiFactory.Get<ProgressBarUiController>().Show();
         SimpleUiFactory.Get<TopBarCanvasController>().Show();
         SimpleUiFactory.Get<MatchCanvasController>().Show();
-        SimpleUiFactory.Get<SurvivalCanvasController>().Show();
         SimpleUiFactory.Get<BoxUnlockCanvasController>().Show();
+        SimpleUiFactory.Get<SurvivalCanvasController>().Show();
 
         EnvironmentManager.Instance.SpawnTrainingEnvironment();
         CameraController.Instance.CameraTransformApply(false);
@@ -44,12 +44,12 @@ public sealed class TrainingManager : SceneSingleton<TrainingManager>, IGameStat
 
     public void OnStateExit()
     {
-        SimpleUiFactory.Get<BoxUnlockCanvasController>().Hide();
         SimpleUiFactory.Get<SurvivalCanvasController>().Hide();
         if (FlowManager.Instance.IsFlowCompleted(FlowId.UpgradeFlow))
             SimpleUiFactory.Get<UpgradeCanvasController>().Hide();
         SimpleUiFactory.Get<ProgressBarUiController>().Hide();
         SimpleUiFactory.Get<TopBarCanvasController>().Hide();
+        SimpleUiFactory.Get<BoxUnlockCanvasController>().Hide();
         SimpleUiFactory.Get<MatchCanvasController>().Hide();
 
         EnvironmentManager.Instance.DestroyEnvironment();

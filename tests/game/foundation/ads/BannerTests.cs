@@ -69,6 +69,34 @@ public class BannerTests
         Assert.Empty(game.Host.Errors);
     }
 
+    [Fact]
+    public void The_screens_slide_to_make_room_for_a_late_banner_and_to_give_it_back()
+    {
+        using var game = new GameWithAds();
+        var room = Scene.FindAll<CanvasContainerResizer>()[0].RectTransform;
+
+        game.Sdk.Banner.Load();
+        AssertSlides(game, room, to: Layouts.BannerHeight);
+
+        game.Sdk.Banner.Fail();
+        AssertSlides(game, room, to: 0f);
+    }
+
+    // Through frames between, each a step of the way and none back, to rest where the banner needs it.
+    private static void AssertSlides(GameWithAds game, RectTransform room, float to)
+    {
+        var from = room.OffsetMin.Y;
+        var heights = new List<float>();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            game.Host.Step();
+            heights.Add(room.OffsetMin.Y);
+        }
+        Assert.Equal(to, heights[^1]);
+        Assert.InRange(heights.Count(height => height != from && height != to), 2, 30);
+        Assert.Equal(from < to ? heights.Order() : heights.OrderDescending(), heights);
+    }
+
     private static void AssertShown(GameWithAds game, bool isShown)
     {
         // A container that comes late is treated like the rest.

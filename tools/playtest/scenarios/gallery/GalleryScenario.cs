@@ -1,4 +1,6 @@
+using System.Text.Json;
 using Ringside.Content;
+using Ringside.Engine.Hosting;
 using Ringside.Engine.Rendering;
 using Ringside.Engine.Ui;
 
@@ -14,10 +16,20 @@ internal sealed class GalleryScenario : IScenario
     /// <summary>A window laid on its side, where the bars beside the picture show the room behind it.</summary>
     private static readonly PixelSize Landscape = new(1280, 720);
 
-    public string Summary => "shows the UI kit and every screen, at the asked size and at 1080 x 1920";
+    public string Summary =>
+        "shows the UI kit and every screen, at the asked size and at 1080 x 1920, and reads each for layout faults";
+
+    /// <summary>Whether the banner ad comes, and the screens make room for it.</summary>
+    public bool WithBanner { get; init; } = true;
 
     public void Play(Playthrough run)
     {
+        // Every picture is also read for controls that overlap, covered bars and texts, and texts that do not fit.
+        run.Shots.Saving += name =>
+        {
+            foreach (var fault in LayoutLint.Check(run.Host!))
+                run.Fail($"{name} at {Screen.OutputSize.Width} x {Screen.OutputSize.Height}: {fault}");
+        };
         ShowAll(run);
         if (run.Window is not { } window || run.Options.Size == FullSize)
             return;
@@ -29,6 +41,24 @@ internal sealed class GalleryScenario : IScenario
         run.Expect(window.Resize(Landscape), $"the window takes {Landscape.Width} x {Landscape.Height}");
         run.Shots.Folder = folder;
         ScreensGallery.ShowWholeWindow(run, "landscape-window");
+    }
+
+    /// <summary>A fresh disk for one of the gallery's games, with a save and remote values named without their version.</summary>
+    public static MemoryDisk NewDisk(Playthrough run, string? save = null, params (string Key, string Value)[] remote)
+    {
+        if (run.Options.Scenario is GalleryScenario { WithBanner: false })
+            remote = [.. remote, ("banner_is_active", "false")];
+        var disk = new MemoryDisk();
+        if (save is not null)
+            disk["preferences.json"] = save;
+        if (remote.Length > 0)
+        {
+            var version = RingsideGame.Definition.Version;
+            var keys = remote.Select(pair => $"{pair.Key}_v{version}").ToArray();
+            var values = remote.Select(pair => pair.Value).ToArray();
+            disk["remote_config.json"] = JsonSerializer.Serialize(new { data = new { keys, values } });
+        }
+        return disk;
     }
 
     private static void ShowAll(Playthrough run)

@@ -64,6 +64,10 @@ internal static class InventoryGallery
             step.SetFlowCompleted();
         card.Show(card.ShownItem!, buttonGroup: true, onRefresh: null, showAgain: false);
         Save("item-card");
+        var shown = card.ShownItem!;
+        card.Show(inventory.GetItem("gloves_titan_crusher")!, buttonGroup: true, onRefresh: null, showAgain: false);
+        Save("item-card-ultimate");
+        card.Show(shown, buttonGroup: true, onRefresh: null, showAgain: false);
         // Until the first bag's onboarding is over, the card leaves Upgrade out.
         card.m_upgradeViewController.Initialize(card.ShownItem!, card.OnRefresh, showAgain: true);
         Save("upgrade");

@@ -45,7 +45,7 @@ internal static class RoadScreensGallery
         Save(run, host, "boss-intro");
         host.RunUntil(() => SimpleUiFactory.IsShown<IntroCanvasController>());
         Save(run, host, "tap-to-start");
-        Fight(host, punches: true);
+        Fight(host, punches: true, whenInCombo: () => ShowCombo(run, host));
         run.Expect(SimpleUiFactory.IsShown<SuccessCanvasController>(), "the strong boxer beats the boss");
         Save(run, host, "win");
         host.Tap(SimpleUiFactory.Get<SuccessCanvasController>().m_getButton);
@@ -64,13 +64,31 @@ internal static class RoadScreensGallery
         Save(run, host, "fail");
     }
 
-    private static void Fight(HeadlessHost host, bool punches)
+    /// <summary>The counter a few hits into a combo, and at a long one, over the boxers and their bars.</summary>
+    private static void ShowCombo(Playthrough run, HeadlessHost host)
+    {
+        host.Run(0.4f);
+        run.Shots.Save("match-combo");
+        var combo = ComboManager.Instance;
+        combo.ComboCount = 19;
+        combo.IncrementCombo(isPerfect: false);
+        host.Run(0.4f);
+        run.Shots.Save("match-combo-20");
+    }
+
+    /// <param name="whenInCombo">Called once, when the third punch in a row has landed.</param>
+    private static void Fight(HeadlessHost host, bool punches, Action? whenInCombo = null)
     {
         host.Run(SettleSeconds);
         host.Tap(SimpleUiFactory.Get<IntroCanvasController>().ActionButton);
         host.RunUntil(
             () =>
             {
+                if (whenInCombo is not null && ComboManager.Instance.ComboCount >= 3)
+                {
+                    whenInCombo();
+                    whenInCombo = null;
+                }
                 if (punches && MatchManager.Instance.IsPlaying)
                     host.Tap(Punch);
                 host.Run(0.2f);
@@ -90,8 +108,7 @@ internal static class RoadScreensGallery
 
     private static HeadlessHost StartGame(Playthrough run, string save)
     {
-        var disk = new MemoryDisk { ["preferences.json"] = save };
-        run.HostOptions = run.HostOptions with { Disk = disk };
+        run.HostOptions = run.HostOptions with { Disk = GalleryScenario.NewDisk(run, save) };
         var host = run.Start(RingsideGame.Definition);
         host.RunUntil(() => GameStateManager.Instance is { CurrentState: TrainingManager });
         host.Run(SettleSeconds);

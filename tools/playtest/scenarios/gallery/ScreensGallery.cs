@@ -16,7 +16,13 @@ internal static class ScreensGallery
     {
         var host = StartGame(run);
         // The banner comes a moment after the start, and the screens make room for it as they would for a player.
-        host.RunUntil(() => HouseBanner.Current is { IsShown: true }, description: "the banner loads");
+        if (run.Options.Scenario is GalleryScenario { WithBanner: true })
+            host.RunUntil(() => HouseBanner.Current is { IsShown: true }, description: "the banner loads");
+        else
+        {
+            host.Run(3f);
+            run.Expect(HouseBanner.Current is not { IsShown: true }, "no banner comes when the remote turns it off");
+        }
         HoveringTextCanvasController.Instance.PlayAnimation("Not Enough Resource Available!");
         Save("toast-and-banner");
         host.Run(2.5f);
@@ -55,16 +61,12 @@ internal static class ScreensGallery
 
     private static HeadlessHost StartGame(Playthrough run, string? newerVersionKey = null)
     {
-        var game = RingsideGame.Definition;
-        var disk = new MemoryDisk();
-        if (newerVersionKey is not null)
-        {
-            disk["remote_config.json"] =
-                $$$"""{"data":{"keys":["{{{newerVersionKey}}}_v{{{game.Version}}}"],"values":["99.0.0"]}}""";
-        }
+        var disk = newerVersionKey is null
+            ? GalleryScenario.NewDisk(run)
+            : GalleryScenario.NewDisk(run, remote: (newerVersionKey, "99.0.0"));
         run.HostOptions = run.HostOptions with { Disk = disk };
 
-        var host = run.Start(game);
+        var host = run.Start(RingsideGame.Definition);
         host.RunUntil(() => Scene.Find<TopBarCanvasController>() is { IsShown: true });
         host.Run(SettleSeconds);
         return host;

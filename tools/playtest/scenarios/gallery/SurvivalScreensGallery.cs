@@ -1,4 +1,7 @@
 using _game.Scripts.Fight;
+using _game.Scripts.Interfaces.Resource;
+using _game.Scripts.Manager;
+using _game.Scripts.Progression;
 using _game.Scripts.States;
 using _game.Scripts.Survival;
 using _game.Scripts.Ui;
@@ -26,6 +29,9 @@ internal static class SurvivalScreensGallery
     {
         var host = StartGame(run);
         Shoot(run, host, "survival-panel");
+        // A bag waiting brings the bag button up beside the way into survival.
+        ResourceManager.Instance.AddResource(1, BoxType.SmallBag, SourceType.Shop);
+        Shoot(run, host, "survival-panel-bag");
 
         host.Tap(SimpleUiFactory.Get<SurvivalCanvasController>().m_survivalButton);
         host.Run(1.6f);
@@ -125,7 +131,7 @@ internal static class SurvivalScreensGallery
 
     private static HeadlessHost StartGame(Playthrough run)
     {
-        run.HostOptions = run.HostOptions with { Disk = new MemoryDisk { ["preferences.json"] = Save } };
+        run.HostOptions = run.HostOptions with { Disk = GalleryScenario.NewDisk(run, Save) };
         var host = run.Start(RingsideGame.Definition);
         host.RunUntil(() => GameStateManager.Instance is { CurrentState: TrainingManager });
         host.Run(2f);

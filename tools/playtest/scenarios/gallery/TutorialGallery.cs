@@ -82,7 +82,7 @@ internal static class TutorialGallery
 
     private static HeadlessHost StartGame(Playthrough run, string save)
     {
-        run.HostOptions = run.HostOptions with { Disk = new MemoryDisk { ["preferences.json"] = save } };
+        run.HostOptions = run.HostOptions with { Disk = GalleryScenario.NewDisk(run, save) };
         var host = run.Start(RingsideGame.Definition);
         host.RunUntil(() => Scene.Find<TopBarCanvasController>() is { IsShown: true });
         host.Run(SettleSeconds);
