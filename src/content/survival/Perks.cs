@@ -35,7 +35,7 @@ public static class Perks
                     "Shrugs off the first punches of every enemy.",
                     Icons.Shield,
                     "TF hits",
-                    [1, 1, 1, 2, 2]
+                    [1, 2, 3, 4, 5]
                 ),
                 New(
                     AttributeType.Dodge,

@@ -86,6 +86,21 @@ public sealed class PerkTests : IDisposable
         Assert.Equal([3f], list.perks[2].values);
     }
 
+    [Fact]
+    public void Every_level_of_every_shipped_perk_raises_its_value()
+    {
+        List<string> flat = [];
+        foreach (var perk in Ringside.Content.Survival.Perks.Build().perks)
+        {
+            for (var level = 0; level < perk.GetMaxLevel(); level++)
+            {
+                if (perk.GetNonCumulativeValue(level) <= 0f)
+                    flat.Add($"{perk.name} level {level + 1}: still {perk.GetText(level)}");
+            }
+        }
+        Assert.Empty(flat);
+    }
+
     [Theory]
     [InlineData(-1, "+5%")]
     [InlineData(1, "+12.5%")]
