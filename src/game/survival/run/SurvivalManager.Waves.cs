@@ -108,7 +108,7 @@ public sealed partial class SurvivalManager
 
     private void OnModeComplete()
     {
-        SimpleUiFactory.Get<SurvivalRewardClaimUiController>().Show(DiscardCacheAndStartTraining);
+        SimpleUiFactory.Get<SurvivalRewardClaimUiController>().ShowClaim(DiscardCacheAndStartTraining);
         var stats = CharacterManager.Instance.PlayerConfig;
         ZorvEvent.SurvivalModeSuccess(
             GameTime - _survivalEnterTimer,
