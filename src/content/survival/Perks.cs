@@ -35,7 +35,7 @@ public static class Perks
                     "Shrugs off the first punches of every enemy.",
                     Icons.Shield,
                     "TF hits",
-                    [1, 2, 3, 4, 5]
+                    [1, 2]
                 ),
                 New(
                     AttributeType.Dodge,
