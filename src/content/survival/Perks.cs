@@ -34,7 +34,7 @@ public static class Perks
                     "Guard Up",
                     "Shrugs off the first punches of every enemy.",
                     Icons.Shield,
-                    "TF hits",
+                    "TF",
                     [1, 2]
                 ),
                 New(
