@@ -34,8 +34,8 @@ public static class Perks
                     "Guard Up",
                     "Shrugs off the first punches of every enemy.",
                     Icons.Shield,
-                    "TF hits",
-                    [1, 1, 1, 2, 2]
+                    "TF",
+                    [1, 2]
                 ),
                 New(
                     AttributeType.Dodge,

@@ -38,10 +38,10 @@ public sealed class BoosterAreaTests : IDisposable
     public void A_booster_runs_out_on_the_game_clock_and_its_end_clears_the_save_and_the_label()
     {
         _host.Tap(Area.m_infiniteStaminaView.m_button);
-        MatchManager.Instance.PauseTraining();
+        MatchManager.Instance.PauseTraining(MatchManager.AwayFromTraining);
         _host.Run(40f);
         Assert.True(Offers.IsInfiniteStaminaOfferActive);
-        MatchManager.Instance.UnpauseTraining();
+        MatchManager.Instance.UnpauseTraining(MatchManager.AwayFromTraining);
         _host.Run(31f);
         Assert.False(Offers.IsInfiniteStaminaOfferActive);
         Assert.Equal(-1, Saved(BoosterAreaController.INFINITE_STAMINA_REMAINING_TIME_PREF_KEY));

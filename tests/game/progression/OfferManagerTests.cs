@@ -61,9 +61,9 @@ public sealed class OfferManagerTests
         var presses = Presses(host, 5f);
         Assert.InRange(presses, 5, 14);
 
-        MatchManager.Instance.PauseTraining();
+        MatchManager.Instance.PauseTraining(MatchManager.AwayFromTraining);
         Assert.Equal(0, Presses(host, 3f));
-        MatchManager.Instance.UnpauseTraining();
+        MatchManager.Instance.UnpauseTraining(MatchManager.AwayFromTraining);
         Assert.True(Presses(host, 3f) > 0);
     }
 

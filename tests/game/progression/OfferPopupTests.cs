@@ -16,6 +16,9 @@ public sealed class OfferPopupTests : IDisposable
     [Fact]
     public void The_skip_comes_two_seconds_after_each_show_and_training_stands_still_meanwhile()
     {
+        // The fixture keeps training paused against interstitials; here the popup alone is to hold it.
+        MatchManager.Instance.UnpauseTraining(MatchManager.AwayFromTraining);
+        Assert.False(MatchManager.Instance.IsTrainingPaused());
         var skipped = 0;
         Popup.Show(OfferUiController.OfferType.PunchBag, null, () => skipped++, null, null);
         Assert.True(MatchManager.Instance.IsTrainingPaused());

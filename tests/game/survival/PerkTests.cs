@@ -1,8 +1,10 @@
 using _game.Scripts.Fight;
 using _game.Scripts.Survival;
 using _game.Scripts.Ui;
+using _game.Scripts.Utility;
 using CommonPackageFiles.Scripts.Utility;
 using Ringside.Game.Tests.Foundation;
+using Ringside.Game.Tests.Inventory;
 
 namespace Ringside.Game.Tests.Survival;
 
@@ -32,6 +34,30 @@ public sealed class PerkTests : IDisposable
         attribute.CurrentValue = 0f;
         Perks.ReloadPerks();
         Assert.Equal(12f, attribute.CurrentValue);
+    }
+
+    [Fact]
+    public void A_revive_puts_the_perks_back_on_top_of_what_the_gear_gives()
+    {
+        Start();
+        ZorvPrefAdapter.Instance.SetInt("FreeRewarded", 1);
+        InventoryFixture.Slots.Drop(InventoryFixture.Add("gloves_titan_crusher"));
+        _game!.Enter();
+        _game.Start();
+        _game.PickFirstPerk();
+        _game.UntilFighting();
+        // The gloves give a critical chance of their own.
+        var critical = Perks.PerkList.GetPerkWithType(AttributeType.CriticChance)!;
+        Perks.PerkSelected(critical, false, false);
+        var worn = Attribute(AttributeType.CriticChance).CurrentValue;
+        Assert.True(worn > critical.GetValue(Perks.GetPerkData(critical)!.currentIndex));
+
+        _game.KnockOutPlayer();
+        _game.Host.Tap(SimpleUiFactory.Get<SurvivalFailCanvasController>().m_claimButton);
+        _game.Host.Run(0.5f);
+
+        Assert.True(SurvivalGame.Characters.BoxerPlayer!.HealthController.Health > 0f);
+        Assert.Equal(worn, Attribute(AttributeType.CriticChance).CurrentValue);
     }
 
     [Fact]
@@ -84,6 +110,21 @@ public sealed class PerkTests : IDisposable
         Assert.Equal([10f, 20f], list.perks[0].values);
         Assert.Equal([2f], list.perks[1].values);
         Assert.Equal([3f], list.perks[2].values);
+    }
+
+    [Fact]
+    public void Every_level_of_every_shipped_perk_raises_its_value()
+    {
+        List<string> flat = [];
+        foreach (var perk in Ringside.Content.Survival.Perks.Build().perks)
+        {
+            for (var level = 0; level < perk.GetMaxLevel(); level++)
+            {
+                if (perk.GetNonCumulativeValue(level) <= 0f)
+                    flat.Add($"{perk.name} level {level + 1}: still {perk.GetText(level)}");
+            }
+        }
+        Assert.Empty(flat);
     }
 
     [Theory]

@@ -46,6 +46,21 @@ public sealed class SurvivalRewardTests : IDisposable
     }
 
     [Fact]
+    public void Wave_gems_are_credited_with_the_count_of_rewards_paid_and_the_flight_adds_none()
+    {
+        Enter();
+        var store = SurvivalManager.Instance.SurvivalDataStore;
+        var gems = ResourceManager.Instance.GetAmount(ResourceType.Hard);
+        SurvivalManager.Instance.SetEnemyLevel_Dev(10);
+        SurvivalManager.Instance.NextEnemyActions();
+
+        // In the same frame, so that no save can hold the one without the other.
+        Assert.Equal((1, gems + 50), (store.GetRewardLevel(), ResourceManager.Instance.GetAmount(ResourceType.Hard)));
+        _game.Host.Run(4f);
+        Assert.Equal(gems + 50, ResourceManager.Instance.GetAmount(ResourceType.Hard));
+    }
+
+    [Fact]
     public void A_regular_enemy_earns_the_league_income_once_and_a_golden_boy_none()
     {
         Enter();

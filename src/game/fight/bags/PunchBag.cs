@@ -94,8 +94,10 @@ public sealed class PunchBag : Component
         SaveProgress();
         CheckPunchBag();
 
+        // Back towards the rest yaw the short way round: 359 degrees is one short of 0, not 359 past it.
         var angles = m_bagParent.EulerAngles;
-        m_bagParent.EulerAngles = angles with { Y = angles.Y + (_initRot.Y - angles.Y) * 0.75f };
+        var back = MathExtensions.DeltaAngle(angles.Y, _initRot.Y);
+        m_bagParent.EulerAngles = angles with { Y = angles.Y + back * 0.75f };
         try
         {
             OnPunchBagHit?.Invoke();

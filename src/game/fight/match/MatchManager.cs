@@ -24,6 +24,9 @@ public sealed partial class MatchManager : ZorvGameManager, IGameState
     /// <summary>Whether a landed punch of the player's makes the opponent cover up.</summary>
     public bool DefenceAnimationsActive = true;
 
+    /// <summary>The holder of the pause while the player is away from training, in a match or a survival run.</summary>
+    public static readonly object AwayFromTraining = new();
+
     private static MatchManager? _instance;
 
     private readonly Wait _waitBoss = Wait.Seconds(2f);
@@ -31,7 +34,7 @@ public sealed partial class MatchManager : ZorvGameManager, IGameState
     private TournamentSerializable _tournament = new();
     private int _bossLevelRange = 5;
     private bool _matchPlayed;
-    private bool _isPaused;
+    private readonly HashSet<object> _pauseHolders = new(ReferenceEqualityComparer.Instance);
     private Routine? _bossIntro;
 
     static MatchManager() =>
@@ -89,19 +92,25 @@ public sealed partial class MatchManager : ZorvGameManager, IGameState
 
     public override void RestartLevel() => GameStateManager.Instance.SwitchState(this);
 
-    public void PauseTraining()
+    /// <summary>
+    /// Pauses training, and the game clock with it, on behalf of <paramref name="holder"/>: a screen that covers
+    /// training, or <see cref="AwayFromTraining"/>. Training stays paused until every holder has let go, so screens
+    /// that open over one another never resume it behind the one still up. Pausing twice for one holder is pausing once.
+    /// </summary>
+    public void PauseTraining(object holder)
     {
-        _isPaused = true;
-        TimeManager.Instance.StopTimer();
+        if (_pauseHolders.Add(holder) && _pauseHolders.Count == 1)
+            TimeManager.Instance.StopTimer();
     }
 
-    public void UnpauseTraining()
+    /// <summary>Lets go of the holder's pause; a holder that holds none changes nothing.</summary>
+    public void UnpauseTraining(object holder)
     {
-        TimeManager.Instance.StartTimer();
-        _isPaused = false;
+        if (_pauseHolders.Remove(holder) && _pauseHolders.Count == 0)
+            TimeManager.Instance.StartTimer();
     }
 
-    public bool IsTrainingPaused() => _isPaused;
+    public bool IsTrainingPaused() => _pauseHolders.Count > 0;
 
     /// <summary>Bound to the tap-to-start screen.</summary>
     public void StartMatch()

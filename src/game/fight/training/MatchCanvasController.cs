@@ -70,13 +70,13 @@ public sealed class MatchCanvasController : UiController
         var topBar = SimpleUiFactory.Get<TopBarCanvasController>();
         if (state)
         {
-            MatchManager.Instance.UnpauseTraining();
+            MatchManager.Instance.UnpauseTraining(MatchManager.AwayFromTraining);
             topBar.ShowTrainingButtons();
             OfferManager.Instance.RecoverOffers();
         }
         else
         {
-            MatchManager.Instance.PauseTraining();
+            MatchManager.Instance.PauseTraining(MatchManager.AwayFromTraining);
             OfferManager.Instance.SetOffers();
             topBar.HideTrainingButtons();
         }

@@ -30,6 +30,9 @@ public static class MathExtensions
     /// <summary>1 above <paramref name="compare"/>, and 0 up to it.</summary>
     public static float Step(this float value, float compare) => value > compare ? 1f : 0f;
 
+    /// <summary>The signed turn, in degrees from -180 up to 180, along the shorter arc from one angle to another.</summary>
+    public static float DeltaAngle(float from, float to) => Scalar.Repeat(to - from + 180f, 360f) - 180f;
+
     /// <summary>The nearest multiple of <paramref name="interval"/>; halfway between two, the even one.</summary>
     public static double Round(this double value, float interval) => Math.Round(value / interval) * interval;
 

@@ -30,6 +30,8 @@ public abstract class UiController : UiComponent
     /// <param name="showCompleteAction">Runs once it has appeared, unless it is shown again or hidden before.</param>
     public void Show(Action? showCompleteAction)
     {
+        if (!CanShow())
+            return;
         OnShow();
         SimpleUiFactory.Show(GetType(), showCompleteAction);
     }
@@ -45,6 +47,9 @@ public abstract class UiController : UiComponent
 
     /// <summary>Once at start-up, which may come before <see cref="Component.OnCreated"/>.</summary>
     protected virtual void OnInitialize() { }
+
+    /// <summary>Asked before every show; a screen that answers no stays as it is, and its show hook does not run.</summary>
+    protected virtual bool CanShow() => true;
 
     /// <summary>At the start of every show, while <see cref="IsShown"/> still tells the state before it.</summary>
     protected virtual void OnShow() { }

@@ -57,7 +57,7 @@ public sealed class UserItem
     public void RemovePrefAttributeListener(Action<PrefAttribute> listener) => OnUserItemPrefAttribute -= listener;
 
     /// <summary>A blueprint that still waits for its recipe: it neither counts as an item nor salvages like one.</summary>
-    internal bool IsUnforgedBlueprint() =>
+    public bool IsUnforgedBlueprint() =>
         GetItemAtr<ForgeAttribute>() is not null && !GetPrefAtr<CommonPrefAttribute>().isForged;
 
     private void Initialize()

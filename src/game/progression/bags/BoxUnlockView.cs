@@ -95,7 +95,7 @@ public sealed class BoxUnlockView : UiController
             m_boxUnlockAnimator.ShowBox(boxType);
             After(m_unlockButtonDelay, realTime: true, TapToUnlock);
         }
-        MatchManager.Instance.PauseTraining();
+        MatchManager.Instance.PauseTraining(this);
         Show(completeAction);
     }
 
@@ -117,7 +117,7 @@ public sealed class BoxUnlockView : UiController
         m_boxUnlockAnimator.DestroyBox();
         if (!IsShown)
             return;
-        MatchManager.Instance.UnpauseTraining();
+        MatchManager.Instance.UnpauseTraining(this);
         EventSystemManager.InvokeEvent(EventId.box_open_complate);
     }
 

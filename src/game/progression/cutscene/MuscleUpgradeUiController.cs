@@ -39,7 +39,7 @@ public sealed class MuscleUpgradeUiController : UiController
 
     public void HideUis()
     {
-        MatchManager.Instance.PauseTraining();
+        MatchManager.Instance.PauseTraining(this);
         StatBarCanvasController.Instance.SceneObject.Active = false;
         var flows = FlowManager.Instance;
         if (flows.IsFlowCompleted(FlowId.UpgradeFlow))
@@ -55,7 +55,7 @@ public sealed class MuscleUpgradeUiController : UiController
 
     public void ShowUis()
     {
-        MatchManager.Instance.UnpauseTraining();
+        MatchManager.Instance.UnpauseTraining(this);
         StatBarCanvasController.Instance.SceneObject.Active = true;
         var flows = FlowManager.Instance;
         if (flows.IsFlowCompleted(FlowId.UpgradeFlow))

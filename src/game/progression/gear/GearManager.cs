@@ -111,7 +111,8 @@ public sealed class GearManager : SceneSingleton<GearManager>
         item.AddPrefAttributeListener(OnWornItemChanged);
     }
 
-    // Upgrading a worn item leaves its slot alone, so its record is rebuilt here, to pay the income the screens show.
+    // Upgrading a worn item leaves its slot alone, so the slot's update is raised here: this rebuilds the record, to pay
+    // the income the screens show, and the slot's tile shows the new level.
     private void OnWornItemChanged(PrefAttribute attribute)
     {
         if (attribute is not UpgradePrefAttribute upgrade || upgrade.GetUserItem() is not { } item)
@@ -120,7 +121,7 @@ public sealed class GearManager : SceneSingleton<GearManager>
         {
             if (ReferenceEquals(worn, item) && upgrade.level != level)
             {
-                OnSlotUpdate(slot);
+                slot.OnSlotUpdate();
                 return;
             }
         }

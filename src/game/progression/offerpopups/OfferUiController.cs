@@ -58,7 +58,7 @@ public sealed class OfferUiController : UiController
 
     public void Show(OfferType offerType, Action? showCompleteAction, Action? onSkip, Action? onClaim, Action? onClick)
     {
-        MatchManager.Instance.PauseTraining();
+        MatchManager.Instance.PauseTraining(this);
         _isVisible = true;
         _skipButton?.Kill();
         _skipButton = ShowButtonWithDelay(m_skipButton, SkipDelay);
@@ -171,7 +171,7 @@ public sealed class OfferUiController : UiController
     protected override void OnHide()
     {
         _isVisible = false;
-        MatchManager.Instance.UnpauseTraining();
+        MatchManager.Instance.UnpauseTraining(this);
     }
 
     protected override void OnEnabled() => GameStateManager.StateChanged += OnStateChanged;

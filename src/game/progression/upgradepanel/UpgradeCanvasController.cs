@@ -27,18 +27,6 @@ public sealed class UpgradeCanvasController : UiController
 
     public UpgradeButton GetButton(UpgradeType type) => m_buttons.First(button => button.Type == type);
 
-    public new void Initialize()
-    {
-        // The news of a ready ad comes once a run, and may have come before the panel first showed.
-        if (AdManager.IsRewardedReady())
-            UpgradeButtonModeManager.SetBannerState();
-        InitButtons();
-        if (_isListeningForAds)
-            return;
-        _isListeningForAds = true;
-        EventSystemManager.ListenEvent(EventId.on_rewarded_ready, _ => OnRewardedReady());
-    }
-
     public void InitButtons()
     {
         var target = (int)Remote(RemoteKey.UPGRADE_GEM_CLICK_COUNT, 10f);
@@ -144,7 +132,14 @@ public sealed class UpgradeCanvasController : UiController
         SetBoostActivity(flows.IsFlowCompleted(FlowId.FirstFightEnd));
         SetInventoryActivity(flows.IsFlowCompleted(FlowId.BagOpen));
         SetShopActivity(flows.IsFlowCompleted(FlowId.Shop));
-        Initialize();
+        // The news of a ready ad comes once a run, and may have come before the panel first showed.
+        if (AdManager.IsRewardedReady())
+            UpgradeButtonModeManager.SetBannerState();
+        InitButtons();
+        if (_isListeningForAds)
+            return;
+        _isListeningForAds = true;
+        EventSystemManager.ListenEvent(EventId.on_rewarded_ready, _ => OnRewardedReady());
     }
 
     protected override void OnEnabled()

@@ -70,7 +70,7 @@ public sealed class PerkManager : SceneSingleton<PerkManager>
         Attributes?.ResetAttributes();
     }
 
-    /// <summary>Puts every held perk's total on a new player, in place of what his start gave the attribute.</summary>
+    /// <summary>Puts every held perk's total on a new player, on top of what his start gave the attribute.</summary>
     public void ReloadPerks()
     {
         foreach (var record in _selectedPerks)
@@ -189,9 +189,9 @@ public sealed class PerkManager : SceneSingleton<PerkManager>
     {
         if (Attributes?.GetAttribute(record.perk.m_affectedAttribute) is not { } attribute)
             return;
+        // On top of what the new player's start gave the attribute, his gear's share among it.
         var total = record.perk.GetValue(record.currentIndex);
-        var old = attribute.CurrentValue;
-        attribute.CurrentValue = MathF.Max(total, 0f);
-        attribute.ValueChanged(total - old);
+        attribute.CurrentValue = MathF.Max(attribute.CurrentValue + total, 0f);
+        attribute.ValueChanged(total);
     }
 }

@@ -92,22 +92,23 @@ public sealed partial class SurvivalManager
         }
     }
 
+    // Credited at once, in the same second as the count of rewards paid, so that quitting during the flight loses
+    // nothing; the gems that fly are only a look.
     private static void GiveGem(int count)
     {
-        void Credit() =>
-            ResourceManager.Instance.AddResource((ulong)Math.Max(count, 0), ResourceType.Hard, SourceType.Survival);
-
-        if (ResourceAnimationController.Instance is not { } animation)
-        {
-            Credit();
-            return;
-        }
-        animation.PlayGemAnimation(StatBarCanvasController.Instance.Transform, count, false, Credit, true);
+        ResourceManager.Instance.AddResource((ulong)Math.Max(count, 0), ResourceType.Hard, SourceType.Survival);
+        ResourceAnimationController.Instance?.PlayGemAnimation(
+            StatBarCanvasController.Instance.Transform,
+            count,
+            false,
+            null,
+            true
+        );
     }
 
     private void OnModeComplete()
     {
-        SimpleUiFactory.Get<SurvivalRewardClaimUiController>().Show(DiscardCacheAndStartTraining);
+        SimpleUiFactory.Get<SurvivalRewardClaimUiController>().ShowClaim(DiscardCacheAndStartTraining);
         var stats = CharacterManager.Instance.PlayerConfig;
         ZorvEvent.SurvivalModeSuccess(
             GameTime - _survivalEnterTimer,

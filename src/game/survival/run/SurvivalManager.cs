@@ -243,14 +243,14 @@ public sealed partial class SurvivalManager : SceneSingleton<SurvivalManager>, I
         if (state)
         {
             if (match.Exists())
-                match.UnpauseTraining();
+                match.UnpauseTraining(MatchManager.AwayFromTraining);
             topBar.ShowTrainingButtons();
             OfferManager.Instance.RecoverOffers();
         }
         else
         {
             if (match.Exists())
-                match.PauseTraining();
+                match.PauseTraining(MatchManager.AwayFromTraining);
             topBar.HideTrainingButtons();
             OfferManager.Instance.SetOffers();
         }

@@ -15,16 +15,23 @@ public sealed class SurvivalCanvasController : UiController
     public required Label m_buttonLabel;
     public required Label m_leagueText;
 
-    /// <summary>Only once the survival step of the onboarding is done.</summary>
-    public new void Show()
-    {
-        if (ShouldShow())
-            base.Show();
-    }
+    private bool _forced;
 
     public bool ShouldShow() => FlowManager.Instance.IsFlowCompleted(FlowId.Survival);
 
-    public void ForceShow() => base.Show();
+    /// <summary>Shows the panel before the survival step of the onboarding is done, as that step itself does.</summary>
+    public void ForceShow()
+    {
+        _forced = true;
+        try
+        {
+            Show();
+        }
+        finally
+        {
+            _forced = false;
+        }
+    }
 
     public void SetMatchButtonInteractable(bool interactable)
     {
@@ -59,6 +66,9 @@ public sealed class SurvivalCanvasController : UiController
     public void EnableAction() => ClickAction();
 
     public void SetTraining(bool state) => SurvivalManager.Instance.SetTraining(state);
+
+    /// <summary>Only once the survival step of the onboarding is done, unless forced.</summary>
+    protected override bool CanShow() => _forced || ShouldShow();
 
     protected override void OnShow() => InitButton();
 }

@@ -51,11 +51,12 @@ public sealed class SurvivalFailCanvasController : UiController
     }
 
     /// <summary>The top bar is hidden once here; a revive shows it once more before.</summary>
-    public new void Hide()
+    protected override void OnHide()
     {
+        if (!IsShown)
+            return;
         TopBar.SetPerkActivity(true);
         TopBar.Hide();
-        base.Hide();
     }
 
     private void InitRevive(Action claim, Action reject)

@@ -8,17 +8,29 @@ public sealed class SurvivalRewardClaimUiController : UiController
 {
     public required ZorvButton m_claimButton;
 
-    public new void Show(Action? onComplete)
+    private Action? _onClaimed;
+
+    /// <param name="onClaimed">Runs once the claim button has put the screen away.</param>
+    public void ShowClaim(Action? onClaimed)
+    {
+        _onClaimed = onClaimed;
+        Show();
+    }
+
+    protected override void OnShow()
+    {
+        SimpleUiFactory.Get<SurvivalTopBarCanvas>().SetPerkActivity(false);
+        m_claimButton.AddListener(Claim);
+    }
+
+    private void Claim()
     {
         var topBar = SimpleUiFactory.Get<SurvivalTopBarCanvas>();
-        topBar.SetPerkActivity(false);
-        m_claimButton.AddListener(() =>
-        {
-            topBar.SetPerkActivity(true);
-            topBar.Hide();
-            Hide();
-            onComplete?.Invoke();
-        });
-        base.Show();
+        topBar.SetPerkActivity(true);
+        topBar.Hide();
+        Hide();
+        var onClaimed = _onClaimed;
+        _onClaimed = null;
+        onClaimed?.Invoke();
     }
 }

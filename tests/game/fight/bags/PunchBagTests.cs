@@ -157,6 +157,26 @@ public class PunchBagTests
         Assert.Equal((1, 1.5f), (Bags.InstantiatedBag!.TargetPunchCount, Bags.BagStats[0].multiplier));
     }
 
+    [Theory]
+    [InlineData(0f, 359f, 359.75f)]
+    [InlineData(0f, 1f, 0.25f)]
+    [InlineData(350f, 10f, 355f)]
+    [InlineData(10f, 350f, 5f)]
+    [InlineData(180f, 100f, 160f)]
+    public void A_hit_steadies_the_swing_three_quarters_of_the_short_way_back(float rest, float swung, float steadied)
+    {
+        using var ring = new Ring();
+        Bags.SpawnBoxingBag();
+        var bag = Bags.InstantiatedBag!;
+        bag.m_bagParent.EulerAngles = bag.m_bagParent.EulerAngles with { Y = rest };
+        bag.InitPunchBag(bag.Type, bag.TargetPunchCount);
+        bag.m_bagParent.EulerAngles = bag.m_bagParent.EulerAngles with { Y = swung };
+
+        bag.OnHit();
+
+        Assert.Equal(steadied, bag.m_bagParent.EulerAngles.Y, 0.01f);
+    }
+
     [Fact]
     public void A_chain_bag_pulls_itself_back_by_gravity_and_gives_the_old_gravity_back_when_it_goes()
     {

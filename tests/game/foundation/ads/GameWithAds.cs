@@ -30,7 +30,7 @@ internal sealed class GameWithAds : IDisposable
         var firstFight = new FirstFight();
         firstFight.SetFlowCompleted();
         FlowManager.Instance._flowSteps.Insert(0, firstFight);
-        MatchManager.Instance.PauseTraining();
+        MatchManager.Instance.PauseTraining(MatchManager.AwayFromTraining);
     }
 
     /// <summary>Asks for a rewarded video, and writes down by name each callback that answers.</summary>

@@ -78,6 +78,29 @@ public class UpgradeScreenTests
     }
 
     [Fact]
+    public void Upgrading_a_worn_item_shows_its_new_level_on_its_slot_at_once()
+    {
+        using var host = ShippedGame.Start(Veteran);
+        var item = Add("gloves_red_bomber");
+        var fodder = Add("gloves_golden_champion");
+        Slots.Drop(item);
+        host.Open();
+        var slotTile = Screen
+            .m_slotGroupController.m_slotViewControllerList.Single(slot => slot.m_slotId == "glove")
+            .m_userItemViewController.m_userItemView;
+        Assert.Equal("1", slotTile.m_levelText.Text);
+
+        Open(host, item);
+        host.Tap(SalvageGrid.TileOf(fodder).m_userItemView.m_zorvButton);
+        host.Tap(Area.m_upgradeButton);
+        host.Step();
+
+        var level = item.GetPrefAtr<UpgradePrefAttribute>().level;
+        Assert.True(level > 1);
+        Assert.Equal(level.ToString(), slotTile.m_levelText.Text);
+    }
+
+    [Fact]
     public void A_jump_past_the_top_level_stops_there_and_then_no_more_can_be_salvaged()
     {
         using var host = ShippedGame.Start();

@@ -101,7 +101,7 @@ internal static class SurvivalScreensGallery
         fail.Hide();
         host.Run(1f);
 
-        SimpleUiFactory.Get<SurvivalRewardClaimUiController>().Show(null);
+        SimpleUiFactory.Get<SurvivalRewardClaimUiController>().ShowClaim(null);
         Shoot(run, host, "survival-claim");
     }
 

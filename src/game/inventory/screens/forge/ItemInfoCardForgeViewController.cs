@@ -86,7 +86,7 @@ public sealed class ItemInfoCardForgeViewController : Component
             {
                 if (item.GetItemId() != entry.id || ReferenceEquals(item, blueprint) || used.Contains(item))
                     continue;
-                if (item.GetItemAtr<ForgeAttribute>() is not null && !item.GetPrefAtr<CommonPrefAttribute>().isForged)
+                if (item.IsUnforgedBlueprint())
                     continue;
                 (InventoryUtility.IsUserItemInSlot(item.m_userItemId) ? worn : loose).Add(item);
             }

@@ -1,6 +1,5 @@
 using _game.Scripts.Progression;
 using _game.ZorvInventory;
-using _game.ZorvInventory.Attributes.ItemAttributes;
 using _game.ZorvInventory.Attributes.PrefAttributes;
 using static _game.InventoryView.UserItemView;
 
@@ -42,7 +41,7 @@ public sealed class GridUserItemViewController : Component
     {
         var worn = InventoryUtility.IsUserItemInSlot(item.m_userItemId);
         var state = ViewState.None;
-        if (item.GetItemAtr<ForgeAttribute>() is not null && !item.GetPrefAtr<CommonPrefAttribute>().isForged)
+        if (item.IsUnforgedBlueprint())
             state = ViewState.BluePrint;
         else if (worn)
             state = ViewState.Equipped;

@@ -1,6 +1,5 @@
 using _game.ZorvInventory;
 using _game.ZorvInventory.Attributes.ItemAttributes;
-using _game.ZorvInventory.Attributes.PrefAttributes;
 
 namespace _game.InventoryView;
 
@@ -74,7 +73,7 @@ public sealed class CustomizationHolder : Component
         if (!data.IsSelectedScroller())
             return;
         var item = ((GridViewScrollData)data).GetData()!;
-        if (item.GetItemAtr<ForgeAttribute>() is not null && !item.GetPrefAtr<CommonPrefAttribute>().isForged)
+        if (item.IsUnforgedBlueprint())
             m_forgeViewController.Initialize(item);
         else
             m_infoViewController.Show(item, buttonGroup: true, onRefresh: OnUserInventoryUpdated, showAgain: true);

@@ -36,14 +36,14 @@ public sealed class InventoryButtonController : Component
 
     private void OnInventoryOpen()
     {
-        MatchManager.Instance.PauseTraining();
+        MatchManager.Instance.PauseTraining(this);
         m_inventoryButton.SceneObject.Active = false;
         EventSystemManager.InvokeEvent(EventId.inventory_open);
     }
 
     private void OnInventoryClose()
     {
-        MatchManager.Instance.UnpauseTraining();
+        MatchManager.Instance.UnpauseTraining(this);
         m_inventoryButton.SceneObject.Active = true;
         EventSystemManager.InvokeEvent(EventId.inventory_close);
     }

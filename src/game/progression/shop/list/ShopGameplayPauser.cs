@@ -2,7 +2,10 @@ using _game.Scripts.Fight;
 
 namespace _game.Scripts.Shop;
 
-/// <summary>Keeps training, and the boosters' clock with it, still while the shop is open.</summary>
+/// <summary>
+/// Keeps training, and the boosters' clock with it, still while the shop is open. It holds the pause on behalf of the
+/// shop itself, as the shop's own open and close do, so the two make one pause.
+/// </summary>
 public sealed class ShopGameplayPauser : Component
 {
     private ShopManager? _shopManager;
@@ -13,15 +16,19 @@ public sealed class ShopGameplayPauser : Component
         (_shopManager, _matchManager) = (ShopManager.Instance, MatchManager.Instance);
         if (!_shopManager.Exists() || _matchManager is null)
             return;
-        _shopManager.OnShopOpened += _matchManager.PauseTraining;
-        _shopManager.OnShopClosed += _matchManager.UnpauseTraining;
+        _shopManager.OnShopOpened += Pause;
+        _shopManager.OnShopClosed += Unpause;
     }
 
     protected override void OnDestroyed()
     {
         if (_shopManager is null || _matchManager is null)
             return;
-        _shopManager.OnShopOpened -= _matchManager.PauseTraining;
-        _shopManager.OnShopClosed -= _matchManager.UnpauseTraining;
+        _shopManager.OnShopOpened -= Pause;
+        _shopManager.OnShopClosed -= Unpause;
     }
+
+    private void Pause() => _matchManager?.PauseTraining(_shopManager!);
+
+    private void Unpause() => _matchManager?.UnpauseTraining(_shopManager!);
 }

@@ -40,13 +40,13 @@ public sealed class ShopManager : SceneSingleton<ShopManager>, IShopDataProvider
     {
         Screen.Show();
         OnShopOpened?.Invoke();
-        MatchManager.Instance.PauseTraining();
+        MatchManager.Instance.PauseTraining(this);
     }
 
     public void ShopClosed()
     {
         OnShopClosed?.Invoke();
-        MatchManager.Instance.UnpauseTraining();
+        MatchManager.Instance.UnpauseTraining(this);
     }
 
     public void PurchaseSuccess(string offerId, CostSerializable cost)
