@@ -16,12 +16,27 @@ public static class UpgradeScreen
     private const float BarHeight = 56f;
     private const float EmptyFill = 28f;
 
+    /// <summary>Where the sparkles of an upgrade sit round the tile's middle, and how large each is.</summary>
+    private static readonly (float X, float Y, float Size)[] Sparkles =
+    [
+        (-120f, 110f, 64f),
+        (125f, 95f, 50f),
+        (115f, -125f, 70f),
+        (-105f, -120f, 44f),
+    ];
+
     public static CharItemUpgradeViewController Build()
     {
         var screen = Elements.NewScreen("Upgrade");
         var popup = screen.AddRoomAboveBanner().AddPopup(At.Center(1040f, 1640f).Down(30f), "");
         var body = popup.Body;
 
+        // Behind the tile, and shown only while an upgrade is celebrated.
+        var burst = body.AddBox(At.TopLeft(210f, 230f), "Burst");
+        burst.AddSunburst(At.Center(720f, 720f), Palette.Gold);
+        burst.AddImage(At.Center(380f, 380f), Sprites.Glow, Color.White.WithAlpha(0.75f));
+        foreach (var (x, y, size) in Sparkles)
+            burst.AddIcon(At.Center(size, size).Right(x).Up(y), Sprites.Sparkle);
         var tile = body.AddItemTile(At.TopLeft(210f, 230f), forgeView: false);
         var rarity = body.AddLabel(At.TopRight(640f, 70f).Down(20f), "", Typography.Heading.Left);
         var profit = body.AddLabel(At.TopRight(640f, 60f).Down(100f), "", Typography.Body.Left.In(Palette.Cash));
@@ -77,7 +92,9 @@ public static class UpgradeScreen
                 m_itemProgressView = progress,
             }
         );
-        return screen.Add(new CharItemUpgradeViewController { m_gridView = grid, m_upgradeAreaView = area });
+        var controller = screen.Add(new CharItemUpgradeViewController { m_gridView = grid, m_upgradeAreaView = area });
+        screen.Add(new LevelUpShow { Screen = controller, Burst = burst.Add(new CanvasGroup()) });
+        return controller;
     }
 
     // Grows from the left edge of the track as its width is set.
