@@ -95,6 +95,7 @@ public sealed class LevelUpShow : Component
         var shown = levelBefore;
 
         Show(levelBefore, profit.Before);
+        Burst.Alpha = 0f;
         var show = new Sequence().Join(
             Tween
                 .Value(

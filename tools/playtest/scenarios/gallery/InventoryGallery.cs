@@ -56,6 +56,19 @@ internal static class InventoryGallery
         host.Tap(SimpleUiFactory.Get<CharacterMainInfoView>().m_button);
         host.Run(SettleSeconds);
 
+        // With nothing worn, the popup holds the total alone.
+        var slots = InventoryFactory.Instance.SM!;
+        var worn = slots.GetSlotList().Select(slot => slot.GetUserItem()).OfType<UserItem>().ToList();
+        foreach (var slot in slots.GetSlotList())
+            slot.UpdateUserItem(null);
+        host.Tap("BOOSTS");
+        Save("total-boosts-none");
+        host.Tap(SimpleUiFactory.Get<CharacterMainInfoView>().m_button);
+        host.Run(SettleSeconds);
+        foreach (var item in worn)
+            slots.Drop(item);
+        host.Run(SettleSeconds);
+
         var grid = Scene.Find<CustomizationHolder>()!.m_gridView.m_zorvScroller;
         host.Tap(Tile(grid, 0, 0));
         Save("item-card-first-bag");
