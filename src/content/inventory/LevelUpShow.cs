@@ -19,14 +19,18 @@ public sealed class LevelUpShow : Component
 {
     public required CharItemUpgradeViewController Screen;
 
-    /// <summary>Rays and sparkles behind and round the tile, unseen between shows.</summary>
+    /// <summary>Rays and sparkles behind and round the tile, away between shows.</summary>
     public required CanvasGroup Burst;
+
+    /// <summary>The words that pop up over the bar when levels are gained, away between shows.</summary>
+    public required CanvasGroup Cheer;
 
     private Sequence? _show;
     private float _barBefore;
     private (ZorvText Label, string Text)[] _finals = [];
     private float _barAfter;
     private long _startedOn;
+    private Vector2 _cheerPlace;
 
     public bool IsPlaying => _show is { IsAlive: true };
 
@@ -38,9 +42,10 @@ public sealed class LevelUpShow : Component
 
     protected override void OnCreated()
     {
+        _cheerPlace = Cheer.RectTransform.AnchoredPosition;
         EventSystemManager.ListenEvent(EventId.inventory_user_item_upgrade, OnUpgraded);
         Screen.OnHidden += EndShow;
-        Burst.Alpha = 0f;
+        PutAway();
     }
 
     protected override void OnDestroyed() =>
@@ -95,7 +100,7 @@ public sealed class LevelUpShow : Component
         var shown = levelBefore;
 
         Show(levelBefore, profit.Before);
-        Burst.Alpha = 0f;
+        PutAway();
         var show = new Sequence().Join(
             Tween
                 .Value(
@@ -125,10 +130,17 @@ public sealed class LevelUpShow : Component
         );
         if (jump > 0)
         {
+            (Burst.SceneObject.Active, Cheer.SceneObject.Active) = (true, true);
             Burst.RectTransform.LocalScale = new(0.5f);
+            var cheer = Cheer.RectTransform;
+            (cheer.LocalScale, cheer.AnchoredPosition) = (new(0.4f), _cheerPlace);
             show.Join(Burst.FadeTo(1f, 0.2f))
                 .Join(Burst.RectTransform.ScaleTo(1f, 0.5f).WithEase(Ease.OutBack))
-                .Join(Burst.FadeTo(0f, 0.5f).WithDelay(seconds));
+                .Join(Burst.FadeTo(0f, 0.5f).WithDelay(seconds))
+                .Join(Cheer.FadeTo(1f, 0.15f).WithDelay(0.1f))
+                .Join(cheer.ScaleTo(1f, 0.35f).WithEase(Ease.OutBack).WithDelay(0.1f))
+                .Join(cheer.MoveAnchoredTo(_cheerPlace + new Vector2(0f, 50f), 0.5f).WithDelay(seconds))
+                .Join(Cheer.FadeTo(0f, 0.5f).WithDelay(seconds));
         }
         return show.OnComplete(Finish).InRealTime().TiedTo(this);
     }
@@ -148,7 +160,14 @@ public sealed class LevelUpShow : Component
         foreach (var (label, text) in _finals)
             label.Text = text;
         Fill.SizeDelta = new(_barAfter, Fill.SizeDelta.Y);
-        Burst.Alpha = 0f;
+        PutAway();
+    }
+
+    private void PutAway()
+    {
+        (Burst.Alpha, Cheer.Alpha) = (0f, 0f);
+        (Burst.SceneObject.Active, Cheer.SceneObject.Active) = (false, false);
+        Cheer.RectTransform.AnchoredPosition = _cheerPlace;
     }
 
     private static string WithNumber(string text, int number)

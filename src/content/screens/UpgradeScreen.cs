@@ -53,6 +53,10 @@ public static class UpgradeScreen
         var preview = AddFill(bar, Palette.Green.WithAlpha(0.85f));
         var current = AddFill(bar, Palette.Gold);
 
+        // Where the preview's jump and gain showed, which an upgrade has just cleared.
+        var cheer = body.AddBox(At.TopRight(330f, 76f).Down(162f), "LevelUp");
+        cheer.AddLabel(At.Fill(), "LEVEL UP!", Typography.Heading.In(Palette.Gold));
+
         var salvage = body.AddLabel(At.AcrossTop(56f).Down(336f), "", Typography.Body.In(Palette.Mist));
         var well = body.AddWell(At.Fill(0f, 410f, 0f, 180f));
         var list = well.AddScrollList(At.Fill(0f, 12f, 0f, 12f), spacing: 4f, padding: 10f);
@@ -93,7 +97,14 @@ public static class UpgradeScreen
             }
         );
         var controller = screen.Add(new CharItemUpgradeViewController { m_gridView = grid, m_upgradeAreaView = area });
-        screen.Add(new LevelUpShow { Screen = controller, Burst = burst.Add(new CanvasGroup()) });
+        screen.Add(
+            new LevelUpShow
+            {
+                Screen = controller,
+                Burst = burst.Add(new CanvasGroup()),
+                Cheer = cheer.Add(new CanvasGroup()),
+            }
+        );
         return controller;
     }
 
