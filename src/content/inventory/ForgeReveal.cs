@@ -14,7 +14,7 @@ namespace Ringside.Content.Inventory;
 
 /// <summary>
 /// Shows off a blueprint that has just been forged: the item flies in on its card in a flash, on rays of its rarity's
-/// colour, under a title. A tap during the show ends it at once; a tap after it closes it. Only a forge from the
+/// colour, under a title and over its name and income. A tap during the show ends it at once; a tap after it closes it. Only a forge from the
 /// blueprint's card is shown off.
 /// </summary>
 public sealed class ForgeReveal : Component
@@ -31,6 +31,7 @@ public sealed class ForgeReveal : Component
     public required ZorvImage Glow;
     public required ZorvImage Flash;
     public required RectTransform Title;
+    public required ZorvText Name;
     public required ZorvText Income;
     public required List<RectTransform> Sparkles;
     public required SceneObject Prompt;
@@ -53,6 +54,7 @@ public sealed class ForgeReveal : Component
         var look = ViewUtility.GetRarityViewType(item);
         var color = ViewUtility.GetThemeColor(look);
         (Rays.Color, Glow.Color) = (color.WithAlpha(0.9f), color.WithAlpha(0.8f));
+        Name.Text = item.GetItemAtr<TypeAttribute>()?.name ?? "";
         var income = (int)(item.GetItemAtr<GearAttribute>()?.GetLeveledValue(item, 0) ?? 0f);
         Income.Text = income > 0 ? string.Format(CultureInfo.InvariantCulture, "+{0}% Income", income) : "";
 
@@ -92,7 +94,7 @@ public sealed class ForgeReveal : Component
         (card.LocalScale, title.LocalScale) = (new(0.2f), new(2.4f));
         Flash.RectTransform.LocalScale = new(0.3f);
         Rays.RectTransform.LocalScale = new(0.4f);
-        (Flash.Alpha, Rays.Alpha, Glow.Alpha, Income.Alpha) = (1f, 0f, 0f, 0f);
+        (Flash.Alpha, Rays.Alpha, Glow.Alpha, Name.Alpha, Income.Alpha) = (1f, 0f, 0f, 0f, 0f);
         var titleFade = title.SceneObject.Require<CanvasGroup>();
         titleFade.Alpha = 0f;
         foreach (var sparkle in Sparkles)
@@ -108,7 +110,8 @@ public sealed class ForgeReveal : Component
             .Join(Glow.FadeTo(0.8f, 0.4f).WithDelay(0.1f))
             .Join(title.ScaleTo(1f, 0.35f).WithEase(Ease.OutBack).WithDelay(0.35f))
             .Join(titleFade.FadeTo(1f, 0.2f).WithDelay(0.35f))
-            .Join(Income.FadeTo(1f, 0.3f).WithDelay(0.65f));
+            .Join(Name.FadeTo(1f, 0.3f).WithDelay(0.55f))
+            .Join(Income.FadeTo(1f, 0.3f).WithDelay(0.7f));
         for (var i = 0; i < Sparkles.Count; i++)
         {
             var sparkle = Sparkles[i];

@@ -6,7 +6,10 @@ using Ringside.Engine.Ui;
 
 namespace Ringside.Content.Screens;
 
-/// <summary>What a forge makes, shown off over the inventory: a title, the item's card on rays, its income, and the prompt.</summary>
+/// <summary>
+/// What a forge makes, shown off over the inventory: a title, the item's card on rays, its name and income, and the
+/// prompt.
+/// </summary>
 public static class ForgeRevealScreen
 {
     private static readonly Vector2 CardSize = new(520f, 630f);
@@ -53,10 +56,11 @@ public static class ForgeRevealScreen
         var title = stage.AddBox(At.Top(1000f, 200f).Up(300f), "Title");
         title.Add(new CanvasGroup());
         title.AddLabel(At.Fill(), "FORGED!", Typography.Hero);
+        var name = stage.AddLabel(At.AcrossBottom(90f, margin: -200f).Down(120f), "", Typography.Title);
         var income = stage.AddLabel(
-            At.AcrossBottom(90f, margin: -200f).Down(130f),
+            At.AcrossBottom(70f, margin: -200f).Down(210f),
             "",
-            Typography.Title.In(Palette.Cash)
+            Typography.Heading.In(Palette.Cash)
         );
 
         var prompt = room.AddBox(At.Bottom(900f, 120f).Up(120f), "TapToContinue");
@@ -76,6 +80,7 @@ public static class ForgeRevealScreen
                 Glow = glow,
                 Flash = flash,
                 Title = title,
+                Name = name,
                 Income = income,
                 Sparkles = sparkles,
                 Prompt = prompt.SceneObject,

@@ -154,7 +154,10 @@ public class ForgeCardTests
         Assert.True(reveal.IsPlaying);
         Assert.Same(blueprint, reveal.Shown);
         Assert.Equal(GearViewDatabaseSo.Instance.GetGearSoData(Blueprint)!.GearIcon, reveal.Card.m_gearImage.Sprite);
-        Assert.Equal(("Legendary", "+12% Income"), (reveal.Card.m_gearNameText.Text, reveal.Income.Text));
+        Assert.Equal(
+            ("Legendary", "Dragon Fist", "+12% Income"),
+            (reveal.Card.m_gearNameText.Text, reveal.Name.Text, reveal.Income.Text)
+        );
         Assert.False(reveal.Prompt.Active);
         Assert.False(host.CanTap(Screen.m_exitButton));
 
