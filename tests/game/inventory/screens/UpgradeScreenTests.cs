@@ -137,7 +137,7 @@ public class UpgradeScreenTests
 
         host.Tap(Area.m_upgradeButton);
         host.Step();
-        Assert.True(show.IsPlaying);
+        Assert.True(show.IsPlaying && show.Cheer.SceneObject.IsActiveInScene);
         Assert.Equal(("Level 1", "1", profitBefore), (Bar.m_levelText.Text, tile.Text, Area.m_gearAttributeText.Text));
         Assert.InRange(Bar.m_baseProgressionImage.SizeDelta.X, barBefore, Bar.m_progressBarMinMax.Y);
 
@@ -146,7 +146,7 @@ public class UpgradeScreenTests
         else
             host.Run(2f);
 
-        Assert.False(show.IsPlaying);
+        Assert.False(show.IsPlaying || show.Cheer.SceneObject.Active || show.Burst.SceneObject.Active);
         var pref = item.GetPrefAtr<UpgradePrefAttribute>();
         var full = pref.currentXp / pref.GetRequiredXp(pref.level + 1);
         var (empty, width) = (Bar.m_progressBarMinMax.X, Bar.m_progressBarMinMax.Y - Bar.m_progressBarMinMax.X);
