@@ -50,6 +50,8 @@ public sealed class ForgeReveal : Component
     {
         Shown = item;
         _show?.Kill();
+        // A closing that is still fading must not put this show away.
+        Fader.KillTweens();
         Card.SetGear(item.GetItemId());
         var look = ViewUtility.GetRarityViewType(item);
         var color = ViewUtility.GetThemeColor(look);
