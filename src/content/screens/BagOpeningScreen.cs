@@ -19,6 +19,10 @@ public static class BagOpeningScreen
     private const int Rows = 3;
     private static readonly Vector2 Cell = new(230f, 280f);
     private static readonly Vector2 CardSize = new(460f, 560f);
+    private const float HandSize = 120f;
+
+    /// <summary>Where the opening hand's middle lies from the prompt's: on the bag's lower right.</summary>
+    private static readonly Vector2 BagHand = new(150f, 230f);
 
     public static BoxUnlockView Build(LootBagStage stage)
     {
@@ -30,11 +34,11 @@ public static class BagOpeningScreen
         List<RectTransform> rows = [];
         for (var row = 0; row < Rows; row++)
         {
+            // Bare places: a card shows in its own frame once it lands, and an empty slot would sit over the training
+            // screen's strips while the first card is dealt.
             var cells = grid.AddRow(At.AcrossTop(Cell.Y).Down(row * (Cell.Y + 24f)), spacing: 24f);
             for (var column = 0; column < Columns; column++)
-                cells
-                    .AddWell(At.Size(Cell.X, Cell.Y))
-                    .AddImage(At.Fill(26f), Sprites.Glow, Color.White.WithAlpha(0.08f));
+                cells.AddBox(At.Size(Cell.X, Cell.Y), "Cell");
             rows.Add(cells);
         }
 
@@ -45,8 +49,9 @@ public static class BagOpeningScreen
         var shown = screen.AddBox(At.Center(CardSize.X, CardSize.Y).Down(40f), "Shown");
 
         var tap = screen.AddTapArea(At.Fill(), "TapAnywhere");
-        var open = AddPrompt(room, "TAP TO OPEN");
-        var next = AddPrompt(room, "TAP TO CONTINUE");
+        // The hand taps the bag itself, or sits at the end of the words.
+        var open = AddPrompt(room, "TAP TO OPEN", onBag: true);
+        var next = AddPrompt(room, "TAP TO CONTINUE", onBag: false);
         var keepOpening = room.AddBox(At.Bottom(620f, 170f).Up(110f), "KeepOpening");
         keepOpening.AddImage(At.Fill(-40f), Sprites.Glow, Palette.Green.WithAlpha(0.45f));
         var face = keepOpening.AddImage(At.Fill(), Sprites.GreenButton);
@@ -88,11 +93,14 @@ public static class BagOpeningScreen
         );
     }
 
-    private static SceneObject AddPrompt(RectTransform parent, string text)
+    private static SceneObject AddPrompt(RectTransform parent, string text, bool onBag)
     {
         var prompt = parent.AddBox(At.Bottom(900f, 120f).Up(130f), text);
-        prompt.AddLabel(At.Fill(), text, Typography.Title.In(Palette.Gold));
-        var hand = prompt.AddIcon(At.Right(110f, 110f).Right(40f).Down(40f), Icons.Hand);
+        var words = prompt.AddLabel(At.Fill(), text, Typography.Title.In(Palette.Gold));
+        var place = onBag
+            ? At.Center(HandSize, HandSize).Right(BagHand.X).Up(BagHand.Y)
+            : At.Center(HandSize, HandSize).Right(words.PreferredWidth / 2f + HandSize * 0.45f).Down(40f);
+        var hand = prompt.AddIcon(place, Icons.Hand);
         hand.RectTransform.PunchScale(0.15f, 0.9f).LoopForever().InRealTime().TiedTo(hand);
         prompt.SceneObject.Active = false;
         return prompt.SceneObject;

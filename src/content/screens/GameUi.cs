@@ -59,6 +59,7 @@ public static class GameUi
             card,
             upgrade,
             TotalBoostsScreen.Build(),
+            ForgeRevealScreen.Build(forge.m_forgeView),
             ShopScreen.Build(),
             ShopPopupScreen.Build(),
             BagOpeningScreen.Build(bagStage),

@@ -16,12 +16,27 @@ public static class UpgradeScreen
     private const float BarHeight = 56f;
     private const float EmptyFill = 28f;
 
+    /// <summary>Where the sparkles of an upgrade sit round the tile's middle, and how large each is.</summary>
+    private static readonly (float X, float Y, float Size)[] Sparkles =
+    [
+        (-120f, 110f, 64f),
+        (125f, 95f, 50f),
+        (115f, -125f, 70f),
+        (-105f, -120f, 44f),
+    ];
+
     public static CharItemUpgradeViewController Build()
     {
         var screen = Elements.NewScreen("Upgrade");
         var popup = screen.AddRoomAboveBanner().AddPopup(At.Center(1040f, 1640f).Down(30f), "");
         var body = popup.Body;
 
+        // Behind the tile, and shown only while an upgrade is celebrated.
+        var burst = body.AddBox(At.TopLeft(210f, 230f), "Burst");
+        burst.AddSunburst(At.Center(720f, 720f), Palette.Gold);
+        burst.AddImage(At.Center(380f, 380f), Sprites.Glow, Color.White.WithAlpha(0.75f));
+        foreach (var (x, y, size) in Sparkles)
+            burst.AddIcon(At.Center(size, size).Right(x).Up(y), Sprites.Sparkle);
         var tile = body.AddItemTile(At.TopLeft(210f, 230f), forgeView: false);
         // In its own colour, on a dark band that keeps every rarity legible on the card.
         var rarity = body.AddSliced(
@@ -44,6 +59,10 @@ public static class UpgradeScreen
         var bar = body.AddImage(At.AcrossTop(BarHeight).Down(260f), Sprites.BarTrack).RectTransform;
         var preview = AddFill(bar, Palette.Green.WithAlpha(0.85f));
         var current = AddFill(bar, Palette.Gold);
+
+        // Where the preview's jump and gain showed, which an upgrade has just cleared.
+        var cheer = body.AddBox(At.TopRight(330f, 76f).Down(162f), "LevelUp");
+        cheer.AddLabel(At.Fill(), "LEVEL UP!", Typography.Heading.In(Palette.Gold));
 
         var salvage = body.AddLabel(At.AcrossTop(56f).Down(336f), "", Typography.Body.In(Palette.Mist));
         var well = body.AddWell(At.Fill(0f, 410f, 0f, 180f));
@@ -84,7 +103,16 @@ public static class UpgradeScreen
                 m_itemProgressView = progress,
             }
         );
-        return screen.Add(new CharItemUpgradeViewController { m_gridView = grid, m_upgradeAreaView = area });
+        var controller = screen.Add(new CharItemUpgradeViewController { m_gridView = grid, m_upgradeAreaView = area });
+        screen.Add(
+            new LevelUpShow
+            {
+                Screen = controller,
+                Burst = burst.Add(new CanvasGroup()),
+                Cheer = cheer.Add(new CanvasGroup()),
+            }
+        );
+        return controller;
     }
 
     // Grows from the left edge of the track as its width is set.

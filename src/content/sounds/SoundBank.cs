@@ -18,6 +18,8 @@ public static class SoundBank
         new(AudioType.FailFight, Fanfare - 2f, Fanfares.Defeat),
         new(AudioType.BossIntro, Fanfare, Fanfares.Boss),
         new(AudioType.BuyButton, -20.5f, Fanfares.Purchase),
+        new(AudioType.ItemForged, Fanfare - 1f, Fanfares.Forged),
+        new(AudioType.ItemLevelUp, -19f, Fanfares.LevelUp),
         new(AudioType.Punch1, Punch, synth => PunchSounds.OnBoxer(synth, size: 0.9f)),
         new(AudioType.Punch2, Punch, synth => PunchSounds.OnBoxer(synth, size: 1f)),
         new(AudioType.Punch3, Punch, synth => PunchSounds.OnBoxer(synth, size: 1.14f)),

@@ -45,10 +45,13 @@ public static class Sprites
 
     public static Sprite Circle => Load("circle");
 
-    /// <summary>The outline of <see cref="Rounded"/>, which rings a spot that the player is shown.</summary>
-    public static Sprite Frame => Load("frame");
-
     public static Sprite Glow => Load("glow");
+
+    /// <summary>A rounded shape that fades out towards its edge, for a hole of soft light.</summary>
+    public static Sprite Spotlight => Load("spotlight");
+
+    /// <summary>A soft ring along the fading edge of <see cref="Spotlight"/>.</summary>
+    public static Sprite Halo => Load("halo");
 
     public static Sprite Sunburst => Load("sunburst");
 

@@ -3,7 +3,7 @@ using static Ringside.Content.Sounds.Synth;
 
 namespace Ringside.Content.Sounds;
 
-/// <summary>The musical moments: a purchase, a boss, a win and a defeat.</summary>
+/// <summary>The musical moments: a purchase, a forged or upgraded item, a boss, a win and a defeat.</summary>
 internal static class Fanfares
 {
     /// <summary>A pop, two notes going up, and a little change.</summary>
@@ -17,6 +17,46 @@ internal static class Fanfares
             new(0.18f, BagSounds.Jingle(synth, 0.12f, 5, 4200f), At: 0.06f)
         );
         return Room.Gym.Around(purchase, 0.2f);
+    }
+
+    /// <summary>A hammer on the anvil, sparks, and chimes climbing to a shimmering chord.</summary>
+    public static Signal Forged(Synth synth)
+    {
+        var anvil = Ring(
+            1.4f,
+            Key(76),
+            new(1f, 1f, 1f),
+            new(2.76f, 0.6f, 0.7f),
+            new(5.4f, 0.35f, 0.45f),
+            new(8.93f, 0.2f, 0.3f)
+        );
+        var forged = Mix(
+            new(0.6f, Drum(synth)),
+            new(0.7f, anvil),
+            new(0.35f, synth.Noise(0.1f).BandPass(3800f, 1.4f).Struck()),
+            new(0.3f, BagSounds.Jingle(synth, 0.7f, 14, 5600f), At: 0.06f),
+            new(0.5f, Chime(0.45f, key: 72), At: 0.22f),
+            new(0.55f, Chime(0.45f, key: 76), At: 0.3f),
+            new(0.6f, Chime(0.5f, key: 79), At: 0.38f),
+            new(0.7f, Chime(1.3f, key: 84), At: 0.46f),
+            new(0.45f, Chime(1.3f, key: 88), At: 0.46f),
+            new(0.4f, Chime(1.3f, key: 91), At: 0.5f)
+        );
+        return Room.Gym.Around(forged, 0.3f);
+    }
+
+    /// <summary>A quick run up a major arpeggio, and a sparkle on the last note.</summary>
+    public static Signal LevelUp(Synth synth)
+    {
+        var run = Mix(
+            new(0.5f, Sine(0.08f, Slide(300f, 700f, 0.06f)).Struck()),
+            new(0.55f, Chime(0.3f, key: 79)),
+            new(0.6f, Chime(0.3f, key: 83), At: 0.07f),
+            new(0.65f, Chime(0.3f, key: 86), At: 0.14f),
+            new(0.8f, Chime(0.9f, key: 91), At: 0.21f),
+            new(0.25f, BagSounds.Jingle(synth, 0.4f, 8, 6000f), At: 0.2f)
+        );
+        return Room.Gym.Around(run, 0.2f);
     }
 
     /// <summary>Two war drums, then a gong under low horns that lean a semitone the wrong way.</summary>

@@ -28,4 +28,10 @@ public enum AudioType
     Pinata = 22,
     CriticHit = 23,
     Dodge = 24,
+
+    /// <summary>A blueprint forged into its item.</summary>
+    ItemForged = 25,
+
+    /// <summary>An item's level raised by salvage.</summary>
+    ItemLevelUp = 26,
 }

@@ -39,6 +39,28 @@ public sealed class TutorialMaskTests : IDisposable
     }
 
     [Fact]
+    public void A_hole_is_lit_by_a_soft_shape_past_its_edges_that_breathes_while_only_its_rectangle_takes_taps()
+    {
+        Mask.Show();
+        Mask.Initialize(new MaskData { HoleDataList = [new ButtonData(_button.RectTransform, new(20f, 20f))] });
+        _host.Step();
+
+        var hole = Mask.Holes[0];
+        var lit = hole.SceneObject.GetAllInChildren<Image>().Where(image => image.Enabled).ToList();
+        Assert.DoesNotContain(hole, lit);
+        var light = Assert.Single(lit);
+        Assert.Same(Sprites.Spotlight, light.Sprite);
+        var (shape, input) = (light.RectTransform.WorldBounds, Mask.InputTargets[0].RectTransform.WorldBounds);
+        Assert.Equal(hole.RectTransform.WorldBounds, input);
+        Assert.True(shape.Contains(input.Min) && shape.Contains(input.Max) && shape.Width > input.Width + 20f);
+
+        var scale = light.Transform.LocalScale;
+        _host.Run(0.4f);
+        Assert.NotEqual(scale, light.Transform.LocalScale);
+        Assert.Equal(input, Mask.InputTargets[0].RectTransform.WorldBounds);
+    }
+
+    [Fact]
     public void A_hole_covers_its_target_grown_about_the_middle_whatever_the_target_is_anchored_by()
     {
         var stretched = _canvas.AddBox(At.Center(300f, 120f), "Holder").AddBox(At.Fill(), "Stretched");

@@ -1,6 +1,8 @@
 using _game.InventoryView;
+using _game.Scripts.Progression;
 using _game.WyrPackages.EventSystem;
 using _game.ZorvInventory.Attributes.PrefAttributes;
+using Ringside.Content.Inventory;
 using Ringside.Game.Tests.Foundation;
 using static Ringside.Game.Tests.Inventory.InventoryFixture;
 using static Ringside.Game.Tests.Inventory.Screens.InventoryScreens;
@@ -132,6 +134,54 @@ public class ForgeCardTests
         Assert.All(Forge.m_forgeItemList, tile => Assert.True(tile.SceneObject.Active));
         Assert.True(Forge.m_forgeEnabledButtonHolder.Active);
         Assert.Single(host.Logged, entry => entry.Message.Contains("No View Available add more views to container"));
+    }
+
+    [Fact]
+    public void Forge_shows_off_the_item_until_a_tap_ends_the_show_and_another_closes_it()
+    {
+        using var host = ShippedGame.Start(Veteran);
+        var blueprint = Add(Blueprint);
+        AddCopies(Thunder, 2);
+        Add(Viper);
+        host.Open();
+        var reveal = Scene.Find<ForgeReveal>()!;
+
+        Controller.Initialize(blueprint);
+        host.Run(0.4f);
+        host.Tap(Forge.m_forgeButton);
+        host.Run(0.2f);
+
+        Assert.True(reveal.IsPlaying);
+        Assert.Same(blueprint, reveal.Shown);
+        Assert.Equal(GearViewDatabaseSo.Instance.GetGearSoData(Blueprint)!.GearIcon, reveal.Card.m_gearImage.Sprite);
+        Assert.Equal(
+            ("Legendary", "Dragon Fist", "+12% Income"),
+            (reveal.Card.m_gearNameText.Text, reveal.Name.Text, reveal.Income.Text)
+        );
+        Assert.False(reveal.Prompt.Active);
+        Assert.False(host.CanTap(Screen.m_exitButton));
+
+        host.Tap(reveal.TapArea);
+        Assert.False(reveal.IsPlaying);
+        Assert.True(reveal.IsShowing && reveal.Prompt.Active);
+        Assert.Equal(Vector3.One, reveal.CardHolder.LocalScale);
+
+        host.Tap(reveal.TapArea);
+        host.Run(0.4f);
+        Assert.False(reveal.IsShowing);
+        Assert.True(host.CanTap(Screen.m_exitButton));
+    }
+
+    [Fact]
+    public void A_blueprint_forged_other_than_from_its_card_is_not_shown_off()
+    {
+        using var host = ShippedGame.Start();
+        var blueprint = Add(Blueprint);
+
+        blueprint.GetPrefAtr<CommonPrefAttribute>().SetForge(true);
+        host.Run(0.2f);
+
+        Assert.False(Scene.Find<ForgeReveal>()!.IsShowing);
     }
 
     private static void AddCopies(string id, int count)

@@ -1,6 +1,7 @@
 using _game.InventoryView;
 using _game.Scripts.Ui;
 using _game.WyrPackages.EventSystem;
+using Ringside.Engine.Ui;
 using Ringside.Game.Tests.Foundation;
 using static Ringside.Game.Tests.Inventory.InventoryFixture;
 using static Ringside.Game.Tests.Inventory.Screens.InventoryScreens;
@@ -33,6 +34,38 @@ public class TotalBoostsTests
         host.Tap(Popup.m_bgButton);
         host.Run(0.4f);
         Assert.False(Popup.IsShown);
+    }
+
+    [Fact]
+    public void The_window_is_as_tall_as_its_lines_and_leaves_out_the_well_without_perks()
+    {
+        using var host = ShippedGame.Start(Veteran);
+        var window = (RectTransform)Popup.m_perkLineText.Transform.Parent!.Parent!.Parent!;
+        var heights = new List<float>();
+        foreach (
+            var worn in (string[][])
+                [
+                    [],
+                    ["helmet_royal_crown"],
+                    ["gloves_golden_champion", "shoes_golden_steps"],
+                ]
+        )
+        {
+            foreach (var id in worn)
+                Slots.Drop(Add(id));
+            Screen.m_characterMainInfoButtonController.OnClick();
+            host.Run(0.4f);
+
+            var lines = (RectTransform)Popup.m_perkLineText.Transform;
+            Assert.Equal(worn.Length > 0, lines.SceneObject.IsActiveInScene);
+            Assert.False(Popup.m_perkLineText.Overflows);
+            Assert.InRange(lines.WorldBounds.Min.Y, window.WorldBounds.Min.Y, window.WorldBounds.Max.Y);
+            heights.Add(window.WorldBounds.Height);
+            Popup.Hide();
+            host.Run(0.4f);
+        }
+        Assert.InRange(heights[0], 400f, 500f);
+        Assert.True(heights[0] < heights[1] && heights[1] < heights[2], string.Join(", ", heights));
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using _game.WyrPackages.EventSystem;
 using _game.WyrPackages.EventSystem.EventArgumentsImp;
 using _game.ZorvInventory;
 using _game.ZorvInventory.Attributes.PrefAttributes;
+using Ringside.Content.Inventory;
 using Ringside.Game.Tests.Foundation;
 using static Ringside.Game.Tests.Inventory.InventoryFixture;
 using static Ringside.Game.Tests.Inventory.Screens.InventoryScreens;
@@ -141,6 +142,44 @@ public class UpgradeScreenTests
         Assert.Equal(UserItemView.ViewState.Equipped, SalvageGrid.TileOf(forged).m_userItemView.CurrentViewState);
         Assert.False(SalvageGrid.TileOf(blueprint).m_userItemView.IsBlocked);
         Assert.False(host.CanTap(SalvageGrid.TileOf(forged).m_userItemView.m_zorvButton));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Upgrade_counts_up_from_the_old_figures_and_ends_on_the_new_by_itself_or_at_a_tap(bool tap)
+    {
+        using var host = ShippedGame.Start();
+        var item = Add("gloves_red_bomber");
+        var fodder = Add("gloves_golden_champion");
+        Open(host, item);
+        var show = Scene.Find<LevelUpShow>()!;
+        var tile = Area.m_userItemViewController.m_userItemView.m_levelText;
+        var (profitBefore, barBefore) = (Area.m_gearAttributeText.Text, Bar.m_baseProgressionImage.SizeDelta.X);
+        host.Tap(SalvageGrid.TileOf(fodder).m_userItemView.m_zorvButton);
+
+        host.Tap(Area.m_upgradeButton);
+        host.Step();
+        Assert.True(show.IsPlaying && show.Cheer.SceneObject.IsActiveInScene);
+        Assert.Equal(("Level 1", "1", profitBefore), (Bar.m_levelText.Text, tile.Text, Area.m_gearAttributeText.Text));
+        Assert.InRange(Bar.m_baseProgressionImage.SizeDelta.X, barBefore, Bar.m_progressBarMinMax.Y);
+
+        if (tap)
+            host.Tap(host.TapPointOf(Area.m_exitButton) + new Vector2(0f, -300f));
+        else
+            host.Run(2f);
+
+        Assert.False(show.IsPlaying || show.Cheer.SceneObject.Active || show.Burst.SceneObject.Active);
+        var pref = item.GetPrefAtr<UpgradePrefAttribute>();
+        var full = pref.currentXp / pref.GetRequiredXp(pref.level + 1);
+        var (empty, width) = (Bar.m_progressBarMinMax.X, Bar.m_progressBarMinMax.Y - Bar.m_progressBarMinMax.X);
+        Assert.Equal(("Level 4", "4"), (Bar.m_levelText.Text, tile.Text));
+        var profit = (int)
+            item.GetItemAtr<_game.ZorvInventory.Attributes.ItemAttributes.GearAttribute>()!.GetLeveledValue(item, 0);
+        Assert.Equal($"Profit increased %{profit}", Area.m_gearAttributeText.Text);
+        Assert.NotEqual(profitBefore, Area.m_gearAttributeText.Text);
+        Assert.Equal(empty + full * width, Bar.m_baseProgressionImage.SizeDelta.X, 0.01f);
+        Assert.True(Upgrade.IsShown);
     }
 
     private static void Open(HeadlessHost host, UserItem item)

@@ -205,6 +205,27 @@ public sealed class BagOpeningTests
         }
     }
 
+    [Fact]
+    public void The_opening_hand_taps_the_bag_and_the_grid_draws_nothing_until_cards_land_in_it()
+    {
+        using var host = ShippedGame.Start();
+        Store.AddResource(1, BoxType.TutorialBag, SourceType.fight_loot);
+        host.OpenScene();
+
+        var bag = ((Ringside.Engine.Ui.RectTransform)View.m_unlockItemAnimator.m_initialPosition.Parent!).WorldBounds;
+        var hand = View
+            .m_tapToUnlockObject.GetAllInChildren<Ringside.Engine.Ui.Image>()
+            .Single(image => image.Sprite == Ringside.Content.Theme.Icons.Hand);
+        Assert.InRange(Vector2.Distance(hand.RectTransform.WorldBounds.Center, bag.Center), 0f, bag.Width * 0.3f);
+
+        host.TapOn();
+        Assert.True(View.m_continueObject.Active);
+        Assert.DoesNotContain(
+            View.m_gridRect.m_rows.SelectMany(row => row.SceneObject.GetAllInChildren<Ringside.Engine.Ui.Graphic>()),
+            graphic => graphic.Alpha > 0f
+        );
+    }
+
     private static int LitCells() =>
         View
             .m_gridRect.m_rows.Where(row => row.SceneObject.Active)

@@ -3,7 +3,9 @@ using _game.Scripts.Fight;
 using _game.Scripts.Progression;
 using _game.Scripts.Ui;
 using _game.ZorvInventory;
+using Ringside.Content.Inventory;
 using Ringside.Engine.Hosting;
+using Ringside.Engine.Ui;
 
 namespace Ringside.Playtest;
 
@@ -54,6 +56,19 @@ internal static class InventoryGallery
         host.Tap(SimpleUiFactory.Get<CharacterMainInfoView>().m_button);
         host.Run(SettleSeconds);
 
+        // With nothing worn, the popup holds the total alone.
+        var slots = InventoryFactory.Instance.SM!;
+        var worn = slots.GetSlotList().Select(slot => slot.GetUserItem()).OfType<UserItem>().ToList();
+        foreach (var slot in slots.GetSlotList())
+            slot.UpdateUserItem(null);
+        host.Tap("BOOSTS");
+        Save("total-boosts-none");
+        host.Tap(SimpleUiFactory.Get<CharacterMainInfoView>().m_button);
+        host.Run(SettleSeconds);
+        foreach (var item in worn)
+            slots.Drop(item);
+        host.Run(SettleSeconds);
+
         var grid = Scene.Find<CustomizationHolder>()!.m_gridView.m_zorvScroller;
         host.Tap(Tile(grid, 0, 0));
         Save("item-card-first-bag");
@@ -75,16 +90,52 @@ internal static class InventoryGallery
         host.Tap(Tile(salvage, 0, 1));
         host.Tap(Tile(salvage, 0, 2));
         Save("upgrade-ticked");
-        host.Tap(SimpleUiFactory.Get<CharItemUpgradeViewController>().m_upgradeAreaView.m_exitButton);
+
+        // Upgrade celebrates the levels gained, until a tap anywhere ends the show.
+        var area = SimpleUiFactory.Get<CharItemUpgradeViewController>().m_upgradeAreaView;
+        host.Tap(area.m_upgradeButton);
+        host.Run(0.8f);
+        run.Shots.Save("upgrade-level-up");
+        var show = Scene.Find<LevelUpShow>()!;
+        run.Expect(show.IsPlaying, "Upgrade plays its level-up");
+        host.Tap(((RectTransform)area.m_salvageText.Transform).WorldBounds.Center);
+        run.Expect(!show.IsPlaying, "a tap ends the level-up");
+        Save("upgrade-levelled");
+        host.Tap(area.m_exitButton);
         host.Run(SettleSeconds);
         card.Hide();
         host.Run(SettleSeconds);
 
+        // The upgrade may have salvaged the blueprint.
+        if (inventory.GetItem("gloves_dragon_fist") is null)
+            inventory.AddItem("gloves_dragon_fist");
         var blueprint = inventory.GetItem("gloves_dragon_fist")!;
         Scene.Find<ItemInfoCardForgeViewController>()!.Initialize(blueprint);
         Save("forge");
         SimpleUiFactory.Get<ItemInfoCardForgeView>().Hide();
         host.Run(SettleSeconds);
+
+        // With the recipe's last copy in hand, Forge shows off what it makes.
+        foreach (
+            var (copy, count) in (ReadOnlySpan<(string, int)>)[("gloves_thunder_strike", 2), ("gloves_viper_fang", 1)]
+        )
+        {
+            while (inventory.GetItemCount(copy) < count)
+                inventory.AddItem(copy);
+        }
+        Scene.Find<ItemInfoCardForgeViewController>()!.Initialize(blueprint);
+        host.Run(SettleSeconds);
+        host.Tap(SimpleUiFactory.Get<ItemInfoCardForgeView>().m_forgeButton);
+        host.Run(0.3f);
+        run.Shots.Save("forge-reveal-flash");
+        var reveal = Scene.Find<ForgeReveal>()!;
+        run.Expect(reveal.IsPlaying, "Forge plays its reveal");
+        host.Tap(reveal.TapArea);
+        run.Expect(!reveal.IsPlaying && reveal.IsShowing, "a tap ends the reveal's show and leaves the item on view");
+        Save("forge-reveal");
+        host.Tap(reveal.TapArea);
+        host.Run(SettleSeconds);
+        run.Expect(!reveal.IsShowing, "a tap after the show closes the reveal");
 
         void Save(string name)
         {

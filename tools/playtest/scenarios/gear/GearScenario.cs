@@ -12,6 +12,7 @@ using _game.ZorvInventory;
 using _game.ZorvInventory.Attributes.PrefAttributes;
 using Common.Runtime.Scripts;
 using Ringside.Content;
+using Ringside.Content.Inventory;
 using Ringside.Content.Scenes;
 using Ringside.Engine.Hosting;
 using Ringside.Engine.Storage;
@@ -401,6 +402,15 @@ internal sealed class GearScenario : IScenario
         );
         if (forge.IsShown)
             TapIfThere(forge.m_exitButton);
+        // The forged item is shown off until a tap ends the show and another puts it away.
+        var reveal = Scene.Find<ForgeReveal>()!;
+        _run.Expect(reveal.IsShowing, "Forge shows off what it made");
+        for (var taps = 0; taps < 2 && reveal.IsShowing; taps++)
+        {
+            TapIfThere(reveal.TapArea);
+            _host.Run(0.4f);
+        }
+        _run.Expect(!reveal.IsShowing, "two taps put the forged item away");
         _host.Run(0.6f);
         TapIfThere(Screen.m_exitButton);
         _host.Run(0.6f);
