@@ -30,6 +30,24 @@ public sealed class HandTutorialTests : IDisposable
         Assert.InRange(Group(hand).Position.Y, 384f, 400f);
     }
 
+    [Theory]
+    [InlineData("left to right", 200f, 880f)]
+    [InlineData("right to left", 880f, 200f)]
+    public void A_sideways_swipe_at_a_height_runs_its_way_across_the_screen(string way, float fromX, float toX)
+    {
+        var hand = Build(delay: "0");
+        if (way == "left to right")
+            hand.LeftToRightSwipe(0.3f);
+        else
+            hand.RightToLeftSwipe(0.3f);
+        _host.Step(2);
+        Assert.Equal(new Vector3(fromX, 576f, 0f), Group(hand).Position);
+
+        _host.Run(hand.ScaleTime + hand.WaitingTime - 0.2f);
+        Assert.InRange(Group(hand).Position.X, toX - 10f, toX + 10f);
+        Assert.Equal(576f, Group(hand).Position.Y, 0.01f);
+    }
+
     [Fact]
     public void An_immediate_tutorial_skips_the_delay_and_ignores_touches_until_it_ends()
     {

@@ -95,7 +95,7 @@ public sealed class HoldAndDragTutorial : Component
         ShowOnScreen(new(ScreenWidth - EdgeInset, Half(ScreenHeight)), new(EdgeInset, Half(ScreenHeight)));
 
     public void RightToLeftSwipe(float height) =>
-        ShowOnScreen(new(-EdgeInset, ScreenHeight * height), new(ScreenWidth + EdgeInset, ScreenHeight * height));
+        ShowOnScreen(new(ScreenWidth - EdgeInset, ScreenHeight * height), new(EdgeInset, ScreenHeight * height));
 
     public void InfinityTutorialActivate() => Start(InfinityRoutine());
 
