@@ -76,7 +76,6 @@ internal sealed class BoxersScenario : IScenario
         [
             ("shoulders", (front, _) => front.Across(1.4f)),
             ("chest", (front, _) => front.Across(1.25f)),
-            ("trunk", (front, _) => front.Middle(1.1f)),
             ("upper_arm", (front, _) => front.Outermost(1.1f)),
             ("neck", (front, _) => front.Middle(1.5f)),
             ("thigh", (front, _) => front.Outermost(0.55f)),
