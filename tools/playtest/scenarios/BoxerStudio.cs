@@ -20,6 +20,9 @@ internal enum StudioPose
 internal sealed class BoxerStudio
 {
     private static readonly Rect Square = new(0f, 420f, 1080f, 1080f);
+    private static readonly Rect Tall = new(0f, 130f, 1080f, 1660f);
+    private static readonly Vector3 FigureFocus = new(0f, 1.02f, 0f);
+    private const float FigureFieldOfView = 30f;
 
     private readonly Playthrough _run;
     private readonly HeadlessHost _host;
@@ -47,7 +50,22 @@ internal sealed class BoxerStudio
         _run.Shots.SaveGrid(name, [.. shots], columns, MathF.Min(2400f / columns / _run.Options.Size.Width, 1f));
 
     public Shot Figure(BoxerBlendData look, GearModel[] outfit, StudioPose pose, float turn) =>
-        Shoot(look, outfit, pose, turn, new(0f, 1.02f, 0f), 30f, new(0f, 130f, 1080f, 1660f));
+        Shoot(look, outfit, pose, turn, FigureFocus, FigureFieldOfView, Tall);
+
+    /// <summary>The outline of a <see cref="Figure"/>, measured on its picture; null in a run without pictures.</summary>
+    public FigureOutline? Outline(Shot figure)
+    {
+        if (figure.Picture is not { } picture)
+            return null;
+        Aim(FigureFocus, FigureFieldOfView);
+        var scale = picture.Width / Tall.Width;
+        var (middle, aside) = (_camera.WorldToScreen(FigureFocus), _camera.WorldToScreen(FigureFocus + Vector3.UnitX));
+        return new(
+            picture,
+            height => (int)MathF.Round((_camera.WorldToScreen(FigureFocus with { Y = height }).Y - Tall.Min.Y) * scale),
+            MathF.Abs(aside.X - middle.X) * scale
+        );
+    }
 
     public Shot Portrait(BoxerBlendData look, GearModel[] outfit, float turn) =>
         Shoot(look, outfit, StudioPose.Stand, turn, new(0f, 1.75f, 0f), 14.5f, Square);
@@ -155,12 +173,17 @@ internal sealed class BoxerStudio
 
     private Shot Shoot(SceneObject subject, string caption, Vector3 focus, float fieldOfView, Rect crop)
     {
-        _camera.FieldOfView = fieldOfView;
-        _camera.Transform.Position = focus + new Vector3(0f, 0.55f, 5f);
-        _camera.Transform.LookAt(focus);
+        Aim(focus, fieldOfView);
         _host.Step();
         var shot = _run.Shots.Take(caption, crop);
         subject.Destroy();
         return shot;
+    }
+
+    private void Aim(Vector3 focus, float fieldOfView)
+    {
+        _camera.FieldOfView = fieldOfView;
+        _camera.Transform.Position = focus + new Vector3(0f, 0.55f, 5f);
+        _camera.Transform.LookAt(focus);
     }
 }

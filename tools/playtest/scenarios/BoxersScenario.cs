@@ -46,12 +46,54 @@ internal sealed class BoxersScenario : IScenario
         run.Figures["gear_sculpting_ms"] = watch.ElapsedMilliseconds;
 
         var studio = new BoxerStudio(run);
+        ShowStages(studio, run);
         ShowCast(studio);
         ShowHeads(studio);
         ShowPoses(studio);
         ShowGear(studio);
         ShowCatalogue(studio);
         run.Figures["most_triangles"] = studio.MostTriangles;
+    }
+
+    /// <summary>
+    /// The body stages side by side, from the front and from the side, and how wide each one's outline is where a
+    /// glance takes in a build: every stage must be broader everywhere than the one before.
+    /// </summary>
+    private static void ShowStages(BoxerStudio studio, Playthrough run)
+    {
+        var outfit = Bareheaded(GearStyle.RedCorner);
+        var fronts = Stages.Select(look => studio.Figure(look, outfit, StudioPose.Stand, 0f)).ToList();
+        var sides = Stages.Select(look => studio.Figure(look, outfit, StudioPose.Stand, 90f)).ToList();
+        studio.SaveSheet(
+            "stage-strip",
+            Stages.Count,
+            [.. fronts.Select((shot, i) => shot with { Caption = $"Stage {i + 1}" }), .. sides]
+        );
+        if (!run.Shots.AreOn)
+            return;
+
+        (string Part, Func<FigureOutline, FigureOutline, float> Width)[] parts =
+        [
+            ("shoulders", (front, _) => front.Across(1.4f)),
+            ("chest", (front, _) => front.Across(1.25f)),
+            ("upper_arm", (front, _) => front.Outermost(1.1f)),
+            ("neck", (front, _) => front.Middle(1.5f)),
+            ("thigh", (front, _) => front.Outermost(0.55f)),
+            ("chest_depth", (_, side) => side.Across(1.3f)),
+        ];
+        var outlines = fronts.Zip(sides, (front, side) => (Front: studio.Outline(front)!, Side: studio.Outline(side)!));
+        var widths = outlines
+            .Select(view => parts.Select(part => part.Width(view.Front, view.Side)).ToArray())
+            .ToList();
+        foreach (var (index, (part, _)) in parts.Index())
+        {
+            run.Figures[$"stage_{part}_cm"] = widths.Select(stage => MathF.Round(stage[index] * 100f, 1)).ToArray();
+            for (var stage = 1; stage < widths.Count; stage++)
+                run.Expect(
+                    widths[stage][index] > widths[stage - 1][index],
+                    $"stage {stage + 1} is broader at the {part.Replace('_', ' ')} than stage {stage}"
+                );
+        }
     }
 
     private static void ShowCast(BoxerStudio studio)

@@ -14,11 +14,11 @@ public static class BoxerLooks
     public static IReadOnlyList<BoxerBlendData> PlayerStages { get; } =
     [
         Look([Quiff, FaceEager, Plaster], (Skinny, 100), (Gaunt, 40), (SkinPale, 50)),
-        Look([Quiff, FaceEager], (Skinny, 55), (Gaunt, 25), (SkinPale, 25)),
-        Look([Quiff], (Skinny, 10), (Gaunt, 10)),
-        Look([Quiff], (Brawn, 28), (SquareJaw, 20), (SkinTan, 15)),
-        Look([Quiff], (Brawn, 62), (SquareJaw, 45), (SkinTan, 30)),
-        Look([Quiff, FaceProud], (Brawn, 92), (ApeArms, 15), (SquareJaw, 70), (SkinTan, 45)),
+        Look([Quiff, FaceEager], (Skinny, 34), (Gaunt, 20), (SkinPale, 25)),
+        Look([Quiff], (Brawn, 10), (ApeArms, 6), (SquareJaw, 10), (SkinTan, 5)),
+        Look([Quiff], (Brawn, 31), (ApeArms, 22), (SquareJaw, 30), (SkinTan, 20)),
+        Look([Quiff], (Brawn, 52), (ApeArms, 37), (SquareJaw, 50), (SkinTan, 30)),
+        Look([Quiff, FaceProud], (Brawn, 72), (ApeArms, 57), (SquareJaw, 75), (SkinTan, 45)),
         Look([Quiff, FaceProud], (Brawn, 100), (ApeArms, 80), (Fat, 8), (SquareJaw, 100), (SkinTan, 60)),
     ];
 
