@@ -77,19 +77,22 @@ public sealed class AdUtility : SceneSingleton<AdUtility>
         (_onAdFailed, _onSkipped, _onSuccess) = (onAdFailed, onSkipped, onSuccess);
     }
 
+    // A request is answered once: a video started without a request, as the console does, pays nobody.
     private void AdManagerOnRewardedAdCallback(RewardType type, PLRewardedAdResult result)
     {
+        var (onAdFailed, onSkipped, onSuccess) = (_onAdFailed, _onSkipped, _onSuccess);
+        (_onAdFailed, _onSkipped, _onSuccess) = (null, null, null);
         switch (result)
         {
             case PLRewardedAdResult.Finished:
-                _onSuccess?.Invoke();
+                onSuccess?.Invoke();
                 SurvivalInterSystem.RewardedWatched();
                 break;
             case PLRewardedAdResult.Skipped:
-                _onSkipped?.Invoke();
+                onSkipped?.Invoke();
                 break;
             case PLRewardedAdResult.Failed:
-                _onAdFailed?.Invoke();
+                onAdFailed?.Invoke();
                 break;
             default:
                 Log.Error($"Result Not Defined {type}:{result}");
