@@ -21,6 +21,9 @@ public sealed partial class PLAdvertisementManager
     private string _pendingShowRewardedAdUnitId = "";
     private PellamRewardedAd? _pellamRewardedAd;
 
+    // Made once: the covers of the rewarded buttons ask for readiness every frame.
+    private Func<string, bool>? _isRewardedUnitReady;
+
     /// <summary>The placement record of the rewarded ad that is requested or showing.</summary>
     public PellamRewardedAd CurrentRewardedAd => _pellamRewardedAd ??= RefreshAd();
 
@@ -203,8 +206,8 @@ public sealed partial class PLAdvertisementManager
     }
 
     private PostBidAdUnitState? ReadyChainRewarded() =>
-        _rewardedPostBidManager!.GetHighestPriorityReadyUnit(IsRewardedUnitReady)
-        ?? _rewardedPostBidManager.GetAnyReadyUnit(IsRewardedUnitReady);
+        _rewardedPostBidManager!.GetHighestPriorityReadyUnit(_isRewardedUnitReady ??= IsRewardedUnitReady)
+        ?? _rewardedPostBidManager.GetAnyReadyUnit(_isRewardedUnitReady);
 
     private void ShowRewardedUnit(string adUnitId)
     {
