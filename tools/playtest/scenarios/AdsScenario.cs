@@ -194,6 +194,7 @@ internal sealed class AdsScenario : IScenario
         var offer = PunchUntilOffer(host);
         var stats = PunchBagManager.CurrentStatIndex;
         run.Expect(!host.CanTap(offer.m_claimButton), "the bag offer's claim is covered while no ad is ready");
+        run.Shots.Save("no-fill-offer");
         host.RunUntil(() => host.CanTap(offer.m_skipButton), description: "the offer can be skipped after a while");
         run.Expect(!host.CanTap(offer.m_claimButton), "the claim stays covered without fill");
         host.Tap(offer.m_skipButton);
