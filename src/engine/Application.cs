@@ -11,6 +11,9 @@ public sealed record GameDefinition(string Identifier, string Version, IReadOnly
 {
     /// <summary>What <see cref="Resources"/> finds besides the shipped files.</summary>
     public IReadOnlyList<Asset> Assets { get; init; } = [];
+
+    /// <summary>Run once a run, when the first scene's objects have woken and before their first frame.</summary>
+    public IReadOnlyList<Action> AfterFirstScene { get; init; } = [];
 }
 
 /// <summary>The running game and the device under it.</summary>

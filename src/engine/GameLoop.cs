@@ -19,6 +19,7 @@ public sealed class GameLoop : IDisposable
 
     private readonly Device _device;
     private bool _isDisposed;
+    private bool _hasLoadedAScene;
     private float _unsavedSeconds;
 
     public GameLoop(GameDefinition game, Device device, ulong seed)
@@ -37,7 +38,8 @@ public sealed class GameLoop : IDisposable
         using var mainThread = MainThread.Enter();
         Clock.BeginFrame(elapsedSeconds);
         InputPump.Read(_device.Input);
-        Scene.LoadIfRequested();
+        if (Scene.LoadIfRequested() && !_hasLoadedAScene)
+            RunAfterFirstScene();
 
         while (Clock.TryBeginFixedStep())
         {
@@ -60,6 +62,22 @@ public sealed class GameLoop : IDisposable
         SaveNowAndThen(elapsedSeconds);
         _device.Renderer.DrawFrame();
         RoutineRunner.ResumeEndOfFrame();
+    }
+
+    private void RunAfterFirstScene()
+    {
+        _hasLoadedAScene = true;
+        foreach (var hook in Application.Game.AfterFirstScene)
+        {
+            try
+            {
+                hook();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
     }
 
     private void SaveNowAndThen(float elapsedSeconds)

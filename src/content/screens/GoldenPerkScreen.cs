@@ -26,7 +26,9 @@ public static class GoldenPerkScreen
         var cards = new List<PerkUIItem>();
         for (var i = 0; i < 3; i++)
             cards.Add(row.AddPerkCard(At.Left(320f, 540f).Right(10f + i * 340f), pickable: false));
-        var all = screen.AddButton(At.Bottom(600f, 170f).Up(420f), Sprites.PurpleButton, "CLAIM ALL", Icons.Video);
+        var all = screen
+            .AddButton(At.Bottom(600f, 170f).Up(420f), Sprites.PurpleButton, "CLAIM ALL", Icons.Video)
+            .CoverUntilAdReady();
         var one = screen.AddButton(At.Bottom(380f, 120f).Up(260f), Sprites.GrayButton, "CLAIM ONE");
         return screen.Add(
             new PerkRewardedCanvasController

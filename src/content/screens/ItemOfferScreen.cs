@@ -2,6 +2,7 @@ using _game.Scripts.Fight;
 using _game.Scripts.Progression;
 using Ringside.Content.Kit;
 using Ringside.Content.Theme;
+using Ringside.Content.Widgets;
 
 namespace Ringside.Content.Screens;
 
@@ -18,7 +19,8 @@ public static class ItemOfferScreen
         var boosts = body.AddRow(At.AcrossTop(90f).Down(460f), spacing: 24f);
         var top = boosts.AddBadge(At.Size(300f, 84f), "", Palette.Red).Label;
         var bottom = boosts.AddBadge(At.Size(300f, 84f), "", Palette.Green).Label;
-        var claim = body.AddButton(At.Bottom(560f, 170f).Up(10f), Sprites.PurpleButton, "CLAIM", Icons.Video);
+        var claim = body.AddButton(At.Bottom(560f, 170f).Up(10f), Sprites.PurpleButton, "CLAIM", Icons.Video)
+            .CoverUntilAdReady();
 
         return screen.Add(
             new ItemOfferCanvasController

@@ -1,6 +1,7 @@
 using _game.Scripts.Progression;
 using Ringside.Content.Kit;
 using Ringside.Content.Theme;
+using Ringside.Content.Widgets;
 
 namespace Ringside.Content.Screens;
 
@@ -25,7 +26,8 @@ public static class OfferScreen
         var multiplier = bag.AddSeal(At.TopRight(210f, 210f).Right(20f).Down(16f), "", Palette.Green).Label;
         bag.AddLabel(At.AcrossBottom(60f).Down(20f), "MORE CASH A PUNCH", Typography.Caption);
 
-        var claim = body.AddButton(At.Bottom(560f, 170f).Up(20f), Sprites.PurpleButton, "CLAIM", Icons.Video);
+        var claim = body.AddButton(At.Bottom(560f, 170f).Up(20f), Sprites.PurpleButton, "CLAIM", Icons.Video)
+            .CoverUntilAdReady();
 
         return screen.Add(
             new OfferUiController

@@ -18,7 +18,9 @@ public static class PerkUpgradeScreen
         var old = levels.AddLabel(At.Left(340f, 90f), "LEVEL 1", Typography.Heading.In(Palette.Mist));
         levels.AddIcon(At.Center(80f, 80f), Icons.Arrow);
         var next = levels.AddLabel(At.Right(340f, 90f), "LEVEL 3", Typography.Heading.In(Palette.Green));
-        var claim = screen.AddButton(At.Bottom(600f, 170f).Up(420f), Sprites.PurpleButton, "+2 LEVELS", Icons.Video);
+        var claim = screen
+            .AddButton(At.Bottom(600f, 170f).Up(420f), Sprites.PurpleButton, "+2 LEVELS", Icons.Video)
+            .CoverUntilAdReady();
         var skip = screen.AddButton(At.Bottom(380f, 120f).Up(260f), Sprites.GrayButton, "NO, THANKS");
         return screen.Add(
             new SelectedPerkUpgradeUiController

@@ -1,6 +1,7 @@
 using _game.Scripts.Survival;
 using Ringside.Content.Kit;
 using Ringside.Content.Theme;
+using Ringside.Content.Widgets;
 using Ringside.Engine.Ui;
 
 namespace Ringside.Content.Screens;
@@ -26,7 +27,9 @@ public static class SurvivalFailScreen
         fill.FillMethod = FillMethod.Radial360;
         fill.FillOrigin = FillOrigin.Top;
         var time = clock.AddLabel(At.Fill(), "10", Typography.Hero.In(Color.White));
-        var claim = revive.AddButton(At.Bottom(600f, 170f).Up(420f), Sprites.PurpleButton, "REVIVE", Icons.Video);
+        var claim = revive
+            .AddButton(At.Bottom(600f, 170f).Up(420f), Sprites.PurpleButton, "REVIVE", Icons.Video)
+            .CoverUntilAdReady();
         var reject = revive.AddButton(At.Bottom(380f, 120f).Up(260f), Sprites.GrayButton, "GIVE UP");
 
         var failed = screen.AddBox(At.Fill(), "Failed");

@@ -5,6 +5,7 @@ using _game.WyrPackages.com.zorvane.customcomponents;
 using Ringside.Content.Inventory;
 using Ringside.Content.Kit;
 using Ringside.Content.Theme;
+using Ringside.Content.Widgets;
 using Ringside.Engine.Rendering;
 using Ringside.Engine.Ui;
 
@@ -78,6 +79,7 @@ public static class UpgradePanelScreen
         dial.RectTransform.SiblingIndex = 0;
         dial.SceneObject.Active = false;
         button.Root.AddIcon(At.TopLeft(50f, 50f).Up(10f).Left(12f), Icons.Video);
+        button.CoverUntilAdReady();
         var extension = root.AddBadge(At.Bottom(160f, 52f), "", Palette.Purple).Label;
         var remaining = root.AddLabel(At.Top(200f, 42f).Up(56f), "", Typography.Body.In(Palette.Gold));
         remaining.SceneObject.Active = false;
@@ -109,7 +111,8 @@ public static class UpgradePanelScreen
 
         var notEnough = face.AddCard(At.Fill(), Palette.Slate).SceneObject;
         var enough = face.AddCard(At.Fill(), color).SceneObject;
-        var rewarded = face.AddCard(At.Fill(), Palette.Purple).RectTransform;
+        var rewardedCard = face.AddCard(At.Fill(), Palette.Purple);
+        var rewarded = rewardedCard.RectTransform;
         face.AddImage(At.Top(210f, 210f).Down(30f), Sprites.Glow, Color.White.WithAlpha(0.55f));
         face.AddLabel(At.AcrossTop(54f, margin: 24f).Down(14f), name, Typography.Body);
         face.AddIcon(At.Top(104f, 104f).Down(66f), icon);
@@ -148,6 +151,8 @@ public static class UpgradePanelScreen
         offer.Active = caption.Active = false;
         if (muscleUp is not null)
             muscleUp.Active = false;
+        // Over everything on the card, but only while the card offers levels for an ad.
+        face.AddAdCover(rewardedCard, owner: rewarded.SceneObject);
 
         var gems = gemBar.Add(
             new GemViewController

@@ -35,12 +35,9 @@ public static class WinScreen
             "",
             Typography.Title.In(Palette.Cash)
         );
-        var rewarded = offer.AddButton(
-            At.BottomRight(470f, 160f).Left(30f).Up(136f),
-            Sprites.PurpleButton,
-            "CLAIM",
-            Icons.Video
-        );
+        var rewarded = offer
+            .AddButton(At.BottomRight(470f, 160f).Left(30f).Up(136f), Sprites.PurpleButton, "CLAIM", Icons.Video)
+            .CoverUntilAdReady();
         var multiplier = rewarded.Root.AddBadge(At.TopRight(120f, 76f).Right(16f).Up(26f), "x2", Palette.Red);
         var get = offer.AddButton(At.BottomRight(330f, 100f).Left(100f).Up(24f), Sprites.BlueButton, "NO, THANKS");
 

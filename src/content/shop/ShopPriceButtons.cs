@@ -1,6 +1,8 @@
 using _game.Scripts.Shop;
+using _game.WyrPackages.com.zorvane.customcomponents;
 using Ringside.Content.Kit;
 using Ringside.Content.Theme;
+using Ringside.Content.Widgets;
 using Ringside.Engine.Rendering;
 using Ringside.Engine.Ui;
 
@@ -26,8 +28,8 @@ public static class ShopPriceButtons
     {
         var root = NewRoot("GemPrice");
         var button = root.AddPressable(At.Fill(), "Button");
-        var active = AddFace(button.RectTransform, Sprites.GreenButton);
-        var insufficient = AddFace(button.RectTransform, Sprites.GrayButton);
+        var active = AddFace(button.RectTransform, Sprites.GreenButton).RectTransform;
+        var insufficient = AddFace(button.RectTransform, Sprites.GrayButton).RectTransform;
         var price = button.RectTransform.AddPriceTag(Line(), Icons.Gem, "0");
         button.RectTransform.Add(new ButtonLook { Button = button.Button });
         return root.Add(
@@ -45,9 +47,12 @@ public static class ShopPriceButtons
     {
         var root = NewRoot("AdPrice");
         var button = root.AddPressable(At.Fill(), "Button");
-        var active = AddFace(button.RectTransform, Sprites.PurpleButton);
+        var face = AddFace(button.RectTransform, Sprites.PurpleButton);
+        var active = face.RectTransform;
         active.AddPriceTag(Line(), Icons.Video, "FREE");
-        var timed = AddFace(button.RectTransform, Sprites.GrayButton);
+        // Only the free price waits for an ad; the countdown that replaces it does not.
+        active.AddAdCover(face);
+        var timed = AddFace(button.RectTransform, Sprites.GrayButton).RectTransform;
         var timer = timed.AddPriceTag(Line(), Icons.Clock, "0s");
         button.RectTransform.Add(new ButtonLook { Button = button.Button });
         return root.Add(
@@ -68,8 +73,8 @@ public static class ShopPriceButtons
         return root;
     }
 
-    private static RectTransform AddFace(RectTransform button, Sprite face) =>
-        button.AddSliced(At.Fill(), face, Size.Y / 152f).RectTransform;
+    private static ZorvImage AddFace(RectTransform button, Sprite face) =>
+        button.AddSliced(At.Fill(), face, Size.Y / 152f);
 
     // The lip and the shadow take the bottom of the sprite, so the middle of its face lies higher.
     private static Place Line() => At.AcrossMiddle(62f, margin: 26f).Up(8f);

@@ -1,4 +1,5 @@
 using _game.Scripts.Ui.LoadingUiSystem;
+using _game.WyrPackages.com.zorvane.customcomponents;
 using Ringside.Content.Kit;
 using Ringside.Content.Theme;
 using Ringside.Engine.Ui;
@@ -19,14 +20,27 @@ public static class LoadingCovers
         Dress(parent.AddBox(place, "Loading"));
 
     /// <summary>A button that plays a rewarded ad, and is covered for as long as none is ready.</summary>
-    public static BevelButton AddAdButton(this RectTransform parent, Place place, string text)
+    public static BevelButton AddAdButton(this RectTransform parent, Place place, string text) =>
+        parent.AddButton(place, Sprites.PurpleButton, text, Icons.Video).CoverUntilAdReady();
+
+    /// <summary>Covers a button that plays a rewarded ad for as long as none is ready.</summary>
+    public static BevelButton CoverUntilAdReady(this BevelButton button)
     {
-        var button = parent.AddButton(place, Sprites.PurpleButton, text, Icons.Video);
-        var cover = button.Root.AddLoadingCover(At.Fill());
-        cover.SetMask(button.Face.Sprite, button.Face.Type);
-        cover.m_maskImage.SliceScale = button.Face.SliceScale;
-        button.Root.Add(new RewardedLoadingUI { m_loadingUi = cover });
+        button.Root.AddAdCover(button.Face);
         return button;
+    }
+
+    /// <summary>
+    /// Covers <paramref name="area"/> in the shape of <paramref name="shape"/> for as long as no rewarded ad is ready,
+    /// whenever <paramref name="owner"/> (the area itself, unless given) is active.
+    /// </summary>
+    public static LoadingUiView AddAdCover(this RectTransform area, ZorvImage shape, SceneObject? owner = null)
+    {
+        var cover = area.AddLoadingCover(At.Fill());
+        cover.SetMask(shape.Sprite, shape.Type);
+        cover.m_maskImage.SliceScale = shape.SliceScale;
+        (owner ?? area.SceneObject).Add(new RewardedLoadingUI { m_loadingUi = cover });
+        return cover;
     }
 
     private static LoadingUiView Dress(RectTransform root)

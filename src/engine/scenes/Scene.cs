@@ -86,10 +86,11 @@ public static class Scene
         root.IsSceneRoot = false;
     }
 
-    internal static void LoadIfRequested()
+    /// <returns>Whether a scene was loaded.</returns>
+    internal static bool LoadIfRequested()
     {
         if (_requested is not { } scene)
-            return;
+            return false;
         _requested = null;
         Unload(includeSurvivors: false);
         Name = scene.Name;
@@ -97,6 +98,7 @@ public static class Scene
         var roots = scene.Build().ToList();
         roots.ForEach(AddRoot);
         SceneObject.SyncActive(roots.ToArray());
+        return true;
     }
 
     internal static void Unload(bool includeSurvivors)

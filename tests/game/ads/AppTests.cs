@@ -21,6 +21,28 @@ public class AppTests
     }
 
     [Fact]
+    public void Mediation_hears_every_level_start_failure_and_completion()
+    {
+        using var game = new LocalAdsGame(prepare: _ => Preferences.SetInt("level", 3));
+
+        App.Instance.OnLevelStart();
+        App.Instance.OnLevelFail();
+        App.Instance.OnLevelComplete();
+
+        Assert.Equal(
+            ["level_start value=3", "level_failed value=3", "level_complete value=3"],
+            ServiceLog.Shared.Recent.Where(line => line.StartsWith("mediation: event ")).Select(line => line[17..])
+        );
+
+        // The ad package joins the core once a run, however often the first scene is loaded again.
+        Scene.LoadFirst();
+        game.Host.RunUntilTraining();
+        var adapters = HalvexSDK.HalvexCore.Instance!.Adapters;
+        Assert.Single(adapters.OfType<PellamGames.Advertisements.PellamHalvexManager>());
+        Assert.Single(adapters.OfType<PellamGames.Advertisements.HalvexAdsManager>());
+    }
+
+    [Fact]
     public void Play_time_adds_only_the_minutes_since_the_last_check_and_sends_each_milestone_once()
     {
         using var game = new LocalAdsGame();

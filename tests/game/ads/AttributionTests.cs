@@ -43,6 +43,25 @@ public class AttributionTests
     }
 
     [Fact]
+    public void A_unique_event_that_no_adapter_took_is_sent_at_a_later_check()
+    {
+        using var host = PublisherFixture.StartCore();
+        host.Step();
+        HalvexCore.Require().openResponse.internal_config.dynamic_events_enabled = true;
+        var events = PellamEventUtils.GetInstance();
+        events.SetDynamicEvents([new() { token = "once01", condition = "level >= 0" }]);
+
+        events.CheckDynamicEvents();
+        Assert.Equal("", Preferences.GetString(PellamEventUtils.KeySentTokens));
+        var attribution = AdapterSpy.AddToCore<IAttributionHalvexAdapter>();
+        events.CheckDynamicEvents();
+        events.CheckDynamicEvents();
+
+        Assert.Equal(["once01"], attribution.Calls.Select(call => call.Split(' ')[1]));
+        Assert.Equal("once01", Preferences.GetString(PellamEventUtils.KeySentTokens));
+    }
+
+    [Fact]
     public void Milestones_of_ads_watched_and_time_played_go_out_as_they_are_reached()
     {
         using var host = PublisherFixture.StartCore();

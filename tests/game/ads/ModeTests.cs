@@ -8,6 +8,8 @@ public class ModeTests
     private const string High = PellamMediationIDs.InterstitialHighAdUnitAndroid;
     private const string Mid = PellamMediationIDs.InterstitialMidAdUnitAndroid;
     private const string Normal = PellamMediationIDs.InterstitialNormalAdUnitAndroid;
+    private const string RewardedHigh = PellamMediationIDs.RewardedHighAdUnitAndroid;
+    private const string RewardedNormal = PellamMediationIDs.RewardedNormalAdUnitAndroid;
     private const string RewardedA = PellamMediationIDs.PostbidRewardedAndroidAdunitA;
     private const string RewardedB = PellamMediationIDs.PostbidRewardedAndroidAdunitB;
     private const string RewardedC = PellamMediationIDs.PostbidRewardedAndroidAdunitC;
@@ -60,6 +62,18 @@ public class ModeTests
 
         Assert.Equal([High, Mid, Normal, High, Mid], LocalAdsGame.Loads("INTER"));
         Assert.Equal(2, LocalAdsGame.Manager.interstitialCycleId);
+    }
+
+    [Fact]
+    public void Mediation_leaves_the_bid_floor_units_of_both_formats_to_the_manager()
+    {
+        using var game = new LocalAdsGame(BidFloor);
+
+        var rewarded = $"{RewardedHigh},{PellamMediationIDs.RewardedMidAdUnitAndroid},{RewardedNormal}";
+        Assert.Equal(
+            [$"mediation: extra parameter disable_b2b_ad_unit_ids={High},{Mid},{Normal},{rewarded}"],
+            Services.ServiceLog.Shared.Recent.Where(line => line.Contains("disable_b2b_ad_unit_ids"))
+        );
     }
 
     [Fact]

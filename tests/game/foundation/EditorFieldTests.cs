@@ -89,7 +89,7 @@ public sealed class EditorFieldTests : IDisposable
         }
     }
 
-    private static IEnumerable<Template> ContentTemplates() =>
+    internal static IEnumerable<Template> ContentTemplates() =>
         typeof(RingsideGame)
             .Assembly.GetTypes()
             .SelectMany(type => type.GetProperties(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))

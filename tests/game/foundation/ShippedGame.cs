@@ -22,6 +22,20 @@ internal static class ShippedGame
         return host;
     }
 
+    /// <summary>
+    /// As <see cref="Start"/>, on a mediation that fills every request at once, and on until its first rewarded video
+    /// is ready, so that the rewarded buttons are no longer covered.
+    /// </summary>
+    public static HeadlessHost StartWithVideos(Action? prepare = null, HostOptions? options = null)
+    {
+        var sdk = new ScriptedMediation();
+        var host = Start(prepare, options, new Asset<PellamGames.Advertisements.IMediationSdk>("ads", () => sdk));
+        sdk.ReportInitialized();
+        host.RunUntil(CommonPackageFiles.AdManager.IsRewardedReady);
+        host.Step();
+        return host;
+    }
+
     public static void RunUntilTraining(this HeadlessHost host)
     {
         host.Step();

@@ -96,7 +96,7 @@ public sealed class BoosterAreaTests : IDisposable
 
     private HeadlessHost Start(Action? prepare = null)
     {
-        var host = ShippedGame.Start(
+        var host = ShippedGame.StartWithVideos(
             () =>
             {
                 Preferences.SetInt("FreeRewarded", 1);

@@ -9,7 +9,7 @@ namespace Ringside.Game.Tests.Progression;
 
 public sealed class UpgradePanelTests : IDisposable
 {
-    private readonly HeadlessHost _host = ShippedGame.Start();
+    private readonly HeadlessHost _host = ShippedGame.StartWithVideos();
 
     public UpgradePanelTests()
     {

@@ -16,7 +16,7 @@ internal sealed class SurvivalGame : IDisposable
         var ints =
             $$"""{"level":20,"power_upgrade_level":12,"stamina_upgrade_level":12,"DauUpdateRewardClaimed":1{{extraInts}}}""";
         var disk = new MemoryDisk { ["preferences.json"] = "{\"ints\":" + ints + ",\"floats\":{},\"strings\":{}}" };
-        Host = ShippedGame.Start(prepare, new() { Disk = disk });
+        Host = ShippedGame.StartWithVideos(prepare, new() { Disk = disk });
         Host.Run(1f);
     }
 

@@ -181,24 +181,22 @@ internal sealed class AdsScenario : IScenario
         run.Expect(!AdManager.IsRewardedReady(), "no ad is ready without fill");
         run.Expect(HouseBanner.Current is { IsShown: false }, "no banner shows without fill");
 
+        // Every button that plays an ad waits under a spinner, and the rest of the game goes on.
         var button = BoosterAreaController.Instance.m_doubleIncomeView.m_button;
-        host.Tap(button);
-        host.Run(0.3f);
-        run.Expect(host.FindLabel("AD IS NOT READY") is not null, "the player is told that no ad is ready");
-        run.Shots.Save("no-fill-toast");
+        run.Expect(!host.CanTap(button), "a booster is covered while no ad is ready");
+        run.Shots.Save("no-fill-covered");
         host.Run(3f);
         run.Expect(Mediation.LocalRewarded.Shows == 0 && !HouseAdScreen.Current!.IsPlaying, "no ad shows");
         run.Expect(!OfferManager.Instance.IsDoubleIncomeOfferActive, "no booster starts without an ad");
-        run.Expect(host.CanTap(button) && Clock.TimeScale > 0f, "nothing is stuck without fill");
+        run.Expect(Clock.TimeScale > 0f, "nothing is stuck without fill");
 
-        // The bag offer tells the player too, and can still be turned down.
+        // The bag offer waits too, and can still be turned down.
         var offer = PunchUntilOffer(host);
         var stats = PunchBagManager.CurrentStatIndex;
-        host.Tap(offer.m_claimButton);
-        host.Run(0.3f);
-        run.Expect(host.FindLabel("AD IS NOT READY") is not null, "the bag offer tells that no ad is ready");
+        run.Expect(!host.CanTap(offer.m_claimButton), "the bag offer's claim is covered while no ad is ready");
+        run.Shots.Save("no-fill-offer");
         host.RunUntil(() => host.CanTap(offer.m_skipButton), description: "the offer can be skipped after a while");
-        run.Expect(host.CanTap(offer.m_claimButton), "the claim button works again without fill");
+        run.Expect(!host.CanTap(offer.m_claimButton), "the claim stays covered without fill");
         host.Tap(offer.m_skipButton);
         host.Run(1f);
         run.Expect(!offer.IsVisible && PunchBagManager.CurrentStatIndex == stats, "the offer goes, and gives nothing");
@@ -207,16 +205,10 @@ internal sealed class AdsScenario : IScenario
         if (WinAFight(run, host) is { } win)
         {
             var cash = Cash;
-            host.RunUntil(() => host.CanTap(win.m_rewardedButton), description: "the multiplier can be pressed");
-            host.Tap(win.m_rewardedButton);
-            host.Run(SuccessCanvasController.RewardedDelay + 0.3f);
-            run.Expect(
-                host.FindLabel("Ad is not ready!") is not null || host.FindLabel("AD IS NOT READY") is not null,
-                "the win screen tells that no ad is ready"
-            );
+            host.RunUntil(() => host.CanTap(win.m_getButton), description: "the win screen can be left without fill");
+            run.Expect(!host.CanTap(win.m_rewardedButton), "the multiplier is covered while no ad is ready");
             run.Shots.Save("no-fill-win");
             run.Expect(Cash == cash, "the multiplier pays nothing without an ad");
-            host.RunUntil(() => host.CanTap(win.m_getButton), description: "the win screen can be left without fill");
             host.Tap(win.m_getButton);
             host.RunUntil(() => host.CanTap(win.m_backToTraining), description: "the way back to training shows");
             host.Tap(win.m_backToTraining);

@@ -50,14 +50,19 @@ public sealed class PellamEventUtils
     public static long GetTimeSpentInMinutes() =>
         Utils.ReadLongFromFile(HalvexCore.TimeSpentFile, 0) / TimeSpan.MillisecondsPerMinute;
 
-    public static void SendToAttribution(string token)
+    /// <returns>Whether an attribution adapter took the event.</returns>
+    public static bool SendToAttribution(string token)
     {
         if (string.IsNullOrEmpty(token))
             HalvexLog.Log(Tag, "Token is not filled, no condition is matched");
         else if (token.Contains("TEMP_KESTRUM", StringComparison.Ordinal))
             HalvexLog.LogError(Tag, "Token is not injected. Make sure you imported the kestrum correctly.");
-        else
-            HalvexCore.Instance?.AttributionAdapter?.TrackAttributionEvent(token);
+        else if (HalvexCore.Instance?.AttributionAdapter is { } attribution)
+        {
+            attribution.TrackAttributionEvent(token);
+            return true;
+        }
+        return false;
     }
 
     public IEnumerator<Wait> FetchTokenLogicsFromEndpoint()
@@ -124,8 +129,8 @@ public sealed class PellamEventUtils
                 continue;
             if (!parser.EvaluateExpression(context, dynamicEvent.condition))
                 continue;
-            SendToAttribution(dynamicEvent.token);
-            if (dynamicEvent.unique && _sentTokens.Add(dynamicEvent.token))
+            // A unique event that nobody took is tried again at the next check, rather than lost.
+            if (SendToAttribution(dynamicEvent.token) && dynamicEvent.unique && _sentTokens.Add(dynamicEvent.token))
                 SaveSentTokens();
         }
         _hasProcessedAppLaunch = true;

@@ -106,7 +106,8 @@ public sealed partial class PLAdvertisementManager
             throw new InvalidOperationException("PLAdvertisementManager has not been initialized!");
         yield return Wait.RealSeconds(timers[bannerRequestTimerIndex % timers.Count]);
         bannerRequestTimerIndex = (bannerRequestTimerIndex + 1) % timers.Count;
-        loadBanner(true);
+        // As the last request asked: a banner that the game keeps hidden must not show itself on a retry.
+        loadBanner(_isBannerAutoShowEnabled);
     }
 
     private void OnAdLoadedEvent(string adUnitId, AdInfo adInfo)

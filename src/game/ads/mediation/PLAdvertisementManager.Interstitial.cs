@@ -50,6 +50,7 @@ public sealed partial class PLAdvertisementManager
             interstitialCycleId++;
 
         var id = adUnitId ?? "";
+        _interstitialActivity.Requested();
         SendAdEvent("OnInterstitialRequested", Ilrd.CreateIlrd(id, PLAdFormat.Interstitial, interstitialCycleId));
         _tarselPublishingAdapter?.LogAdLoadEvent(id);
         _pellamInterstitialAd = RefreshAd();
@@ -71,30 +72,37 @@ public sealed partial class PLAdvertisementManager
     /// <summary>Reports the readiness query of the game on every call.</summary>
     public bool isInterstitialReady()
     {
-        if (_sdk is not { } sdk)
+        if (_sdk is null)
             return false;
+        var (candidate, isReady) = InterstitialCandidate();
+        ReportInterstitialShowCall(candidate, isReady);
+        return isReady;
+    }
+
+    /// <summary>The unit that a show would take, and whether it can.</summary>
+    private (string AdUnitId, bool IsReady) InterstitialCandidate()
+    {
+        if (_sdk is not { } sdk)
+            return ("", false);
         if (IsInterstitialPostBidActive)
         {
             var unit =
                 _interstitialPostBidManager!.GetHighestPriorityReadyUnit(sdk.Interstitial.IsReady)
                 ?? _interstitialPostBidManager.GetAnyReadyUnit(sdk.Interstitial.IsReady);
-            ReportInterstitialShowCall(unit?.Id ?? "", unit is not null);
-            return unit is not null;
+            return (unit?.Id ?? "", unit is not null);
         }
-
-        var (candidate, isReady) = IsInterstitialBidFloor
-            ? FirstLoaded(
+        if (!IsInterstitialBidFloor)
+            return (_interstitialAdUnit, _isInterstitialReady);
+        return
+            FirstLoaded(
                 _interstitialAdUnitIdStatus,
                 _interstitialHighAdUnit,
                 _interstitialMidAdUnit,
                 _interstitialNormalAdUnit
             )
                 is { } loaded
-                ? (loaded, sdk.Interstitial.IsReady(loaded))
-                : ("", false)
-            : (_interstitialAdUnit, _isInterstitialReady);
-        ReportInterstitialShowCall(candidate, isReady);
-        return isReady;
+            ? (loaded, sdk.Interstitial.IsReady(loaded))
+            : ("", false);
     }
 
     public void ReportInterstitialShowCall(string attemptedAdUnitId, bool isReady)
@@ -132,7 +140,7 @@ public sealed partial class PLAdvertisementManager
             if (unit is null)
                 return;
             HalvexLog.Log(PostBidAdUnitManager.Tag, "showInterstitial, unit[" + unit.Index + "]");
-            sdk.Interstitial.Show(unit.Id);
+            ShowInterstitialUnit(unit.Id);
         }
         else if (IsInterstitialBidFloor)
         {
@@ -143,17 +151,19 @@ public sealed partial class PLAdvertisementManager
                     ? (_interstitialMidAdUnit, "showInterstitial, mid")
                 : (_interstitialNormalAdUnit, "showInterstitial, normal");
             HalvexLog.Log(BidFloorTag, line);
-            sdk.Interstitial.Show(unit);
+            ShowInterstitialUnit(unit);
         }
         else
-            sdk.Interstitial.Show(_interstitialAdUnit);
+            ShowInterstitialUnit(_interstitialAdUnit);
     }
 
     public IEnumerator<Wait> RequestInterstitialAgain(string? adUnitId)
     {
         if (timers.Count == 0)
             throw new InvalidOperationException("PLAdvertisementManager has not been initialized!");
+        _interstitialActivity.RetryWaits();
         yield return Wait.RealSeconds(timers[interstitialRequestTimerIndex % timers.Count]);
+        _interstitialActivity.RetryEnds();
         interstitialRequestTimerIndex = (interstitialRequestTimerIndex + 1) % timers.Count;
 
         if (!IsInterstitialPostBidActive)
@@ -234,17 +244,24 @@ public sealed partial class PLAdvertisementManager
             _sdk?.Interstitial.Load(adUnitId);
     }
 
+    private void ShowInterstitialUnit(string adUnitId)
+    {
+        _interstitialActivity.Shows();
+        _sdk?.Interstitial.Show(adUnitId);
+    }
+
     private bool IsInterstitialUnitReady(string adUnitId) => _sdk?.Interstitial.IsReady(adUnitId) ?? false;
 
     private void ShowPendingInterstitial(string adUnitId)
     {
         (_pendingInterstitialShowAfterFail, _pendingShowInterstitialAdUnitId) = (false, "");
-        _sdk?.Interstitial.Show(adUnitId);
+        ShowInterstitialUnit(adUnitId);
     }
 
     private void OnInterstitialLoadedEvent(string adUnitId, AdInfo adInfo)
     {
         HalvexLog.Log(EventsTag, "OnInterstitialLoadedEvent: " + adInfo);
+        _interstitialActivity.Answered();
         if (IsInterstitialPostBidActive)
             OnChainInterstitialLoaded(adUnitId, adInfo);
         else if (adUnitId == _interstitialAdUnit)
@@ -331,6 +348,7 @@ public sealed partial class PLAdvertisementManager
     private void OnInterstitialFailedEvent(string adUnitId, ErrorInfo errorInfo)
     {
         HalvexLog.Log(EventsTag, "OnInterstitialFailedEvent: " + errorInfo);
+        _interstitialActivity.Answered();
         string? retryUnit = null;
         if (adUnitId == _interstitialAdUnit && !IsInterstitialPostBidActive)
             _isInterstitialReady = false;
@@ -396,6 +414,7 @@ public sealed partial class PLAdvertisementManager
     private void OnInterstitialDismissedEvent(string adUnitId, AdInfo adInfo)
     {
         HalvexLog.Log(EventsTag, "OnInterstitialDismissedEvent: " + adInfo);
+        _interstitialActivity.ShowEnded();
         // The refill makes a new placement record; the close belongs to the one that was shown.
         var shown = CurrentInterstitialAd;
         if (IsInterstitialPostBidActive)
@@ -437,6 +456,7 @@ public sealed partial class PLAdvertisementManager
     private void OnInterstitialFailedToShowEvent(string adUnitId, ErrorInfo errorInfo, AdInfo adInfo)
     {
         HalvexLog.Log(EventsTag, "OnInterstitialFailedToShowEvent: " + errorInfo);
+        _interstitialActivity.ShowEnded();
         var shown = CurrentInterstitialAd;
         if (IsInterstitialPostBidActive)
         {
@@ -451,7 +471,7 @@ public sealed partial class PLAdvertisementManager
                     if (!IsInterstitialUnitReady(fallback.Id))
                         continue;
                     PostBidLog($"Interstitial show fail for unit[{failed.Index}]. Fallback to unit[{fallback.Index}]");
-                    _sdk?.Interstitial.Show(fallback.Id);
+                    ShowInterstitialUnit(fallback.Id);
                     return;
                 }
             }
@@ -464,9 +484,21 @@ public sealed partial class PLAdvertisementManager
                 (_pendingInterstitialShowAfterFail, _pendingShowInterstitialAdUnitId) = (true, missing.Id);
                 PostBidLog($"Interstitial show fail, no fallback. Requesting unit[{missing.Index}]");
                 RequestInterstitial(missing.Id);
+                // The show is not over yet: it ends when the pending ad closes, or fails when it comes too late.
+                var serial = ++_pendingInterstitialSerial;
+                StartRoutine(
+                    ExpirePendingShow(
+                        () => _pendingInterstitialShowAfterFail && serial == _pendingInterstitialSerial,
+                        () =>
+                        {
+                            (_pendingInterstitialShowAfterFail, _pendingShowInterstitialAdUnitId) = (false, "");
+                            ReportInterstitialShowFailure(shown, adUnitId, errorInfo, adInfo);
+                        }
+                    )
+                );
+                return;
             }
-            else
-                StartRoutine(RequestInterstitialAgain(adUnitId));
+            StartRoutine(RequestInterstitialAgain(adUnitId));
         }
         else if (adUnitId == _interstitialAdUnit)
         {
@@ -480,6 +512,16 @@ public sealed partial class PLAdvertisementManager
             RequestInterstitial(adUnitId == _interstitialHighAdUnit ? _interstitialMidAdUnit : _interstitialHighAdUnit);
         }
 
+        ReportInterstitialShowFailure(shown, adUnitId, errorInfo, adInfo);
+    }
+
+    private void ReportInterstitialShowFailure(
+        PellamInterstitialAd shown,
+        string adUnitId,
+        ErrorInfo errorInfo,
+        AdInfo adInfo
+    )
+    {
         VideoFailedToPlay(shown);
         SendAdEventEncodedTwice(
             "OnInterstitialFailedToShowEvent",

@@ -20,6 +20,12 @@ public sealed partial class PLAdvertisementManager
     {
         if (_attributionAdapter is not { } attribution)
             return;
+        // An amount that is no sensible number would spoil every store of earnings that it reaches, for good.
+        if (!double.IsFinite(adInfo.Revenue) || adInfo.Revenue < 0)
+        {
+            HalvexLog.Log(EventsTag, $"Impression not counted, as its revenue is {adInfo.Revenue}: {adInfo}");
+            return;
+        }
 
         Dictionary<string, string> extra = new()
         {

@@ -21,6 +21,9 @@ public sealed partial class PLAdvertisementManager
     private string _pendingShowRewardedAdUnitId = "";
     private PellamRewardedAd? _pellamRewardedAd;
 
+    // Made once: the covers of the rewarded buttons ask for readiness every frame.
+    private Func<string, bool>? _isRewardedUnitReady;
+
     /// <summary>The placement record of the rewarded ad that is requested or showing.</summary>
     public PellamRewardedAd CurrentRewardedAd => _pellamRewardedAd ??= RefreshAd();
 
@@ -37,6 +40,7 @@ public sealed partial class PLAdvertisementManager
         )
             rewardedAdCycleId++;
 
+        _rewardedActivity.Requested();
         SendAdEvent("OnRewardedRequested", Ilrd.CreateIlrd(id, PLAdFormat.RewardedAd, rewardedAdCycleId));
         _tarselPublishingAdapter?.LogAdLoadEvent(id);
         _pellamRewardedAd = RefreshAd();
@@ -83,12 +87,12 @@ public sealed partial class PLAdvertisementManager
             if (ReadyChainRewarded() is not { } unit)
                 return;
             PostBidLog("showRewardedVideo, unit[" + unit.Index + "]");
-            _sdk!.Rewarded.Show(unit.Id);
+            ShowRewardedUnit(unit.Id);
         }
         else if (!IsRewardedBidFloor)
         {
             if (IsRewardedUnitReady(_rewardedVideoAdUnit))
-                _sdk!.Rewarded.Show(_rewardedVideoAdUnit);
+                ShowRewardedUnit(_rewardedVideoAdUnit);
         }
         else
         {
@@ -97,7 +101,7 @@ public sealed partial class PLAdvertisementManager
                 : IsRewardedUnitReady(_rewardedVideoMidAdUnit) ? (_rewardedVideoMidAdUnit, "showRewardedVideo, mid")
                 : (_rewardedVideoNormalAdUnit, "showRewardedVideo, normal");
             HalvexLog.Log(BidFloorTag, line);
-            _sdk!.Rewarded.Show(unit);
+            ShowRewardedUnit(unit);
         }
     }
 
@@ -126,7 +130,9 @@ public sealed partial class PLAdvertisementManager
     {
         if (timers.Count == 0)
             throw new InvalidOperationException("PLAdvertisementManager has not been initialized!");
+        _rewardedActivity.RetryWaits();
         yield return Wait.RealSeconds(timers[rewardedRequestTimerIndex % timers.Count]);
+        _rewardedActivity.RetryEnds();
         rewardedRequestTimerIndex = (rewardedRequestTimerIndex + 1) % timers.Count;
 
         if (!IsRewardedPostBidActive)
@@ -200,8 +206,14 @@ public sealed partial class PLAdvertisementManager
     }
 
     private PostBidAdUnitState? ReadyChainRewarded() =>
-        _rewardedPostBidManager!.GetHighestPriorityReadyUnit(IsRewardedUnitReady)
-        ?? _rewardedPostBidManager.GetAnyReadyUnit(IsRewardedUnitReady);
+        _rewardedPostBidManager!.GetHighestPriorityReadyUnit(_isRewardedUnitReady ??= IsRewardedUnitReady)
+        ?? _rewardedPostBidManager.GetAnyReadyUnit(_isRewardedUnitReady);
+
+    private void ShowRewardedUnit(string adUnitId)
+    {
+        _rewardedActivity.Shows();
+        _sdk?.Rewarded.Show(adUnitId);
+    }
 
     private bool IsRewardedUnitReady(string adUnitId) => _sdk?.Rewarded.IsReady(adUnitId) ?? false;
 
@@ -216,12 +228,13 @@ public sealed partial class PLAdvertisementManager
     private void ShowPendingRewarded(string adUnitId)
     {
         (_pendingRewardedShowAfterFail, _pendingShowRewardedAdUnitId) = (false, "");
-        _sdk?.Rewarded.Show(adUnitId);
+        ShowRewardedUnit(adUnitId);
     }
 
     private void OnRewardedVideoLoadedEvent(string adUnitId, AdInfo adInfo)
     {
         HalvexLog.Log(EventsTag, "OnRewardedVideoLoadedEvent: " + adInfo);
+        _rewardedActivity.Answered();
         if (IsRewardedPostBidActive)
             OnChainRewardedLoaded(adUnitId, adInfo);
         else if (adUnitId != _rewardedVideoAdUnit)
@@ -300,6 +313,7 @@ public sealed partial class PLAdvertisementManager
     private void OnRewardedVideoFailedEvent(string adUnitId, ErrorInfo errorInfo)
     {
         HalvexLog.Log(EventsTag, "OnRewardedVideoFailedEvent: " + errorInfo);
+        _rewardedActivity.Answered();
         if (IsRewardedPostBidActive)
         {
             var unit = _rewardedPostBidManager!.GetUnit(adUnitId);
@@ -385,6 +399,7 @@ public sealed partial class PLAdvertisementManager
     private void OnRewardedVideoClosedEvent(string adUnitId, AdInfo adInfo)
     {
         HalvexLog.Log(EventsTag, "OnRewardedVideoClosedEvent: " + adInfo);
+        _rewardedActivity.ShowEnded();
         // The refill makes a new placement record; a skip belongs to the one that was shown.
         var shown = CurrentRewardedAd;
         if (IsRewardedPostBidActive)
@@ -430,6 +445,7 @@ public sealed partial class PLAdvertisementManager
     private void OnRewardedVideoFailedToPlayEvent(string adUnitId, ErrorInfo errorInfo, AdInfo adInfo)
     {
         HalvexLog.Log(EventsTag, "OnRewardedVideoFailedToPlayEvent: " + errorInfo);
+        _rewardedActivity.ShowEnded();
         if (IsRewardedPostBidActive)
         {
             var chain = _rewardedPostBidManager!;
@@ -442,7 +458,7 @@ public sealed partial class PLAdvertisementManager
                     if (!IsRewardedUnitReady(fallback.Id))
                         continue;
                     PostBidLog($"Rewarded show fail for unit[{failed.Index}]. Fallback to unit[{fallback.Index}]");
-                    _sdk?.Rewarded.Show(fallback.Id);
+                    ShowRewardedUnit(fallback.Id);
                     return;
                 }
 
@@ -454,6 +470,17 @@ public sealed partial class PLAdvertisementManager
                     (_pendingRewardedShowAfterFail, _pendingShowRewardedAdUnitId) = (true, missing.Id);
                     PostBidLog($"Rewarded show fail, no fallback. Requesting unit[{missing.Index}]");
                     RequestRewardedAd(missing.Id);
+                    var serial = ++_pendingRewardedSerial;
+                    StartRoutine(
+                        ExpirePendingShow(
+                            () => _pendingRewardedShowAfterFail && serial == _pendingRewardedSerial,
+                            () =>
+                            {
+                                (_pendingRewardedShowAfterFail, _pendingShowRewardedAdUnitId) = (false, "");
+                                rewardedAdResultCallback?.Invoke(PLRewardedAdResult.Failed);
+                            }
+                        )
+                    );
                     return;
                 }
                 StartRoutine(RequestRewardedAgain(adUnitId));

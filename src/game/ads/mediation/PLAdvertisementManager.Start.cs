@@ -130,19 +130,8 @@ public sealed partial class PLAdvertisementManager
         HalvexLog.Log(Tag, "Starting mediation initialization with consent: " + message);
         (_isMediationInitialized, _hasInitMediationStarted) = (false, true);
 
-        if (_isBidFloorEnabled)
-        {
-            if (IsIntBidFloorAdUnitIdsOk())
-                sdk.SetExtraParameter(
-                    "disable_b2b_ad_unit_ids",
-                    $"{_interstitialHighAdUnit},{_interstitialMidAdUnit},{_interstitialNormalAdUnit}"
-                );
-            if (IsRwBidFloorAdUnitIdsOk())
-                sdk.SetExtraParameter(
-                    "disable_b2b_ad_unit_ids",
-                    $"{_rewardedVideoHighAdUnit},{_rewardedVideoMidAdUnit},{_rewardedVideoNormalAdUnit}"
-                );
-        }
+        if (_isBidFloorEnabled && BidFloorUnitList() is { Length: > 0 } bidFloorUnits)
+            sdk.SetExtraParameter("disable_b2b_ad_unit_ids", bidFloorUnits);
 
         if (_headerBiddingAppId.Length > 0 && (_headerBidding ??= FindHeaderBidding()) is { } bidding)
         {
@@ -179,6 +168,17 @@ public sealed partial class PLAdvertisementManager
         _rewardedVideoHighAdUnit.Length > 0
         || _rewardedVideoMidAdUnit.Length > 0
         || _rewardedVideoNormalAdUnit.Length > 0;
+
+    // The parameter holds one list, so both formats' units go into it together.
+    private string BidFloorUnitList()
+    {
+        List<string> units = [];
+        if (IsIntBidFloorAdUnitIdsOk())
+            units.AddRange([_interstitialHighAdUnit, _interstitialMidAdUnit, _interstitialNormalAdUnit]);
+        if (IsRwBidFloorAdUnitIdsOk())
+            units.AddRange([_rewardedVideoHighAdUnit, _rewardedVideoMidAdUnit, _rewardedVideoNormalAdUnit]);
+        return string.Join(",", units);
+    }
 
     public void OnOnGDPRStateChangeEvent(bool accepted) => _sdk?.SetHasUserConsent(accepted);
 

@@ -93,6 +93,7 @@ public sealed partial class PLAdvertisementManager : Component
 
     protected override void OnUpdate()
     {
+        RefillWhenIdle();
         while (_actions.TryDequeue(out var action))
         {
             try

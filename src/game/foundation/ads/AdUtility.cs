@@ -7,7 +7,10 @@ using PellamGames.Advertisements;
 
 namespace CommonPackageFiles;
 
-/// <summary>Where every button asks for a rewarded video. The latest request's callbacks receive every result.</summary>
+/// <summary>
+/// Where every button asks for a rewarded video. One request at a time is answered by a video; it ends in exactly one
+/// of its callbacks.
+/// </summary>
 public sealed class AdUtility : SceneSingleton<AdUtility>
 {
     private const string FreeRewardedKey = "FreeRewarded";
@@ -16,6 +19,7 @@ public sealed class AdUtility : SceneSingleton<AdUtility>
     private Action? _onSkipped;
     private Action? _onSuccess;
     private Params? _eventParams;
+    private bool _isAwaitingResult;
 
     private static bool IsBypassed =>
         (ZorvDebugConsole.ConsoleEnabled && IsSet(nameof(ZorvDebugConsole.ConsoleConfigType.PASS_REWARDED_ENABLED)))
@@ -38,9 +42,11 @@ public sealed class AdUtility : SceneSingleton<AdUtility>
         _eventParams = eventParams;
         if (IsBypassed)
             PassRewarded(rewardType, onStartAction, onAdFailedAction, onSkippedAction, onSuccessAction);
-        else if (AdManager.IsRewardedReady())
+        // While a video is on its way, a second one cannot start, and its request would take the first one's result.
+        else if (!_isAwaitingResult && AdManager.IsRewardedReady())
         {
             Begin(onStartAction, onAdFailedAction, onSkippedAction, onSuccessAction);
+            _isAwaitingResult = true;
             AdManager.DisplayRewarded(rewardType);
         }
         else
@@ -77,19 +83,22 @@ public sealed class AdUtility : SceneSingleton<AdUtility>
         (_onAdFailed, _onSkipped, _onSuccess) = (onAdFailed, onSkipped, onSuccess);
     }
 
+    // A request is answered once: a video started without a request, as the console does, pays nobody.
     private void AdManagerOnRewardedAdCallback(RewardType type, PLRewardedAdResult result)
     {
+        var (onAdFailed, onSkipped, onSuccess) = (_onAdFailed, _onSkipped, _onSuccess);
+        (_onAdFailed, _onSkipped, _onSuccess, _isAwaitingResult) = (null, null, null, false);
         switch (result)
         {
             case PLRewardedAdResult.Finished:
-                _onSuccess?.Invoke();
+                onSuccess?.Invoke();
                 SurvivalInterSystem.RewardedWatched();
                 break;
             case PLRewardedAdResult.Skipped:
-                _onSkipped?.Invoke();
+                onSkipped?.Invoke();
                 break;
             case PLRewardedAdResult.Failed:
-                _onAdFailed?.Invoke();
+                onAdFailed?.Invoke();
                 break;
             default:
                 Log.Error($"Result Not Defined {type}:{result}");

@@ -41,6 +41,23 @@ public class BannerTests
         AssertShown(game, false);
     }
 
+    [Theory]
+    [InlineData("enable_ads", "true")]
+    [InlineData("banner_is_active_v1.0.0", "false")]
+    public void A_banner_retried_after_a_failure_waits_for_the_game_to_show_it(string key, string value)
+    {
+        using var game = new GameWithAds(() => ShippedGame.SetRemote(key, value));
+        game.Sdk.Banner.Load();
+        game.Sdk.Banner.Fail();
+        game.Host.Run(3f);
+        Assert.Equal(2, game.Sdk.Banner.Requests);
+
+        game.Sdk.Banner.Load();
+
+        AssertShown(game, false);
+        Assert.Equal(value == "true", AdManager.BannerLoaded);
+    }
+
     [Fact]
     public void A_reloaded_scene_makes_room_for_the_banner_that_is_up()
     {

@@ -52,6 +52,21 @@ public class RewardedTests
         Assert.Equal(["start", "finished", "start", "skipped"], _calls);
     }
 
+    [Fact]
+    public void A_video_that_no_request_started_pays_nobody()
+    {
+        using var game = new GameWithAds();
+        Request();
+        game.Sdk.FinishRewarded();
+
+        // The console shows a video without going through a request.
+        AdManager.DisplayRewarded(RewardType.SecondChance);
+        game.Sdk.FinishRewarded();
+
+        Assert.Equal(["start", "finished"], _calls);
+        Assert.Equal(["rw_ad_finished 1 DynamicBar", "rw_ad_finished 1 SecondChance"], ShippedGame.Events("rw_ad_f"));
+    }
+
     [Theory]
     [InlineData(false, true, "enable_ads", "true")]
     [InlineData(true, false, "enable_ads", "true")]

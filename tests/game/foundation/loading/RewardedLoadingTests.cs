@@ -1,6 +1,10 @@
+using _game.Scripts.Ui.LoadingUiSystem;
+using _game.WyrPackages.com.zorvane.customcomponents;
 using CommonPackageFiles;
 using Ringside.Content.Kit;
+using Ringside.Content.Theme;
 using Ringside.Content.Widgets;
+using Ringside.Engine.Ui;
 
 namespace Ringside.Game.Tests.Foundation;
 
@@ -33,4 +37,33 @@ public sealed class RewardedLoadingTests
         Assert.True(host.CanTap(button));
         Assert.Empty(host.Errors);
     }
+
+    [Fact]
+    public void Every_button_with_the_video_mark_has_a_cover_for_while_no_video_is_ready()
+    {
+        using var host = ShippedGame.Start();
+        var trees = Scene.Roots.Concat(EditorFieldTests.ContentTemplates().Select(template => template.Build()));
+
+        List<string> uncovered = [];
+        foreach (var tree in trees)
+        {
+            var covers = tree.GetAllInChildren<RewardedLoadingUI>(includeInactive: true);
+            foreach (var image in tree.GetAllInChildren<Image>(includeInactive: true))
+            {
+                if (image.Sprite != Icons.Video)
+                    continue;
+                var button = image.SceneObject.GetInParents<ZorvButton>();
+                if (button is null || !covers.Any(cover => IsWithin(cover.m_loadingUi.SceneObject, button.SceneObject)))
+                    uncovered.Add(PathOf(image.SceneObject));
+            }
+        }
+
+        Assert.Empty(uncovered);
+    }
+
+    private static bool IsWithin(SceneObject each, SceneObject ancestor) =>
+        each == ancestor || (each.Transform.Parent?.SceneObject is { } parent && IsWithin(parent, ancestor));
+
+    private static string PathOf(SceneObject each) =>
+        each.Transform.Parent?.SceneObject is { } parent ? $"{PathOf(parent)}/{each.Name}" : each.Name;
 }
