@@ -133,7 +133,9 @@ public sealed class Joint : Component
         {
             _socket = Create<BallSocket>();
             _socket.Initialize(rest.PointAt(Anchor * Transform.WorldScale));
-            (_socket.Softness, _socket.Bias) = (0f, 0.8f);
+            // Rigid, and closing all of its drift in each substep: with fewer substeps a partial correction leaves a
+            // shoved joint open for longer than it takes to see it.
+            (_socket.Softness, _socket.Bias) = (0f, 1f);
         }
         _spring = Create<AngularServo>();
         _spring.Initialize();
