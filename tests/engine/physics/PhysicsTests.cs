@@ -155,6 +155,22 @@ public sealed class PhysicsTests : IDisposable
         Assert.True(ball.IsDestroyed);
     }
 
+    [Theory]
+    [InlineData(true, 80f, true)]
+    [InlineData(true, 2f, true)]
+    [InlineData(false, 80f, false)]
+    public void A_fast_body_meets_a_thin_wall_at_any_speed(bool isFast, float speed, bool isStopped)
+    {
+        PhysicsWorld.Gravity = Vector3.Zero;
+        _host.Add(new BoxCollider { Size = new(0.02f, 2f, 2f), Center = new(2f, 1f, 0f) });
+        var ball = Ball(new(0f, 1f, 0f));
+        (ball.IsFast, ball.Velocity, ball.LinearDamping) = (isFast, new(speed, 0f, 0f), 0f);
+
+        _host.Run(4f / speed);
+
+        Assert.Equal(isStopped, ball.Transform.Position.X < 2f);
+    }
+
     private static float Tilt(Joint joint) => float.RadiansToDegrees(MathF.Acos(MathF.Min(joint.Transform.Up.Y, 1f)));
 
     private static Joint Pendulum(Joint joint)
