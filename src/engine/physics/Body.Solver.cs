@@ -59,12 +59,16 @@ public sealed partial class Body
         if (IsKinematic)
             (Velocity, AngularVelocity) = (Vector3.Zero, Vector3.Zero);
         (native.Velocity, native.AngularVelocity) = (Velocity, AngularVelocity);
-        (native.AffectedByGravity, native.EnableCcd) = (UsesGravity, IsFast);
+        (native.AffectedByGravity, native.EnableCcd) = (
+            UsesGravity,
+            IsFast && Velocity.LengthSquared() > Square(SweptSpeed)
+        );
         (native.Friction, native.Restitution) = (Friction, Bounciness);
         native.Damping = (LossPerStep(LinearDamping), LossPerStep(AngularDamping));
         VelocityBeforeStep = Velocity;
 
         static float LossPerStep(float rate) => 1f - MathF.Exp(-rate * Clock.FixedStep);
+        static float Square(float value) => value * value;
     }
 
     internal void ReadStep()

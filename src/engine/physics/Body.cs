@@ -7,6 +7,9 @@ namespace Ringside.Engine.Physics;
 /// </summary>
 public sealed partial class Body : Component
 {
+    /// <summary>The metres a second above which the path of a <see cref="IsFast"/> body is checked.</summary>
+    public const float SweptSpeed = 3f;
+
     private readonly HashSet<Body> _ignored = [];
 
     /// <summary>Raised after every step, once for each collider that it pressed on; see <see cref="Contact.IsNew"/>.</summary>
@@ -31,7 +34,11 @@ public sealed partial class Body : Component
 
     public bool UsesGravity { get; set; } = true;
 
-    /// <summary>It is fast enough to pass through things between two steps, so its path is checked too.</summary>
+    /// <summary>
+    /// It can be fast enough to pass through things between two steps, so its path is checked too in each step that it
+    /// starts faster than <see cref="SweptSpeed"/>. Checking a path is dear, and slower than that the solver's own
+    /// contacts, found ahead of a touch, stop it anyway.
+    /// </summary>
     public bool IsFast { get; set; }
 
     public RightOfWay RightOfWay { get; set; }

@@ -129,12 +129,6 @@ public sealed class Joint : Component
         var actual = own.GetPose();
         own.SetPose(_body.CenterAt(rest));
 
-        if (HoldsAnchor)
-        {
-            _socket = Create<BallSocket>();
-            _socket.Initialize(rest.PointAt(Anchor * Transform.WorldScale));
-            (_socket.Softness, _socket.Bias) = (0f, 0.8f);
-        }
         _spring = Create<AngularServo>();
         _spring.Initialize();
         _spring.MaximumTorque = float.PositiveInfinity;
@@ -149,6 +143,16 @@ public sealed class Joint : Component
         if (Hinge is null && TwistLimit < Unlimited)
             Limit<TwistAngle>()
                 .Initialize(InWorld(Axis), InWorld(Axis), AngularLimit.FromDegree(-TwistLimit, TwistLimit));
+        // The solver goes through a joint's constraints in the order they were made, and the last in each pass holds
+        // best: the socket comes after the limits, so that a limb flung against its limit pulls the joint apart less.
+        if (HoldsAnchor)
+        {
+            _socket = Create<BallSocket>();
+            _socket.Initialize(rest.PointAt(Anchor * Transform.WorldScale));
+            // Rigid, and closing all of its drift in each substep: with fewer substeps a partial correction leaves a
+            // shoved joint open for longer than it takes to see it.
+            (_socket.Softness, _socket.Bias) = (0f, 1f);
+        }
         own.SetPose(actual);
 
         Vector3 InWorld(Vector3 axis) => rest.Rotation.Rotate(Vector3.Normalize(axis));

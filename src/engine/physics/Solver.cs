@@ -7,8 +7,9 @@ namespace Ringside.Engine.Physics;
 /// <summary>The rigid-body solver under the physics components, and the conversions to its terms.</summary>
 internal static class Solver
 {
-    // Many short substeps hold a shoved joint together better than more iterations would, for the same cost.
-    public const int Substeps = 12;
+    // Short substeps hold a shoved joint together better than more iterations would, for the same cost; below eight
+    // a punched limb opens its joints by two centimetres and more.
+    public const int Substeps = 8;
 
     private static World? _world;
 

@@ -109,6 +109,25 @@ public sealed class PhysicsTests : IDisposable
         Assert.InRange(Vector3.Distance(joint.Transform.Position, new(0f, 2f, 0f)), 0f, 0.005f);
     }
 
+    [Theory]
+    [InlineData(20f, 0.6f)]
+    [InlineData(80f, 2.5f)]
+    public void A_limb_flung_against_its_hinge_keeps_its_joint_closed(float impulse, float widestGapCm)
+    {
+        PhysicsWorld.Gravity = Vector3.Zero;
+        var joint = Pendulum(new() { Hinge = new(Vector3.UnitZ, -10f, 10f) });
+        joint.SceneObject.Require<Body>().AddImpulse(new(impulse, 0f, 0f), new(0f, 1f, 0f));
+
+        var widest = 0f;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            _host.Step();
+            widest = MathF.Max(widest, joint.Gap);
+        }
+        Assert.InRange(Tilt(joint), 0f, 11f);
+        Assert.InRange(widest * 100f, 0f, widestGapCm);
+    }
+
     [Fact]
     public void A_sprung_joint_gives_to_a_push_and_returns()
     {
@@ -153,6 +172,22 @@ public sealed class PhysicsTests : IDisposable
         _host.Run(1f);
 
         Assert.True(ball.IsDestroyed);
+    }
+
+    [Theory]
+    [InlineData(true, 80f, true)]
+    [InlineData(true, 2f, true)]
+    [InlineData(false, 80f, false)]
+    public void A_fast_body_meets_a_thin_wall_at_any_speed(bool isFast, float speed, bool isStopped)
+    {
+        PhysicsWorld.Gravity = Vector3.Zero;
+        _host.Add(new BoxCollider { Size = new(0.02f, 2f, 2f), Center = new(2f, 1f, 0f) });
+        var ball = Ball(new(0f, 1f, 0f));
+        (ball.IsFast, ball.Velocity, ball.LinearDamping) = (isFast, new(speed, 0f, 0f), 0f);
+
+        _host.Run(4f / speed);
+
+        Assert.Equal(isStopped, ball.Transform.Position.X < 2f);
     }
 
     private static float Tilt(Joint joint) => float.RadiansToDegrees(MathF.Acos(MathF.Min(joint.Transform.Up.Y, 1f)));

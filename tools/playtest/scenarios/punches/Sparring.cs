@@ -11,7 +11,7 @@ namespace Ringside.Playtest.Punches;
 internal sealed class Sparring(Playthrough run)
 {
     private const float Seconds = 600f;
-    private const float MaxJointGap = 0.02f;
+    private const float MaxJointGap = 0.015f;
     private const float StunChance = 0.04f;
 
     private float _widestGap;
@@ -35,7 +35,7 @@ internal sealed class Sparring(Playthrough run)
         }
 
         run.Expect(_isFinite, "no body's place is ever NaN");
-        run.Expect(_widestGap <= MaxJointGap, "no joint opens by more than 2 cm");
+        run.Expect(_widestGap <= MaxJointGap, "no joint opens by more than 1.5 cm");
         run.Figures["widest_joint_gap_cm"] = _widestGap * 100f;
         run.Figures["state_hash"] = StateHash;
     }
