@@ -60,6 +60,11 @@ public sealed partial class HeadlessHost : IDisposable
 
     public RecordingAudio Audio { get; } = new();
 
+    /// <summary>Raised just before each frame that it steps, and <see cref="FrameEnded"/> just after.</summary>
+    public event Action? FrameStarting;
+
+    public event Action? FrameEnded;
+
     public RecordingPlatform Platform { get; } = new();
 
     /// <summary>A copy of what was logged since the start or <see cref="ClearLog"/>.</summary>
@@ -92,7 +97,9 @@ public sealed partial class HeadlessHost : IDisposable
             // A server answers in real time, which stepped frames would otherwise outrun.
             OpenCalls.Await(frame);
             _options.WallClock.Advance(frame);
+            FrameStarting?.Invoke();
             _loop.RunFrame(_options.FrameSeconds);
+            FrameEnded?.Invoke();
         }
     }
 
