@@ -23,6 +23,9 @@ public sealed record HostOptions
     public IDisk Disk { get; init; } = new MemoryDisk();
 
     public DeviceFacts Facts { get; init; } = new("Headless", "Headless 1.0", "x64", "en", "en_US");
+
+    /// <inheritdoc cref="Device.TimeBeforeStart"/>
+    public TimeSpan TimeBeforeStart { get; init; }
 }
 
 /// <summary>Runs a game with no window, a frame at a time, as tests and the playtest bot drive it.</summary>
@@ -54,6 +57,7 @@ public sealed partial class HeadlessHost : IDisposable
             Vibrator = Platform,
             ScreenSaver = Platform,
             Facts = _options.Facts,
+            TimeBeforeStart = _options.TimeBeforeStart,
         };
         _loop = new(game, device, _options.Seed);
     }

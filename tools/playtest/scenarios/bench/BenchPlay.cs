@@ -45,7 +45,7 @@ internal sealed class BenchPlay(Playthrough run, GameWindow window, int frames)
         var folder = Directory.CreateTempSubdirectory("ringside-bench-").FullName;
         var disk = new FolderDisk(folder);
         disk.Write(Saves.FileName, Saves.Disk(12, 40_000, 300, hasClaimedGift: true).Read(Saves.FileName)!);
-        run.HostOptions = run.HostOptions with { Disk = disk };
+        run.HostOptions = run.HostOptions with { Disk = disk, TimeBeforeStart = Uptime };
         _host = run.Start(RingsideGame.Definition);
         window.Renderer.DrawFrame();
         window.Present();
@@ -71,7 +71,7 @@ internal sealed class BenchPlay(Playthrough run, GameWindow window, int frames)
         _host.RunUntil(() => GameStateManager.Instance.CurrentState is not null, limitSeconds: 60f);
         _host.Step();
         DrawFrame();
-        StartupSeconds = (DateTime.UtcNow - Process.GetCurrentProcess().StartTime.ToUniversalTime()).TotalSeconds;
+        StartupSeconds = Uptime.TotalSeconds;
         _gen2AtStart = GC.CollectionCount(2);
         _host.FrameStarting += () => _stepStart = ThreadClock.Milliseconds;
         _host.FrameEnded += () => _longestStep = Math.Max(_longestStep, ThreadClock.Milliseconds - _stepStart);
@@ -136,6 +136,8 @@ internal sealed class BenchPlay(Playthrough run, GameWindow window, int frames)
         run.Figures[$"heap_after_{count}_mb"] = Round(many / 1e6, 1);
         run.Figures["heap_growth_ratio"] = Round(many / few, 3);
     }
+
+    private static TimeSpan Uptime => DateTime.UtcNow - Process.GetCurrentProcess().StartTime.ToUniversalTime();
 
     private static double Round(double value, int digits) => Math.Round(value, digits);
 
