@@ -1,6 +1,6 @@
 namespace Ringside.Desktop.Drawing.Ui;
 
-/// <summary>One GPU texture that pictures are packed into, on shelves.</summary>
+/// <summary>One GPU texture that pictures are packed into.</summary>
 internal sealed class AtlasPage : IDisposable
 {
     public const int MaxPictureSize = Size - 2 * Margin;
@@ -10,15 +10,14 @@ internal sealed class AtlasPage : IDisposable
     // A picture's edge pixels are repeated this far, so that filtering and softened edges never reach a neighbour.
     private const int Margin = 3;
 
-    private readonly List<(int Y, int Height, int Used)> _shelves = [];
+    private readonly AtlasPacker _packer = new(Size);
     private readonly GpuTexture _texture = new(new(Size, Size), []);
-    private int _usedHeight;
 
     /// <summary>Uploads a picture, unless there is no room for it.</summary>
     public TextureRegion? TryAdd(ReadOnlySpan<uint> pixels, int width, int height)
     {
         var (outerWidth, outerHeight) = (width + 2 * Margin, height + 2 * Margin);
-        if (Reserve(outerWidth, outerHeight) is not var (x, y))
+        if (_packer.Reserve(outerWidth, outerHeight) is not var (x, y))
             return null;
 
         // The picture as it is, then its margins, which are small: a padded copy of a large one would be large garbage.
@@ -48,24 +47,6 @@ internal sealed class AtlasPage : IDisposable
         target[..Margin].Fill(source[0]);
         source.CopyTo(target[Margin..]);
         target[^Margin..].Fill(source[^1]);
-    }
-
-    private (int X, int Y)? Reserve(int width, int height)
-    {
-        for (var i = 0; i < _shelves.Count; i++)
-        {
-            var shelf = _shelves[i];
-            if (height > shelf.Height || height * 3 / 2 < shelf.Height || shelf.Used + width > Size)
-                continue;
-            _shelves[i] = shelf with { Used = shelf.Used + width };
-            return (shelf.Used, shelf.Y);
-        }
-
-        if (_usedHeight + height > Size)
-            return null;
-        _shelves.Add((_usedHeight, height, width));
-        _usedHeight += height;
-        return (0, _usedHeight - height);
     }
 }
 
