@@ -60,6 +60,7 @@ internal static class Launcher
             Vibrator = new NoVibrator(),
             ScreenSaver = screenSaver,
             Facts = DesktopFacts.Gather(),
+            TimeBeforeStart = DesktopFacts.Uptime,
         };
         var seed = (ulong)device.WallClock.GetUtcNow().UtcTicks;
         Log.Info($"Ringside {game.Version} on {device.Facts.OperatingSystem}, seed {seed}");

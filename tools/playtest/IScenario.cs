@@ -10,7 +10,7 @@ internal interface IScenario
     string Summary { get; }
 
     /// <summary>Whether it opens the window even without --shots.</summary>
-    bool NeedsWindow => false;
+    bool NeedsWindow(PlaytestOptions options) => false;
 
     /// <summary>Returns once the goal is reached; throws, or fails an expectation, when it is not.</summary>
     void Play(Playthrough run);

@@ -14,7 +14,7 @@ if (PlaytestOptions.Parse(args, out var problem) is not { } options)
     return 2;
 }
 
-var needsWindow = options.ShotsFolder is not null || options.Scenario.NeedsWindow;
+var needsWindow = options.ShotsFolder is not null || options.Scenario.NeedsWindow(options);
 using var window = needsWindow ? GameWindow.TryOpen(options.Size) : null;
 if (needsWindow && window is null)
     return 1;

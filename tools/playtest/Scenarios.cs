@@ -20,7 +20,7 @@ internal static class Scenarios
         new BagPunchesScenario(),
         new RenderingScenario(),
         new RealInputScenario(),
-        new FrameCostScenario(),
+        new BenchScenario(isQuick: true),
         new FirstFightScenario(),
         new AdsScenario(),
         new GearScenario(),

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.InteropServices;
 using Ringside.Engine.Platform;
@@ -6,6 +7,17 @@ namespace Ringside.Desktop.Platform;
 
 internal static class DesktopFacts
 {
+    /// <summary>How long ago this process started.</summary>
+    public static TimeSpan Uptime
+    {
+        get
+        {
+            using var process = Process.GetCurrentProcess();
+            var uptime = TimeProvider.System.GetUtcNow() - process.StartTime.ToUniversalTime();
+            return uptime > TimeSpan.Zero ? uptime : TimeSpan.Zero;
+        }
+    }
+
     public static DeviceFacts Gather()
     {
         // The "C" locale has no name and no language.

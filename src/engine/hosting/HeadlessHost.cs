@@ -23,6 +23,9 @@ public sealed record HostOptions
     public IDisk Disk { get; init; } = new MemoryDisk();
 
     public DeviceFacts Facts { get; init; } = new("Headless", "Headless 1.0", "x64", "en", "en_US");
+
+    /// <inheritdoc cref="Device.TimeBeforeStart"/>
+    public TimeSpan TimeBeforeStart { get; init; }
 }
 
 /// <summary>Runs a game with no window, a frame at a time, as tests and the playtest bot drive it.</summary>
@@ -54,11 +57,17 @@ public sealed partial class HeadlessHost : IDisposable
             Vibrator = Platform,
             ScreenSaver = Platform,
             Facts = _options.Facts,
+            TimeBeforeStart = _options.TimeBeforeStart,
         };
         _loop = new(game, device, _options.Seed);
     }
 
     public RecordingAudio Audio { get; } = new();
+
+    /// <summary>Raised just before each frame that it steps, and <see cref="FrameEnded"/> just after.</summary>
+    public event Action? FrameStarting;
+
+    public event Action? FrameEnded;
 
     public RecordingPlatform Platform { get; } = new();
 
@@ -92,7 +101,9 @@ public sealed partial class HeadlessHost : IDisposable
             // A server answers in real time, which stepped frames would otherwise outrun.
             OpenCalls.Await(frame);
             _options.WallClock.Advance(frame);
+            FrameStarting?.Invoke();
             _loop.RunFrame(_options.FrameSeconds);
+            FrameEnded?.Invoke();
         }
     }
 

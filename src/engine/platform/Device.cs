@@ -28,4 +28,7 @@ public sealed record Device
     public IScreenSaver? ScreenSaver { get; init; }
 
     public required DeviceFacts Facts { get; init; }
+
+    /// <summary>How long the program had been running when the game started, which the player has waited too.</summary>
+    public TimeSpan TimeBeforeStart { get; init; }
 }

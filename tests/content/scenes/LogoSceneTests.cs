@@ -7,13 +7,26 @@ namespace Ringside.Content.Tests.Scenes;
 public sealed class LogoSceneTests
 {
     [Theory]
-    [InlineData(null, 2.5)]
-    [InlineData("4", 4)]
-    [InlineData("Infinity", 2.5)]
-    public void The_logo_shows_for_the_remote_minimum(string? remote, double seconds)
+    [InlineData(null, 0, 2.5)]
+    [InlineData("4", 0, 4)]
+    [InlineData("Infinity", 0, 2.5)]
+    [InlineData(null, 1, 1.5)]
+    [InlineData("4", 3, 1)]
+    public void The_logo_shows_for_the_remote_minimum_counted_from_the_programs_start(
+        string? remote,
+        double secondsBeforeStart,
+        double seconds
+    )
     {
         var json = $$$"""{"data":{"keys":["{{{HalvexSceneLoader.MinimumSecondsKey}}}"],"values":["{{{remote}}}"]}}""";
-        using var host = Start(new() { [HalvexCore.RemoteConfigFile] = remote is null ? null : json });
+        using var host = new HeadlessHost(
+            RingsideGame.Definition,
+            new()
+            {
+                Disk = new MemoryDisk { [HalvexCore.RemoteConfigFile] = remote is null ? null : json },
+                TimeBeforeStart = TimeSpan.FromSeconds(secondsBeforeStart),
+            }
+        );
 
         host.RunUntil(() => Scene.Name == "game");
 

@@ -32,6 +32,30 @@ public sealed class UiRasterTests
     }
 
     [Fact]
+    public void A_large_picture_is_drawn_outside_the_managed_heap()
+    {
+        const int Side = 400;
+        var solid = new PixelTexture(Side, Side, Enumerable.Repeat(0x80FFFFFFu, Side * Side).ToArray());
+        var circle = new SvgTexture(
+            10,
+            10,
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10"><circle cx="5" cy="5" r="5"/></svg>"""
+        );
+        foreach (
+            var (texture, width) in (ReadOnlySpan<(Texture, int)>)[(solid, Side), (circle, Side), (solid, Side / 2)]
+        )
+        {
+            var expected = TextureRasteriser.Rasterise(texture, width, width);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            using var bitmap = TextureRasteriser.Draw(texture, width, width);
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+            Assert.Equal(expected, TextureRasteriser.PixelsOf(bitmap).ToArray());
+            Assert.InRange(allocated, 0, 16 * 1024);
+        }
+    }
+
+    [Fact]
     public void A_broken_svg_is_reported_once_and_comes_out_clear()
     {
         using var host = new HeadlessHost();

@@ -7,7 +7,9 @@ namespace Ringside.Desktop.Drawing;
 /// <summary>Draws what one camera sees: shadows, opaque things and their outlines, the sky, see-through things.</summary>
 internal sealed class ScenePainter(TextureCache textures, MeshCache meshes) : IDisposable
 {
-    private const int FineShadowsFromHeight = 1400;
+    // At a centimetre a texel, the least that the map spans, it covers the ring and all around it in any window; a
+    // larger one would only hold more of the room's far side, at four times the memory.
+    private const int ShadowMapSize = 1024;
 
     private readonly DrawList _list = new(meshes);
     private readonly SceneShaders _shaders = new();
@@ -74,12 +76,7 @@ internal sealed class ScenePainter(TextureCache textures, MeshCache meshes) : ID
     {
         if (_lighting.ShadowStrength <= 0f || _list.ShadowCasters.Count == 0)
             return false;
-        var size = Screen.Resolution.Height >= FineShadowsFromHeight ? 2048 : 1024;
-        if (_shadows?.Size != size)
-        {
-            _shadows?.Dispose();
-            _shadows = new(size);
-        }
+        _shadows ??= new(ShadowMapSize);
         return _shadows.Draw(_list.ShadowCasters, _view, _lighting);
     }
 

@@ -1,6 +1,6 @@
 namespace Ringside.Desktop.Drawing.Ui;
 
-/// <summary>One GPU texture that pictures are packed into, on shelves.</summary>
+/// <summary>One GPU texture that pictures are packed into.</summary>
 internal sealed class AtlasPage : IDisposable
 {
     public const int MaxPictureSize = Size - 2 * Margin;
@@ -10,48 +10,43 @@ internal sealed class AtlasPage : IDisposable
     // A picture's edge pixels are repeated this far, so that filtering and softened edges never reach a neighbour.
     private const int Margin = 3;
 
-    private readonly List<(int Y, int Height, int Used)> _shelves = [];
+    private readonly AtlasPacker _packer = new(Size);
     private readonly GpuTexture _texture = new(new(Size, Size), []);
-    private int _usedHeight;
 
     /// <summary>Uploads a picture, unless there is no room for it.</summary>
-    public TextureRegion? TryAdd(uint[] pixels, int width, int height)
+    public TextureRegion? TryAdd(ReadOnlySpan<uint> pixels, int width, int height)
     {
         var (outerWidth, outerHeight) = (width + 2 * Margin, height + 2 * Margin);
-        if (Reserve(outerWidth, outerHeight) is not var (x, y))
+        if (_packer.Reserve(outerWidth, outerHeight) is not var (x, y))
             return null;
 
-        var padded = new uint[outerWidth * outerHeight];
-        for (var row = 0; row < outerHeight; row++)
+        // The picture as it is, then its margins, which are small: a padded copy of a large one would be large garbage.
+        _texture.Update(new(x + Margin, y + Margin, width, height), pixels);
+        var across = new uint[outerWidth * Margin];
+        foreach (var (row, top) in (ReadOnlySpan<(int, int)>)[(0, y), (height - 1, y + Margin + height)])
         {
-            var source = pixels.AsSpan(Math.Clamp(row - Margin, 0, height - 1) * width, width);
-            var target = padded.AsSpan(row * outerWidth, outerWidth);
-            target[..Margin].Fill(source[0]);
-            source.CopyTo(target[Margin..]);
-            target[^Margin..].Fill(source[^1]);
+            var source = pixels.Slice(row * width, width);
+            for (var line = 0; line < Margin; line++)
+                Pad(source, across.AsSpan(line * outerWidth, outerWidth));
+            _texture.Update(new(x, top, outerWidth, Margin), across);
         }
-        _texture.Update(new(x, y, outerWidth, outerHeight), padded);
+        var down = new uint[Margin * height];
+        foreach (var (column, left) in (ReadOnlySpan<(int, int)>)[(0, x), (width - 1, x + Margin + width)])
+        {
+            for (var row = 0; row < height; row++)
+                down.AsSpan(row * Margin, Margin).Fill(pixels[row * width + column]);
+            _texture.Update(new(left, y + Margin, Margin, height), down);
+        }
         return new(_texture, new(new Vector2(x + Margin, y + Margin) / Size, new Vector2(width, height) / Size));
     }
 
     public void Dispose() => _texture.Dispose();
 
-    private (int X, int Y)? Reserve(int width, int height)
+    private static void Pad(ReadOnlySpan<uint> source, Span<uint> target)
     {
-        for (var i = 0; i < _shelves.Count; i++)
-        {
-            var shelf = _shelves[i];
-            if (height > shelf.Height || height * 3 / 2 < shelf.Height || shelf.Used + width > Size)
-                continue;
-            _shelves[i] = shelf with { Used = shelf.Used + width };
-            return (shelf.Used, shelf.Y);
-        }
-
-        if (_usedHeight + height > Size)
-            return null;
-        _shelves.Add((_usedHeight, height, width));
-        _usedHeight += height;
-        return (0, _usedHeight - height);
+        target[..Margin].Fill(source[0]);
+        source.CopyTo(target[Margin..]);
+        target[^Margin..].Fill(source[^1]);
     }
 }
 

@@ -7,7 +7,7 @@ using Svg.Skia;
 namespace Ringside.Desktop.Drawing.Ui;
 
 /// <summary>Turns SVG and pixel textures into pixels of any size.</summary>
-internal static class TextureRasteriser
+internal static unsafe class TextureRasteriser
 {
     // Parsing costs far more than drawing, and one picture is often wanted at several sizes.
     private static readonly ConditionalWeakTable<SvgTexture, SKSvg> Parsed = [];
@@ -35,10 +35,20 @@ internal static class TextureRasteriser
     /// <summary>Premultiplied pixels in rows from the bottom up. A picture that cannot be read is logged and comes out clear.</summary>
     public static uint[] Rasterise(Texture texture, int width, int height)
     {
-        if (texture is PixelTexture same && same.Width == width && same.Height == height)
-            return Premultiplied(same.Pixels);
+        using var bitmap = Draw(texture, width, height);
+        return PixelsOf(bitmap).ToArray();
+    }
+
+    /// <summary>As <see cref="Rasterise"/>, in memory outside the managed heap.</summary>
+    public static SKBitmap Draw(Texture texture, int width, int height)
+    {
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var bitmap = new SKBitmap(info);
+        var bitmap = new SKBitmap(info);
+        if (texture is PixelTexture same && same.Width == width && same.Height == height)
+        {
+            Premultiply(same.Pixels, new((void*)bitmap.GetPixels(), width * height));
+            return bitmap;
+        }
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         if (texture is PixelTexture pixels)
@@ -53,22 +63,22 @@ internal static class TextureRasteriser
             canvas.Scale(width / picture.CullRect.Width, -height / picture.CullRect.Height);
             canvas.DrawPicture(picture);
         }
-        return MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ToArray();
+        return bitmap;
     }
 
+    public static ReadOnlySpan<uint> PixelsOf(SKBitmap bitmap) => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+
     // Pixels at their own size need no drawing, and a picture library's first drawing of an image costs a frame.
-    private static uint[] Premultiplied(ReadOnlySpan<uint> pixels)
+    private static void Premultiply(ReadOnlySpan<uint> pixels, Span<uint> into)
     {
-        var result = new uint[pixels.Length];
         for (var i = 0; i < pixels.Length; i++)
         {
             var pixel = pixels[i];
             var alpha = pixel >> 24;
-            result[i] = alpha == 255 ? pixel : Part(0) | Part(8) | Part(16) | alpha << 24;
+            into[i] = alpha == 255 ? pixel : Part(0) | Part(8) | Part(16) | alpha << 24;
 
             uint Part(int shift) => ((pixel >> shift & 0xFF) * alpha + 127) / 255 << shift;
         }
-        return result;
     }
 
     private static SKSvg Parse(SvgTexture texture)

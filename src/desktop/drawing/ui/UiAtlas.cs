@@ -38,7 +38,9 @@ internal sealed class UiAtlas : IDisposable
         var (width, height) = RasterSize(texture, shownSize);
         if (!_sprites.TryGetValue((texture, width, height), out var region))
         {
-            region = Add(TextureRasteriser.Rasterise(texture, width, height), width, height);
+            // Outside the managed heap: pictures come and go with every screen, and would leave large garbage.
+            using var pixels = TextureRasteriser.Draw(texture, width, height);
+            region = Add(TextureRasteriser.PixelsOf(pixels), width, height);
             _sprites.Add((texture, width, height), region);
         }
         return region;
@@ -72,7 +74,7 @@ internal sealed class UiAtlas : IDisposable
         }
     }
 
-    private TextureRegion Add(uint[] pixels, int width, int height)
+    private TextureRegion Add(ReadOnlySpan<uint> pixels, int width, int height)
     {
         for (var page = 0; ; page++)
         {

@@ -13,12 +13,14 @@ internal sealed class UiGeometry(UiAtlas atlas, TextureCache textures)
 {
     private const int VerticesPerQuad = 6;
     private const float SoftEdgePixels = 0.75f;
+    private const int UsualMostVertices = 16 * 1024;
 
     private static readonly Vector4 NoEdges = Vector4.One;
     private static readonly Vector3 NoSector = Vector3.One;
     private static readonly Vector3 Solid = new(0f, 1f, 1f);
 
-    private readonly List<UiVertex> _vertices = [];
+    // Room for the busiest screens from the start: growing it in play would leave large garbage, and a full collection.
+    private readonly List<UiVertex> _vertices = new(UsualMostVertices);
     private readonly List<UiDrawCall> _calls = [];
 
     public ReadOnlySpan<UiVertex> Vertices => CollectionsMarshal.AsSpan(_vertices);

@@ -15,10 +15,12 @@ public sealed class HalvexSceneLoader : Component
 
     private IEnumerator<Wait> LoadGame()
     {
-        // No sooner than the minimum after the start: the slow first frames, which the player waits through too,
-        // count in full.
+        // No sooner than the minimum after the program's start: the slow first frames, and the opening of the window
+        // before them, which the player waits through too, count in full.
         var seconds = RemoteConfig.GetInstance().GetFloat(MinimumSecondsKey, DefaultMinimumSeconds);
-        var minimum = float.IsFinite(seconds) ? seconds : DefaultMinimumSeconds;
+        var minimum =
+            (float.IsFinite(seconds) ? seconds : DefaultMinimumSeconds)
+            - Application.Device.TimeBeforeStart.TotalSeconds;
         do yield return Wait.NextFrame;
         while (Clock.RealTime < minimum);
 
