@@ -1,12 +1,13 @@
 using _game.InventoryView;
 using _game.Scripts.Ui.IdSystem;
+using _game.WyrPackages.com.zorvane.customcomponents;
 using Ringside.Content.Kit;
 using Ringside.Content.Theme;
 using Ringside.Engine.Ui;
 
 namespace Ringside.Content.Inventory;
 
-/// <summary>The item tile of the inventory's screens, and the grid row of five of them.</summary>
+/// <summary>The item tile of the inventory's screens, the grid row of five of them, and the rarity on its cards.</summary>
 public static class ItemTiles
 {
     public const float TileWidth = 164f;
@@ -15,6 +16,9 @@ public static class ItemTiles
     public const float RowWidth = 5 * TileWidth + 4 * RowGap;
 
     private const float RowGap = 12f;
+
+    // Under a rarity's name.
+    private static readonly Color Band = Palette.Ink.WithAlpha(0.85f);
 
     /// <summary>A row of the main grid opens the item; a row of the salvage grid ticks it, and keeps worn ones out.</summary>
     public static Template<ZorvScrollerCellView> Row(bool picker) =>
@@ -34,6 +38,15 @@ public static class ItemTiles
                 new GridUserItemViewGroupController { m_controllerList = slots, m_flipFlopSelection = picker }
             );
         });
+
+    /// <summary>
+    /// A rarity's name, which is written in its own colour: that may be close to the card's, so it lies on a dark band
+    /// that keeps every rarity legible.
+    /// </summary>
+    public static ZorvText AddRarityLabel(this RectTransform parent, Place place, TextLook look) =>
+        parent
+            .AddSliced(place, Sprites.Pill, (place.OffsetMax.Y - place.OffsetMin.Y) / Sprites.Pill.Size.Y, Band)
+            .RectTransform.AddLabel(At.Fill(28f, 0f, 28f, 0f), "", look);
 
     /// <summary>Scales with the width of its place.</summary>
     public static GridUserItemViewController AddItemTile(

@@ -20,7 +20,7 @@ public static class ForgeScreen
         picture.AddImage(At.Fill(14f), Sprites.Blueprint, Color.White.WithAlpha(0.7f));
         var icon = picture.AddIcon(At.Fill(36f), null);
         var info = body.AddIconButton(At.TopRight(96f, 96f).Left(110f), Icons.Info);
-        var subtitle = body.AddLabel(At.AcrossTop(70f).Down(336f), "", Typography.Heading);
+        var subtitle = body.AddRarityLabel(At.Top(640f, 70f).Down(336f), Typography.Heading);
         body.AddLabel(At.AcrossTop(50f).Down(410f), "COLLECT TO FORGE", Typography.Caption.In(Palette.Mist));
 
         var recipe = body.AddWell(At.AcrossTop(380f).Down(470f));

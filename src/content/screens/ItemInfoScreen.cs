@@ -1,6 +1,7 @@
 using _game.InventoryView;
 using _game.Scripts.Ui.IdSystem;
 using _game.WyrPackages.com.zorvane.customcomponents;
+using Ringside.Content.Inventory;
 using Ringside.Content.Kit;
 using Ringside.Content.Theme;
 
@@ -21,14 +22,7 @@ public static class ItemInfoScreen
 
         var picture = body.AddShowcase(At.TopLeft(300f, 300f), Palette.Blue);
         var icon = picture.AddIcon(At.Fill(30f), null);
-        // The rarity is written in its own colour, which may be close to the card's: a dark band keeps every one legible.
-        var rarity = body.AddSliced(
-                At.TopRight(400f, 70f).Down(10f),
-                Sprites.Pill,
-                70f / Sprites.Pill.Size.Y,
-                Palette.Ink.WithAlpha(0.85f)
-            )
-            .RectTransform.AddLabel(At.Fill(28f, 0f, 28f, 0f), "", Typography.Heading.Left);
+        var rarity = body.AddRarityLabel(At.TopRight(400f, 70f).Down(10f), Typography.Heading.Left);
         var levelRow = body.AddBox(At.TopRight(400f, 70f).Down(100f), "Level");
         levelRow.AddLabel(At.Left(150f, 70f), "LEVEL", Typography.Body.Left.In(Palette.Mist));
         var level = levelRow.AddBadge(At.Left(110f, 70f).Right(160f), "1", Palette.Navy).Label;

@@ -38,14 +38,7 @@ public static class UpgradeScreen
         foreach (var (x, y, size) in Sparkles)
             burst.AddIcon(At.Center(size, size).Right(x).Up(y), Sprites.Sparkle);
         var tile = body.AddItemTile(At.TopLeft(210f, 230f), forgeView: false);
-        // In its own colour, on a dark band that keeps every rarity legible on the card.
-        var rarity = body.AddSliced(
-                At.TopRight(640f, 70f).Down(20f),
-                Sprites.Pill,
-                70f / Sprites.Pill.Size.Y,
-                Palette.Ink.WithAlpha(0.85f)
-            )
-            .RectTransform.AddLabel(At.Fill(28f, 0f, 28f, 0f), "", Typography.Heading.Left);
+        var rarity = body.AddRarityLabel(At.TopRight(640f, 70f).Down(20f), Typography.Heading.Left);
         var profit = body.AddLabel(At.TopRight(640f, 60f).Down(100f), "", Typography.Body.Left.In(Palette.Cash));
         var level = body.AddLabel(At.TopRight(300f, 60f).Down(170f).Left(340f), "", Typography.Body.Left);
         var jump = body.AddLabel(

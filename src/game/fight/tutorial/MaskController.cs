@@ -91,7 +91,7 @@ public sealed class MaskController : UiController
     }
 
     /// <summary>Takes every hole away and unbinds the screen target, so that the next mask starts clean.</summary>
-    public new void Hide()
+    protected override void OnHide()
     {
         foreach (var hole in _hole1List)
             hole.SceneObject.Destroy();
@@ -103,7 +103,6 @@ public sealed class MaskController : UiController
         _spawnedHole1 = _spawnedHole2 = null;
         ButtonOf(m_screenInputTarget).RemoveAllListeners();
         m_screenInputTarget.SceneObject.Active = false;
-        base.Hide();
     }
 
     private void InitializeHole(Color color, ButtonData buttonData)

@@ -128,8 +128,10 @@ public sealed class TutorialMaskTests : IDisposable
         Assert.False(anywhere.SceneObject.Active);
     }
 
-    [Fact]
-    public void Hiding_takes_away_every_hole()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Hiding_takes_away_every_hole_whichever_type_it_is_hidden_through(bool asScreen)
     {
         Mask.Show();
         var place = new ButtonData(_button.RectTransform, Vector2.Zero);
@@ -137,8 +139,12 @@ public sealed class TutorialMaskTests : IDisposable
         var shown = Mask.Holes.Concat(Mask.InputTargets).Select(hole => hole.SceneObject).ToList();
         Assert.Equal(6, shown.Count);
 
-        Mask.Hide();
+        if (asScreen)
+            ((UiController)Mask).Hide(null);
+        else
+            Mask.Hide();
         Assert.All(shown, hole => Assert.False(hole.Exists()));
+        Assert.Empty(Mask.Holes);
     }
 
     [Fact]

@@ -114,6 +114,13 @@ internal static class InventoryGallery
         Save("forge");
         SimpleUiFactory.Get<ItemInfoCardForgeView>().Hide();
         host.Run(SettleSeconds);
+        // An ultimate blueprint's name is in a red that all but vanishes on the card's blue, and must still read.
+        if (inventory.GetItem("gloves_phoenix_flame") is null)
+            inventory.AddItem("gloves_phoenix_flame");
+        Scene.Find<ItemInfoCardForgeViewController>()!.Initialize(inventory.GetItem("gloves_phoenix_flame")!);
+        Save("forge-ultimate");
+        SimpleUiFactory.Get<ItemInfoCardForgeView>().Hide();
+        host.Run(SettleSeconds);
 
         // With the recipe's last copy in hand, Forge shows off what it makes.
         foreach (
