@@ -46,15 +46,16 @@ internal sealed class BenchPlay(Playthrough run, GameWindow window, int frames)
         var disk = new FolderDisk(folder);
         disk.Write(Saves.FileName, Saves.Disk(12, 40_000, 300, hasClaimedGift: true).Read(Saves.FileName)!);
         run.HostOptions = run.HostOptions with { Disk = disk, TimeBeforeStart = Uptime };
+
+        // The program draws every frame of the logo, and the renderer readies its shaders in them; a slow frame counts
+        // in full, the first one too, as the program's clock runs from before it. A stepped frame lasts a fixed time,
+        // so the bench steps as many as are due, and draws the last.
+        var clock = Stopwatch.StartNew();
         _host = run.Start(RingsideGame.Definition);
         window.Renderer.DrawFrame();
         window.Present();
-
-        // The program draws every frame of the logo, and the renderer readies its shaders in them; a slow frame counts
-        // in full. A stepped frame lasts a fixed time, so the bench steps as many as are due, and draws the last.
-        var clock = Stopwatch.StartNew();
         var period = TimeSpan.FromSeconds(run.HostOptions.FrameSeconds);
-        for (var stepped = 0; stepped < LongestLogoFrames && Scene.Name != GameScene.Name; )
+        for (var stepped = 1; stepped < LongestLogoFrames && Scene.Name != GameScene.Name; )
         {
             var due = (int)(clock.Elapsed / period) - stepped;
             if (due <= 0)
