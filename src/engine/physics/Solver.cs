@@ -55,8 +55,9 @@ internal static class Solver
     }
 
     /// <summary>
-    /// Drops a fast ball, a box and a capsule onto a floor in a world of their own, for as long as it takes them to
-    /// touch down and settle, so that the real world's first contacts find the solver's code for them compiled.
+    /// Drops a fast ball, a box and a capsule, the first two held together, onto a floor in a world of their own, for
+    /// as long as it takes them to touch down and settle, and then takes them out again, so that the real world's first
+    /// contacts and its first removals find the solver's code for them compiled.
     /// </summary>
     public static void Rehearse()
     {
@@ -66,9 +67,10 @@ internal static class Solver
         floor.AddShape(new TransformedShape(new BoxShape(4f, 1f, 4f), new Vector3(0f, -0.5f, 0f)));
         floor.MotionType = MotionType.Static;
         RigidBodyShape[] falling = [new SphereShape(0.1f), new BoxShape(0.2f), new CapsuleShape(0.1f, 0.3f)];
+        var bodies = new RigidBody[falling.Length];
         for (var i = 0; i < falling.Length; i++)
         {
-            var body = world.CreateRigidBody();
+            var body = bodies[i] = world.CreateRigidBody();
             body.AddShape(new TransformedShape(falling[i], Vector3.Zero));
             (body.Position, body.Velocity) = (
                 new Vector3(i * 0.3f, 0.3f, 0f),
@@ -76,8 +78,14 @@ internal static class Solver
             );
             body.EnableCcd = true;
         }
+        var socket = world.CreateConstraint<BallSocket>(bodies[0], bodies[1]);
+        socket.Initialize(bodies[0].Position);
+
         for (var step = 0; step < Steps; step++)
             world.Step(Clock.FixedStep, multiThread: false);
+        world.Remove(socket);
+        foreach (var body in bodies)
+            world.Remove(body);
     }
 
     private static World NewWorld() =>
