@@ -25,12 +25,14 @@ public static class LogoScene
         Halvex.Prepare,
         MediationVersionReporter.Prepare,
         Ilrd.Prepare,
+        PellamInterstitialAd.Prepare,
         BoxerModel.Prepare,
         GearWardrobe.Prepare,
         Rooms.Prepare,
         BagCatalogue.Prepare,
         LootBags.Prepare,
         SoundBank.Prepare,
+        PhysicsWorld.Prepare,
     ];
 
     /// <summary>What the game's load runs, and what it has to compile if it was not compiled behind the logo.</summary>

@@ -44,8 +44,8 @@ public sealed class WarmUp : Component
     public IReadOnlyList<Func<IEnumerable<Mesh>>> Meshes { get; init; } = [];
 
     /// <summary>
-    /// Compiled once the jobs are done, until the game starts to load, so that loading it runs compiled code. Nothing
-    /// waits for it.
+    /// Compiled once the jobs are done, on half the cores until the game starts to load and the rest on one after it, so
+    /// that loading it and its first steps run compiled code. Nothing waits for it.
     /// </summary>
     public IReadOnlyList<Assembly> Code { get; init; } = [];
 
@@ -119,32 +119,42 @@ public sealed class WarmUp : Component
     }
 
     // The jobs leave a heap of garbage behind, which the collector would otherwise keep the room of long after. While
-    // the logo shows, a pause to give it back costs nothing.
+    // the logo shows, a pause to give it back costs nothing; once the game loads, it would stall the game's frames.
     private static void Settle(IReadOnlyList<Assembly> code, CancellationToken loading)
     {
-        if (loading.IsCancellationRequested)
-            return;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (!loading.IsCancellationRequested)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Compile(code, loading);
     }
 
-    // On half the cores, so that the logo goes on being drawn smoothly.
+    // On half the cores, so that the logo goes on being drawn smoothly; once the game starts to load, what is left on
+    // one of them, so that the game's first steps and its first fight find more of their code compiled and keep the
+    // other cores.
     private static void Compile(IReadOnlyList<Assembly> code, CancellationToken loading)
     {
-        var methods = code.SelectMany(assembly => assembly.GetTypes())
+        using var methods = code.SelectMany(assembly => assembly.GetTypes())
             .Where(type => !type.ContainsGenericParameters)
             .SelectMany(type => type.GetConstructors(Declared).Concat<MethodBase>(type.GetMethods(Declared)))
-            .Where(IsCompiled);
-        var options = new ParallelOptions
+            .Where(IsCompiled)
+            .GetEnumerator();
+        var taking = new Lock();
+        var workers = Math.Max(1, Environment.ProcessorCount / 2);
+        Parallel.For(
+            0,
+            workers,
+            new ParallelOptions { MaxDegreeOfParallelism = workers },
+            worker =>
+            {
+                while ((worker == 0 || !loading.IsCancellationRequested) && Next() is { } method)
+                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            }
+        );
+
+        MethodBase? Next()
         {
-            CancellationToken = loading,
-            MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2),
-        };
-        try
-        {
-            Parallel.ForEach(methods, options, method => RuntimeHelpers.PrepareMethod(method.MethodHandle));
+            lock (taking)
+                return methods.MoveNext() ? methods.Current : null;
         }
-        catch (OperationCanceledException) { }
     }
 
     private static bool IsCompiled(MethodBase method) =>

@@ -19,6 +19,9 @@ public static class PhysicsWorld
     /// <summary>The solver's own code, for a start-up that compiles what the first steps will run.</summary>
     public static System.Reflection.Assembly SolverCode => typeof(Jitter2.World).Assembly;
 
+    /// <summary>Readies the solver's code for the first contacts, in a world of its own; any thread may run it.</summary>
+    public static void Prepare() => Solver.Rehearse();
+
     internal static Roster<Body> Bodies { get; } = new();
 
     internal static Roster<Collider> Colliders { get; } = new();

@@ -1,4 +1,5 @@
 using Jitter2;
+using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
 using Jitter2.Dynamics.Constraints;
 
@@ -53,17 +54,54 @@ internal static class Solver
         return (softness, step * stiffness * softness);
     }
 
-    private static World CreateWorld()
+    /// <summary>
+    /// Drops a fast ball, a box and a capsule, the first two held together, onto a floor in a world of their own, for
+    /// as long as it takes them to touch down and settle, and then takes them out again, so that the real world's first
+    /// contacts and its first removals find the solver's code for them compiled.
+    /// </summary>
+    public static void Rehearse()
     {
-        var world = new World
+        const int Steps = 30;
+        using var world = NewWorld();
+        var floor = world.CreateRigidBody();
+        floor.AddShape(new TransformedShape(new BoxShape(4f, 1f, 4f), new Vector3(0f, -0.5f, 0f)));
+        floor.MotionType = MotionType.Static;
+        RigidBodyShape[] falling = [new SphereShape(0.1f), new BoxShape(0.2f), new CapsuleShape(0.1f, 0.3f)];
+        var bodies = new RigidBody[falling.Length];
+        for (var i = 0; i < falling.Length; i++)
+        {
+            var body = bodies[i] = world.CreateRigidBody();
+            body.AddShape(new TransformedShape(falling[i], Vector3.Zero));
+            (body.Position, body.Velocity) = (
+                new Vector3(i * 0.3f, 0.3f, 0f),
+                new Vector3(0f, -2f * Body.SweptSpeed, 0f)
+            );
+            body.EnableCcd = true;
+        }
+        var socket = world.CreateConstraint<BallSocket>(bodies[0], bodies[1]);
+        socket.Initialize(bodies[0].Position);
+
+        for (var step = 0; step < Steps; step++)
+            world.Step(Clock.FixedStep, multiThread: false);
+        world.Remove(socket);
+        foreach (var body in bodies)
+            world.Remove(body);
+    }
+
+    private static World NewWorld() =>
+        new()
         {
             SubstepCount = Substeps,
             SolverIterations = (4, 1),
             AllowDeactivation = false,
             // The regular mode orders its work by memory address, so a seed would play differently in each process.
             SolveMode = SolveMode.Deterministic,
-            BroadPhaseFilter = new CollisionFilter(),
         };
+
+    private static World CreateWorld()
+    {
+        var world = NewWorld();
+        world.BroadPhaseFilter = new CollisionFilter();
         world.PreSubStep += _ => Shoving.Apply();
         world.PostSubStep += _ => ContactReports.Gather();
         return world;

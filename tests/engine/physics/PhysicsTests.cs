@@ -190,6 +190,21 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal(isStopped, ball.Transform.Position.X < 2f);
     }
 
+    [Fact]
+    public void Readying_the_solver_on_another_thread_adds_nothing_to_the_scenes_world()
+    {
+        var ball = Ball(new(1f, 1f, 0f));
+        _host.Step();
+
+        var elsewhere = new Thread(PhysicsWorld.Prepare);
+        elsewhere.Start();
+        elsewhere.Join();
+        _host.Run(1f);
+
+        // Nothing to land on: the rehearsal's floor stays in a world of its own.
+        Assert.True(ball.Transform.Position.Y < -2f, $"the ball stopped at {ball.Transform.Position.Y}");
+    }
+
     private static float Tilt(Joint joint) => float.RadiansToDegrees(MathF.Acos(MathF.Min(joint.Transform.Up.Y, 1f)));
 
     private static Joint Pendulum(Joint joint)

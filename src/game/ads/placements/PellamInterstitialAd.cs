@@ -109,8 +109,16 @@ public sealed class PellamInterstitialAd
     public static PellamInterstitialAd RefreshAd()
     {
         HalvexLog.Log(Tag, "RefreshAd");
-        return new() { adUuid = System.Ulid.NewUlid(new DateTimeOffset(Clock.UtcNow)).ToString() };
+        return new() { adUuid = NewAdUuid() };
     }
+
+    /// <summary>
+    /// Takes the cost of the first attempt's id away from the first ad request: its generator seeds itself then. Any
+    /// thread may call it.
+    /// </summary>
+    public static void Prepare() => _ = NewAdUuid();
+
+    internal static string NewAdUuid() => System.Ulid.NewUlid(new DateTimeOffset(Clock.UtcNow)).ToString();
 
     public override string ToString() =>
         string.Format(

@@ -132,7 +132,7 @@ public sealed class PellamRewardedAd
     public static PellamRewardedAd RefreshAd()
     {
         HalvexLog.Log(Tag, "RefreshAd");
-        return new() { adUuid = System.Ulid.NewUlid(new DateTimeOffset(Clock.UtcNow)).ToString() };
+        return new() { adUuid = PellamInterstitialAd.NewAdUuid() };
     }
 
     public override string ToString() =>

@@ -21,6 +21,7 @@ public abstract class ZorvScroller<T> : SceneSingleton<T>, IScrollListSource
     private IZorvScrollerData? _selected;
     private Canvas? _canvas;
     private CanvasGroup? _canvasGroup;
+    private float? _rowSize;
 
     /// <summary>Raised with the row of the page that has come into view.</summary>
     public event Action<ZorvScrollerCellView>? OnCellViewChange;
@@ -162,9 +163,16 @@ public abstract class ZorvScroller<T> : SceneSingleton<T>, IScrollListSource
 
     public int GetPageCount() => (int)MathF.Ceiling(_data.Count / (float)ItemsPerRow);
 
-    public virtual int GetNumberOfCells(ScrollList list) => GetPageCount();
+    // Every row has the first template's size. The list asks for the count and then for each row's size, so the size is
+    // read once for every reload rather than once for each of the ladder's thousands of rows.
+    public virtual int GetNumberOfCells(ScrollList list)
+    {
+        _rowSize = null;
+        return GetPageCount();
+    }
 
-    public virtual float GetCellViewSize(ScrollList list, int dataIndex) => m_scrollerData.GetCellSize()[0];
+    public virtual float GetCellViewSize(ScrollList list, int dataIndex) =>
+        _rowSize ??= m_scrollerData.GetCellSize()[0];
 
     public Template<ZorvScrollerCellView> GetCellViewWithDataIndex(int dataIndex) => FirstTemplate;
 
