@@ -17,22 +17,27 @@ internal static partial class NativeHeap
     {
         if (_isUnsupported || Interlocked.Exchange(ref _isGivingBack, 1) == 1)
             return;
-        ThreadPool.UnsafeQueueUserWorkItem(
-            static _ =>
+        ThreadPool.UnsafeQueueUserWorkItem(GivingBack.Instance, preferLocal: false);
+    }
+
+    // One work item for every time, so that queuing it allocates nothing on a frame.
+    private sealed class GivingBack : IThreadPoolWorkItem
+    {
+        public static readonly GivingBack Instance = new();
+
+        public void Execute()
+        {
+            try
             {
-                try
-                {
-                    Trim(0);
-                }
-                catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
-                {
-                    // A C library other than glibc, which returns free pages by itself or not at all.
-                    _isUnsupported = true;
-                }
-                Volatile.Write(ref _isGivingBack, 0);
-            },
-            null
-        );
+                Trim(0);
+            }
+            catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+            {
+                // A C library other than glibc, which returns free pages by itself or not at all.
+                _isUnsupported = true;
+            }
+            Volatile.Write(ref _isGivingBack, 0);
+        }
     }
 
     // Keeps no room at the top of each heap, and releases the free pages inside it as well.
