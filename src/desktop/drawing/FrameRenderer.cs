@@ -39,6 +39,7 @@ internal sealed class FrameRenderer : IRenderer, IDisposable
         {
             _textures.Sweep();
             _meshes.Sweep();
+            NativeHeap.GiveBackFreePages();
         }
 
         _meshes.BeginFrame();
