@@ -62,6 +62,29 @@ public sealed class EveryRequestEndsOnceTests
             "an impression whose revenue is no number",
             Plan("", [Fill, new(LoadOutcome.Malformed, 0.3f, double.NaN)], [], [new(Ask.Rewarded, 1f)])
         },
+        {
+            "a video ready only until it expires, with slow failures still to come",
+            Plan(
+                "\"bidfloor_enabled\":true,\"bidfloor_int_enabled\":true,\"bidfloor_rw_enabled\":false,",
+                [
+                    new(LoadOutcome.NoFill, 2.5f, 0.004),
+                    new(LoadOutcome.Malformed, 2.5f, double.NaN),
+                    new(LoadOutcome.Malformed, 0.1f, -0.02),
+                    new(LoadOutcome.Malformed, 0.1f, -0.02),
+                    new(LoadOutcome.Drop, 0.6f, 0.004),
+                    new(LoadOutcome.Drop, 2.5f, 0.004),
+                    new(LoadOutcome.TimeOut, 0.6f, 0.03),
+                    new(LoadOutcome.Drop, 2.5f, 0.004),
+                    new(LoadOutcome.NoFill, 0.1f, 0.004),
+                    new(LoadOutcome.NoFill, 0.6f, 0.004),
+                    new(LoadOutcome.NoFill, 0.1f, 0.004),
+                    new(LoadOutcome.Drop, 0.1f, 0.03),
+                    new(LoadOutcome.TimeOut, 2.5f, 0.03),
+                ],
+                [],
+                [new(Ask.HideBanner, 0.1f), new(Ask.Banner, 0f), new(Ask.HideBanner, 0f), new(Ask.Rewarded, 4f)]
+            )
+        },
     };
 
     public static TheoryData<string> Found => new(FoundPlans.Keys);
@@ -126,9 +149,14 @@ public sealed class EveryRequestEndsOnceTests
                 }
                 host.Step();
             }
-            // Until the answers that failures would take have run out, or nothing needs them any more.
+            // Until the answers that failures would take have run out, or nothing needs them any more. An ad that
+            // expires unseen is ready only for a moment, so both formats must stay ready from one second to the next.
             bool IsSettled() => manager.isRewardedVideoAvailable() && manager.isInterstitialReady();
-            for (var waited = 0; waited < SpendingSeconds && !sdk.IsLoadPlanSpent && !IsSettled(); waited++)
+            for (
+                var (waited, settled) = (0, 0);
+                waited < SpendingSeconds && !sdk.IsLoadPlanSpent && settled < 2;
+                waited++, settled = IsSettled() ? settled + 1 : 0
+            )
                 host.Run(1f);
             host.Run(RecoverySeconds);
         }
