@@ -85,6 +85,40 @@ public sealed class EveryRequestEndsOnceTests
                 [new(Ask.HideBanner, 0.1f), new(Ask.Banner, 0f), new(Ask.HideBanner, 0f), new(Ask.Rewarded, 4f)]
             )
         },
+        {
+            "an interstitial whose ready flag outlives the ad that expired",
+            Plan(
+                "\"postbid_interstitial\":{\"enabled\":true,\"disable_unit_after_consecutive_fail_cycles\":false,\"adunit_a\":{\"enabled\":false,\"order\":0,\"multiplier\":0,\"max_retry\":1,\"max_consecutive_fail_cycles\":1},\"adunit_b\":{\"enabled\":false,\"order\":3,\"multiplier\":2,\"max_retry\":2,\"max_consecutive_fail_cycles\":0},\"adunit_c\":{\"enabled\":false,\"order\":2,\"multiplier\":1.2,\"max_retry\":2,\"max_consecutive_fail_cycles\":2}},\"postbid_rewarded\":{\"enabled\":true,\"disable_unit_after_consecutive_fail_cycles\":true,\"adunit_a\":{\"enabled\":false,\"order\":1,\"multiplier\":2,\"max_retry\":1,\"max_consecutive_fail_cycles\":1},\"adunit_b\":{\"enabled\":true,\"order\":2,\"multiplier\":1.2,\"max_retry\":2,\"max_consecutive_fail_cycles\":-1},\"adunit_c\":{\"enabled\":true,\"order\":3,\"multiplier\":1.2,\"max_retry\":2,\"max_consecutive_fail_cycles\":-1}},",
+                [
+                    new(LoadOutcome.Fill, 2.5f, 0.004),
+                    new(LoadOutcome.TimeOut, 2.5f, 0.03),
+                    new(LoadOutcome.Error, 0.6f, 0.004),
+                    new(LoadOutcome.Error, 0.1f, 0.004),
+                    new(LoadOutcome.TimeOut, 0.1f, 0.03),
+                    new(LoadOutcome.Malformed, 0.1f, double.PositiveInfinity),
+                    new(LoadOutcome.Fill, 2.5f, 0.03),
+                    new(LoadOutcome.Drop, 2.5f, 0.004),
+                    new(LoadOutcome.Drop, 0.6f, 0.004),
+                    new(LoadOutcome.Error, 2.5f, 0.03),
+                    new(LoadOutcome.TimeOut, 2.5f, 0.03),
+                    new(LoadOutcome.TimeOut, 0.6f, 0.004),
+                    new(LoadOutcome.TimeOut, 0.1f, 0.004),
+                    new(LoadOutcome.TimeOut, 0.1f, 0.004),
+                ],
+                [new(ShowOutcome.Vanish, 0.3f)],
+                [
+                    new(Ask.Rewarded, 0.1f),
+                    new(Ask.Rewarded, 0.1f),
+                    new(Ask.Rewarded, 0.1f),
+                    new(Ask.Rewarded, 1f),
+                    new(Ask.Interstitial, 1f),
+                    new(Ask.Rewarded, 0f),
+                    new(Ask.Rewarded, 4f),
+                    new(Ask.Rewarded, 0.1f),
+                    new(Ask.Interstitial, 0f),
+                ]
+            )
+        },
     };
 
     public static TheoryData<string> Found => new(FoundPlans.Keys);
@@ -150,11 +184,12 @@ public sealed class EveryRequestEndsOnceTests
                 host.Step();
             }
             // Until the answers that failures would take have run out, or nothing needs them any more. An ad that
-            // expires unseen is ready only for a moment, so both formats must stay ready from one second to the next.
+            // expires unseen is ready only for a moment, and a ready flag outlives it until the next refill check,
+            // so both formats must stay ready for two seconds on end.
             bool IsSettled() => manager.isRewardedVideoAvailable() && manager.isInterstitialReady();
             for (
                 var (waited, settled) = (0, 0);
-                waited < SpendingSeconds && !sdk.IsLoadPlanSpent && settled < 2;
+                waited < SpendingSeconds && !sdk.IsLoadPlanSpent && settled < 3;
                 waited++, settled = IsSettled() ? settled + 1 : 0
             )
                 host.Run(1f);
