@@ -119,6 +119,30 @@ public sealed class EveryRequestEndsOnceTests
                 ]
             )
         },
+        {
+            "an interstitial whose stale ready flag waits two seconds for its check",
+            Plan(
+                "\"postbid_interstitial\":{\"enabled\":true,\"disable_unit_after_consecutive_fail_cycles\":false,\"adunit_a\":{\"enabled\":false,\"order\":3,\"multiplier\":0,\"max_retry\":-1,\"max_consecutive_fail_cycles\":-1},\"adunit_b\":{\"enabled\":false,\"order\":1,\"multiplier\":1.2,\"max_retry\":2,\"max_consecutive_fail_cycles\":0},\"adunit_c\":{\"enabled\":false,\"order\":2,\"multiplier\":2,\"max_retry\":0,\"max_consecutive_fail_cycles\":1}},\"postbid_rewarded\":{\"enabled\":true,\"disable_unit_after_consecutive_fail_cycles\":false,\"adunit_a\":{\"enabled\":false,\"order\":3,\"multiplier\":2,\"max_retry\":1,\"max_consecutive_fail_cycles\":0},\"adunit_b\":{\"enabled\":true,\"order\":1,\"multiplier\":1.2,\"max_retry\":1,\"max_consecutive_fail_cycles\":-1},\"adunit_c\":{\"enabled\":false,\"order\":2,\"multiplier\":0,\"max_retry\":0,\"max_consecutive_fail_cycles\":2}},",
+                [
+                    new(LoadOutcome.NoFill, 0.6f, 0.004),
+                    new(LoadOutcome.Drop, 0.1f, 0.004),
+                    new(LoadOutcome.Error, 0.6f, 0.03),
+                    new(LoadOutcome.Fill, 2.5f, 0.03),
+                    new(LoadOutcome.Malformed, 2.5f, -0.02),
+                    new(LoadOutcome.Drop, 0.6f, 0.03),
+                    new(LoadOutcome.NoFill, 0.1f, 0.03),
+                    new(LoadOutcome.Error, 2.5f, 0.03),
+                    new(LoadOutcome.Error, 0.1f, 0.03),
+                    new(LoadOutcome.Drop, 0.6f, 0.004),
+                    new(LoadOutcome.TimeOut, 2.5f, 0.004),
+                    new(LoadOutcome.Error, 0.6f, 0.03),
+                    new(LoadOutcome.TimeOut, 0.1f, 0.03),
+                    new(LoadOutcome.Drop, 2.5f, 0.004),
+                ],
+                [new(ShowOutcome.Watch, 2f), new(ShowOutcome.DisplayFail, 0.3f), new(ShowOutcome.Vanish, 2f)],
+                [new(Ask.HideBanner, 4f), new(Ask.HideBanner, 4f), new(Ask.Interstitial, 4f)]
+            )
+        },
     };
 
     public static TheoryData<string> Found => new(FoundPlans.Keys);
@@ -185,11 +209,11 @@ public sealed class EveryRequestEndsOnceTests
             }
             // Until the answers that failures would take have run out, or nothing needs them any more. An ad that
             // expires unseen is ready only for a moment, and a ready flag outlives it until the next refill check,
-            // so both formats must stay ready for two seconds on end.
+            // which may come two seconds later, so both formats must stay ready for three seconds on end.
             bool IsSettled() => manager.isRewardedVideoAvailable() && manager.isInterstitialReady();
             for (
                 var (waited, settled) = (0, 0);
-                waited < SpendingSeconds && !sdk.IsLoadPlanSpent && settled < 3;
+                waited < SpendingSeconds && !sdk.IsLoadPlanSpent && settled < 4;
                 waited++, settled = IsSettled() ? settled + 1 : 0
             )
                 host.Run(1f);
