@@ -62,6 +62,87 @@ public sealed class EveryRequestEndsOnceTests
             "an impression whose revenue is no number",
             Plan("", [Fill, new(LoadOutcome.Malformed, 0.3f, double.NaN)], [], [new(Ask.Rewarded, 1f)])
         },
+        {
+            "a video ready only until it expires, with slow failures still to come",
+            Plan(
+                "\"bidfloor_enabled\":true,\"bidfloor_int_enabled\":true,\"bidfloor_rw_enabled\":false,",
+                [
+                    new(LoadOutcome.NoFill, 2.5f, 0.004),
+                    new(LoadOutcome.Malformed, 2.5f, double.NaN),
+                    new(LoadOutcome.Malformed, 0.1f, -0.02),
+                    new(LoadOutcome.Malformed, 0.1f, -0.02),
+                    new(LoadOutcome.Drop, 0.6f, 0.004),
+                    new(LoadOutcome.Drop, 2.5f, 0.004),
+                    new(LoadOutcome.TimeOut, 0.6f, 0.03),
+                    new(LoadOutcome.Drop, 2.5f, 0.004),
+                    new(LoadOutcome.NoFill, 0.1f, 0.004),
+                    new(LoadOutcome.NoFill, 0.6f, 0.004),
+                    new(LoadOutcome.NoFill, 0.1f, 0.004),
+                    new(LoadOutcome.Drop, 0.1f, 0.03),
+                    new(LoadOutcome.TimeOut, 2.5f, 0.03),
+                ],
+                [],
+                [new(Ask.HideBanner, 0.1f), new(Ask.Banner, 0f), new(Ask.HideBanner, 0f), new(Ask.Rewarded, 4f)]
+            )
+        },
+        {
+            "an interstitial whose ready flag outlives the ad that expired",
+            Plan(
+                "\"postbid_interstitial\":{\"enabled\":true,\"disable_unit_after_consecutive_fail_cycles\":false,\"adunit_a\":{\"enabled\":false,\"order\":0,\"multiplier\":0,\"max_retry\":1,\"max_consecutive_fail_cycles\":1},\"adunit_b\":{\"enabled\":false,\"order\":3,\"multiplier\":2,\"max_retry\":2,\"max_consecutive_fail_cycles\":0},\"adunit_c\":{\"enabled\":false,\"order\":2,\"multiplier\":1.2,\"max_retry\":2,\"max_consecutive_fail_cycles\":2}},\"postbid_rewarded\":{\"enabled\":true,\"disable_unit_after_consecutive_fail_cycles\":true,\"adunit_a\":{\"enabled\":false,\"order\":1,\"multiplier\":2,\"max_retry\":1,\"max_consecutive_fail_cycles\":1},\"adunit_b\":{\"enabled\":true,\"order\":2,\"multiplier\":1.2,\"max_retry\":2,\"max_consecutive_fail_cycles\":-1},\"adunit_c\":{\"enabled\":true,\"order\":3,\"multiplier\":1.2,\"max_retry\":2,\"max_consecutive_fail_cycles\":-1}},",
+                [
+                    new(LoadOutcome.Fill, 2.5f, 0.004),
+                    new(LoadOutcome.TimeOut, 2.5f, 0.03),
+                    new(LoadOutcome.Error, 0.6f, 0.004),
+                    new(LoadOutcome.Error, 0.1f, 0.004),
+                    new(LoadOutcome.TimeOut, 0.1f, 0.03),
+                    new(LoadOutcome.Malformed, 0.1f, double.PositiveInfinity),
+                    new(LoadOutcome.Fill, 2.5f, 0.03),
+                    new(LoadOutcome.Drop, 2.5f, 0.004),
+                    new(LoadOutcome.Drop, 0.6f, 0.004),
+                    new(LoadOutcome.Error, 2.5f, 0.03),
+                    new(LoadOutcome.TimeOut, 2.5f, 0.03),
+                    new(LoadOutcome.TimeOut, 0.6f, 0.004),
+                    new(LoadOutcome.TimeOut, 0.1f, 0.004),
+                    new(LoadOutcome.TimeOut, 0.1f, 0.004),
+                ],
+                [new(ShowOutcome.Vanish, 0.3f)],
+                [
+                    new(Ask.Rewarded, 0.1f),
+                    new(Ask.Rewarded, 0.1f),
+                    new(Ask.Rewarded, 0.1f),
+                    new(Ask.Rewarded, 1f),
+                    new(Ask.Interstitial, 1f),
+                    new(Ask.Rewarded, 0f),
+                    new(Ask.Rewarded, 4f),
+                    new(Ask.Rewarded, 0.1f),
+                    new(Ask.Interstitial, 0f),
+                ]
+            )
+        },
+        {
+            "an interstitial whose stale ready flag waits two seconds for its check",
+            Plan(
+                "\"postbid_interstitial\":{\"enabled\":true,\"disable_unit_after_consecutive_fail_cycles\":false,\"adunit_a\":{\"enabled\":false,\"order\":3,\"multiplier\":0,\"max_retry\":-1,\"max_consecutive_fail_cycles\":-1},\"adunit_b\":{\"enabled\":false,\"order\":1,\"multiplier\":1.2,\"max_retry\":2,\"max_consecutive_fail_cycles\":0},\"adunit_c\":{\"enabled\":false,\"order\":2,\"multiplier\":2,\"max_retry\":0,\"max_consecutive_fail_cycles\":1}},\"postbid_rewarded\":{\"enabled\":true,\"disable_unit_after_consecutive_fail_cycles\":false,\"adunit_a\":{\"enabled\":false,\"order\":3,\"multiplier\":2,\"max_retry\":1,\"max_consecutive_fail_cycles\":0},\"adunit_b\":{\"enabled\":true,\"order\":1,\"multiplier\":1.2,\"max_retry\":1,\"max_consecutive_fail_cycles\":-1},\"adunit_c\":{\"enabled\":false,\"order\":2,\"multiplier\":0,\"max_retry\":0,\"max_consecutive_fail_cycles\":2}},",
+                [
+                    new(LoadOutcome.NoFill, 0.6f, 0.004),
+                    new(LoadOutcome.Drop, 0.1f, 0.004),
+                    new(LoadOutcome.Error, 0.6f, 0.03),
+                    new(LoadOutcome.Fill, 2.5f, 0.03),
+                    new(LoadOutcome.Malformed, 2.5f, -0.02),
+                    new(LoadOutcome.Drop, 0.6f, 0.03),
+                    new(LoadOutcome.NoFill, 0.1f, 0.03),
+                    new(LoadOutcome.Error, 2.5f, 0.03),
+                    new(LoadOutcome.Error, 0.1f, 0.03),
+                    new(LoadOutcome.Drop, 0.6f, 0.004),
+                    new(LoadOutcome.TimeOut, 2.5f, 0.004),
+                    new(LoadOutcome.Error, 0.6f, 0.03),
+                    new(LoadOutcome.TimeOut, 0.1f, 0.03),
+                    new(LoadOutcome.Drop, 2.5f, 0.004),
+                ],
+                [new(ShowOutcome.Watch, 2f), new(ShowOutcome.DisplayFail, 0.3f), new(ShowOutcome.Vanish, 2f)],
+                [new(Ask.HideBanner, 4f), new(Ask.HideBanner, 4f), new(Ask.Interstitial, 4f)]
+            )
+        },
     };
 
     public static TheoryData<string> Found => new(FoundPlans.Keys);
@@ -126,9 +207,15 @@ public sealed class EveryRequestEndsOnceTests
                 }
                 host.Step();
             }
-            // Until the answers that failures would take have run out, or nothing needs them any more.
+            // Until the answers that failures would take have run out, or nothing needs them any more. An ad that
+            // expires unseen is ready only for a moment, and a ready flag outlives it until the next refill check,
+            // which may come two seconds later, so both formats must stay ready for three seconds on end.
             bool IsSettled() => manager.isRewardedVideoAvailable() && manager.isInterstitialReady();
-            for (var waited = 0; waited < SpendingSeconds && !sdk.IsLoadPlanSpent && !IsSettled(); waited++)
+            for (
+                var (waited, settled) = (0, 0);
+                waited < SpendingSeconds && !sdk.IsLoadPlanSpent && settled < 4;
+                waited++, settled = IsSettled() ? settled + 1 : 0
+            )
                 host.Run(1f);
             host.Run(RecoverySeconds);
         }
