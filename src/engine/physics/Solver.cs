@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Jitter2;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
@@ -31,6 +32,7 @@ internal static class Solver
         var body = World.CreateRigidBody();
         body.MotionType = motion;
         body.SetPose(pose);
+        GrowContactSet(body, motion == MotionType.Static ? MostTouchingScenery : MostTouchingLimb);
         return body;
     }
 
@@ -88,6 +90,41 @@ internal static class Solver
             world.Remove(body);
     }
 
+    // More pairs at once than two boxers, a bag and the room ever bring into touch.
+    private const int MostTouchingPairs = 512;
+
+    // More colliders than a moving body or a piece of the room ever touches at once.
+    private const int MostTouchingLimb = 8;
+    private const int MostTouchingScenery = 40;
+
+    /// <summary>
+    /// A body keeps the pairs it touches in a set of its own, which grows at its first contact and again whenever it
+    /// touches more at once than ever before, in whichever frame that happens; it is grown here instead.
+    /// </summary>
+    private static void GrowContactSet(RigidBody body, int pairs) => ContactsOf(body).EnsureCapacity(pairs);
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "InternalContacts")]
+    private static extern ref HashSet<Arbiter> ContactsOf(RigidBody body);
+
+    /// <summary>
+    /// The solver files touching pairs in shards picked by a hash that is seeded anew in each process, so which shard a
+    /// pair lands in, and so when a shard first grows, differs from run to run: a fight would allocate at random. Every
+    /// shard is grown here, once, by filing and dropping more pairs than a fight holds; the dropped pairs wait in the
+    /// solver's pool for real contacts.
+    /// </summary>
+    private static void GrowPairTables(World world)
+    {
+        var pairs = new Arbiter[MostTouchingPairs];
+        for (var i = 0; i < pairs.Length; i++)
+        {
+            // Ids from the top of the range, which the solver's own count never reaches.
+            var id = ulong.MaxValue - 2 * (ulong)i;
+            world.GetOrCreateArbiter(id, id - 1, world.NullBody, world.NullBody, out pairs[i]);
+        }
+        foreach (var pair in pairs)
+            world.Remove(pair);
+    }
+
     private static World NewWorld() =>
         new()
         {
@@ -101,6 +138,7 @@ internal static class Solver
     private static World CreateWorld()
     {
         var world = NewWorld();
+        GrowPairTables(world);
         world.BroadPhaseFilter = new CollisionFilter();
         world.PreSubStep += _ => Shoving.Apply();
         world.PostSubStep += _ => ContactReports.Gather();

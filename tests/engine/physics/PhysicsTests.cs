@@ -217,6 +217,29 @@ public sealed class PhysicsTests : IDisposable
         return joint;
     }
 
+    [Fact]
+    public void New_bodies_touching_down_allocate_nothing()
+    {
+        // The solver's tables of touching pairs are hashed with a seed of each process, and each body keeps a set of
+        // its own contacts; either could grow in whichever frame brought a pair that no body had brought before.
+        Floor();
+        List<Body> Drop() => [.. Enumerable.Range(0, 15).Select(i => Ball(new(i % 5 - 2f, 0.15f, i / 5 - 1f)))];
+        var landed = Drop();
+        _host.Run(0.5f);
+        landed.ForEach(ball => ball.SceneObject.Destroy());
+        // They join the solver in their first steps, and touch down a few steps later.
+        var balls = Drop();
+        _host.Step(3);
+        Assert.All(balls, ball => Assert.True(ball.Transform.Position.Y > 0.11f));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _host.Run(0.5f);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.All(balls, ball => Assert.Equal(0.1f, ball.Transform.Position.Y, 0.02f));
+        Assert.Equal(0, allocated);
+    }
+
     private BoxCollider Floor() => _host.Add(new BoxCollider { Size = new(10f, 1f, 10f), Center = new(0f, -0.5f, 0f) });
 
     private Body Ball(Vector3 position)
