@@ -91,7 +91,7 @@ public sealed class SkinnedMeshRenderer : Renderer
         {
             if (_weights[shape] == 0f)
                 continue;
-            AddScaled(positions, like.BlendShapes[shape].PositionOffsets, _weights[shape] / FullWeight);
+            like.BlendShapes[shape].PositionOffsets.AddScaledTo(positions, _weights[shape] / FullWeight);
         }
     }
 
@@ -123,7 +123,7 @@ public sealed class SkinnedMeshRenderer : Renderer
         var color = Mesh!.Colors[vertex].ToVector();
         for (var shape = 0; shape < _weights.Length; shape++)
         {
-            if (Mesh.BlendShapes[shape].ColorOffsets is [_, ..] offsets)
+            if (Mesh.BlendShapes[shape].ColorOffsets is { Length: > 0 } offsets)
                 color += new Vector4(offsets[vertex] * (_weights[shape] / FullWeight), 0f);
         }
         return Color.FromVector(color);
@@ -146,14 +146,8 @@ public sealed class SkinnedMeshRenderer : Renderer
         {
             if (_weights[shape] == 0f)
                 continue;
-            AddScaled(_shapedPositions, mesh.BlendShapes[shape].PositionOffsets, _weights[shape] / FullWeight);
-            AddScaled(_shapedNormals, mesh.BlendShapes[shape].NormalOffsets, _weights[shape] / FullWeight);
+            mesh.BlendShapes[shape].PositionOffsets.AddScaledTo(_shapedPositions, _weights[shape] / FullWeight);
+            mesh.BlendShapes[shape].NormalOffsets.AddScaledTo(_shapedNormals, _weights[shape] / FullWeight);
         }
-    }
-
-    private static void AddScaled(Span<Vector3> sums, ReadOnlySpan<Vector3> offsets, float share)
-    {
-        for (var i = 0; i < offsets.Length; i++)
-            sums[i] += offsets[i] * share;
     }
 }

@@ -51,7 +51,9 @@ public sealed class BoxerModelTests : IDisposable
                 [
                     .. mesh.Positions,
                     .. mesh.Normals,
-                    .. mesh.BlendShapes.SelectMany(shape => shape.PositionOffsets.Concat(shape.NormalOffsets)),
+                    .. mesh.BlendShapes.SelectMany(shape =>
+                        shape.PositionOffsets.ToArray().Concat(shape.NormalOffsets.ToArray())
+                    ),
                 ];
                 Assert.NotEmpty(mesh.Indices);
                 Assert.DoesNotContain(vectors, vector => !(vector.Length() < 3f));
@@ -61,6 +63,19 @@ public sealed class BoxerModelTests : IDisposable
                 );
             }
         );
+    }
+
+    [Fact]
+    public void The_ragdoll_is_fitted_to_exact_shapes_and_the_drawn_body_keeps_them_close()
+    {
+        var (measured, drawn) = (BoxerModel.MeasuredBody, _figure.Body.Mesh!);
+
+        Assert.All(
+            measured.BlendShapes.SelectMany(shape => (ShapeOffsets[])[shape.PositionOffsets, shape.NormalOffsets]),
+            offsets => Assert.True(offsets.IsExact)
+        );
+        Assert.Equal(measured.BlendShapes.Select(shape => shape.Name), drawn.BlendShapes.Select(shape => shape.Name));
+        Assert.Contains(drawn.BlendShapes, shape => shape.PositionOffsets is { Length: > 0, IsExact: false });
     }
 
     [Fact]

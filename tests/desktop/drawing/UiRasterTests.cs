@@ -124,13 +124,29 @@ public sealed class UiRasterTests
         )
         {
             var field = GlyphField.Of(character);
-            var sides = field.Pixels.Where((_, i) => i % field.Width == 0 || (i + 1) % field.Width == 0);
+            var pixels = new uint[field.Levels.Length];
+            field.WritePixels(pixels);
+            var sides = pixels.Where((_, i) => i % field.Width == 0 || (i + 1) % field.Width == 0);
 
-            Assert.True(field.Pixels.Max(Distance) > 0f, $"'{character}' has no ink");
+            Assert.True(pixels.Max(Distance) > 0f, $"'{character}' has no ink");
             Assert.True(sides.Max(Distance) < -0.24f, $"'{character}' leaks");
         }
 
         static float Distance(uint pixel) =>
             float.Lerp(-GlyphField.Outside, GlyphField.Inside, BitConverter.GetBytes(pixel).Sum(part => part) / 1020f);
+    }
+
+    [Fact]
+    public void A_glyphs_kept_level_gives_back_the_very_pixel_it_was_made_from()
+    {
+        var wrong = new List<string>();
+        for (var step = -2_000; step <= 122_000; step++)
+        {
+            var pixel = GlyphField.Pixel(step / 120_000f);
+            if (GlyphField.PixelOf(GlyphField.LevelOf(pixel)) != pixel)
+                wrong.Add($"{step / 120_000f}: {pixel:X8}");
+        }
+
+        Assert.Empty(wrong);
     }
 }

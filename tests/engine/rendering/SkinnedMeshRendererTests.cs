@@ -50,6 +50,29 @@ public sealed class SkinnedMeshRendererTests
         }
     }
 
+    [Theory]
+    [InlineData(0.1234567f)]
+    [InlineData(-0.0031f)]
+    [InlineData(1.9f)]
+    [InlineData(0.00002f)]
+    public void Compact_offsets_reshape_within_a_thousandth_and_exact_ones_exactly(float length)
+    {
+        Vector3[] offsets = [new(length, -length / 3f, 0f), Vector3.Zero, new(0f, length / 7f, length)];
+        var (exact, compact) = (ShapeOffsets.Exact(offsets), ShapeOffsets.Compact(offsets));
+        var (byExact, byCompact) = (new Vector3[3], new Vector3[3]);
+
+        exact.AddScaledTo(byExact, 0.37f);
+        compact.AddScaledTo(byCompact, 0.37f);
+
+        Assert.Equal((3, true, false), (compact.Length, exact.IsExact, compact.IsExact));
+        Assert.Equal([.. offsets.Select(offset => offset * 0.37f)], byExact);
+        Assert.All(
+            Enumerable.Range(0, 3),
+            i => Assert.True(Vector3.Distance(byExact[i], byCompact[i]) <= 1e-3f * MathF.Abs(length) + 1e-7f)
+        );
+        Assert.Equal(Vector3.Zero, compact[1]);
+    }
+
     [Fact]
     public void Vertices_of_a_missing_bone_stay_at_rest_on_the_renderer()
     {

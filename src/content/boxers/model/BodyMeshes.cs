@@ -22,13 +22,14 @@ internal static class BodyMeshes
     private static readonly Lazy<Surface> RightHalf = new(() => SculptRightHalf(1800));
 
     /// <summary>The always visible skin, with every <see cref="BoxerShape"/> in order.</summary>
-    public static Mesh Body() => Skin(RightHalf.Value, HeadSculpt.RightHalf, "Body");
+    public static Mesh Body() => Skin(RightHalf.Value, HeadSculpt.RightHalf, "Body", isMeasured: false);
 
     /// <summary>
     /// <see cref="Body"/> with more triangles: what the ragdoll is fitted to, so that its colliders do not hang on how
     /// finely the skin is drawn.
     /// </summary>
-    public static Mesh MeasuredBody() => Skin(SculptRightHalf(3100), HeadSculpt.FineRightHalf, "Measured body");
+    public static Mesh MeasuredBody() =>
+        Skin(SculptRightHalf(3100), HeadSculpt.FineRightHalf, "Measured body", isMeasured: true);
 
     public static Mesh Briefs()
     {
@@ -147,14 +148,14 @@ internal static class BodyMeshes
         return Hugging(wraps, from, to);
     }
 
-    private static Mesh Skin(Surface rightHalf, Surface headRightHalf, string name)
+    private static Mesh Skin(Surface rightHalf, Surface headRightHalf, string name, bool isMeasured)
     {
         var skin =
             rightHalf.Where(point => MathF.Min(WaistCut - point.Y, 0.4f - point.X))
             + Slice(rightHalf, ShinCut, ThighCut);
         return (skin.WithMirrorImage() + HeadSculpt.Skin(headRightHalf))
             .WithShapesInOrder(Enum.GetNames<BoxerShape>())
-            .ToSkinnedMesh(name);
+            .ToSkinnedMesh(name, hasExactShapes: isMeasured);
     }
 
     private static Surface Slice(float bottom, float top) => Slice(RightHalf.Value, bottom, top);

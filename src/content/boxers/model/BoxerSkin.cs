@@ -21,8 +21,13 @@ internal static class BoxerSkin
     /// <summary>Makes a surface move rigidly with one bone. A right limb's bone stands for its left twin too.</summary>
     public static Surface PinnedTo(this Surface surface, Bone bone) => surface.InGroup((int)bone + 1);
 
-    public static Mesh ToSkinnedMesh(this Surface surface, string name, Surface? details = null) =>
-        surface.ToMesh(name, MeshBones, WeightsOf, details);
+    /// <param name="hasExactShapes">For a mesh that is measured rather than drawn.</param>
+    public static Mesh ToSkinnedMesh(
+        this Surface surface,
+        string name,
+        Surface? details = null,
+        bool hasExactShapes = false
+    ) => surface.ToMesh(name, MeshBones, WeightsOf, details, hasExactShapes);
 
     private static BoneWeights WeightsOf(Vertex vertex)
     {

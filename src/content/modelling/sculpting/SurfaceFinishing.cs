@@ -47,11 +47,16 @@ public static class SurfaceFinishing
 
         /// <param name="skin">Gives each vertex's weights, as indices into <paramref name="bones"/>.</param>
         /// <param name="details">A second sub-mesh, for a material of its own.</param>
+        /// <param name="hasExactShapes">
+        /// Whether the blend shapes are kept exactly, for a mesh that is measured; a mesh that is only drawn keeps them at
+        /// half precision.
+        /// </param>
         public Mesh ToMesh(
             string name,
             MeshBone[]? bones = null,
             Func<Vertex, BoneWeights>? skin = null,
-            Surface? details = null
+            Surface? details = null,
+            bool hasExactShapes = false
         )
         {
             var whole = details is null ? surface : surface + details;
@@ -66,24 +71,26 @@ public static class SurfaceFinishing
                 SubMeshes = details is null ? [new(0, main)] : [new(0, main), new(main, details.Corners.Count)],
                 Bones = bones ?? [],
                 Skin = skin is null ? [] : [.. rest.Select(skin)],
-                BlendShapes = [.. whole.Shapes.Select(shape => Offsets(rest, shape))],
+                BlendShapes = [.. whole.Shapes.Select(shape => Offsets(rest, shape, hasExactShapes))],
             };
         }
     }
 
-    private static BlendShape Offsets(IReadOnlyList<Vertex> rest, Surface.Shape shape)
+    private static BlendShape Offsets(IReadOnlyList<Vertex> rest, Surface.Shape shape, bool isExact)
     {
         return new(shape.Name, Changes(vertex => vertex.Position), Changes(vertex => vertex.Normal))
         {
             ColorOffsets = Changes(vertex => vertex.Color.ToVector().AsVector3()),
         };
 
-        Vector3[] Changes(Func<Vertex, Vector3> part)
+        ShapeOffsets Changes(Func<Vertex, Vector3> part)
         {
             if (ReferenceEquals(shape.Vertices, rest))
-                return [];
+                return default;
             Vector3[] changes = [.. shape.Vertices.Select((vertex, i) => part(vertex) - part(rest[i]))];
-            return changes.Any(change => change != Vector3.Zero) ? changes : [];
+            if (!changes.Any(change => change != Vector3.Zero))
+                return default;
+            return isExact ? ShapeOffsets.Exact(changes) : ShapeOffsets.Compact(changes);
         }
     }
 }

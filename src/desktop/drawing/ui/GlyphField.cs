@@ -8,13 +8,16 @@ namespace Ringside.Desktop.Drawing.Ui;
 /// <summary>
 /// A glyph as a signed distance field, from which the shader cuts a sharp edge at any size and, further out, an outline.
 /// </summary>
-/// <param name="Pixels">
-/// Rows from the bottom up. The mean of the four channels goes from 0 at <see cref="Outside"/> to 1 at
-/// <see cref="Inside"/>: each holds a quarter of the range, as one byte alone leaves large letters ragged.
+/// <param name="Levels">
+/// Rows from the bottom up, from 0 at <see cref="Outside"/> to <see cref="FullLevel"/> at <see cref="Inside"/>. On
+/// the GPU each of the four channels of a pixel holds a quarter of the range, as one byte alone leaves large letters
+/// ragged; the sum of the four is the level, and the level gives back the four, at a half of the memory.
 /// </param>
 /// <param name="Area">What the pixels cover, in ems from the pen: the ink and <see cref="Outside"/> around it.</param>
-internal sealed record GlyphField(uint[] Pixels, int Width, int Height, Rect Area)
+internal sealed record GlyphField(ushort[] Levels, int Width, int Height, Rect Area)
 {
+    public const int FullLevel = 4 * byte.MaxValue;
+
     /// <summary>How many ems the field reaches beyond the glyph's edge.</summary>
     public const float Outside = 0.25f;
 
@@ -49,7 +52,7 @@ internal sealed record GlyphField(uint[] Pixels, int Width, int Height, Rect Are
         var cell = SKRectI.Inflate(ink, (int)(Outside * PixelsPerEm), (int)(Outside * PixelsPerEm));
         var edges = Flatten(path);
 
-        var pixels = new uint[cell.Width * cell.Height];
+        var levels = new ushort[cell.Width * cell.Height];
         for (var row = 0; row < cell.Height; row++)
         {
             for (var column = 0; column < cell.Width; column += Vector<float>.Count)
@@ -58,20 +61,42 @@ internal sealed record GlyphField(uint[] Pixels, int Width, int Height, Rect Are
                 var distances = SignedDistances(edges, xs, cell.Bottom - row - 0.5f);
                 for (var lane = 0; lane < Math.Min(Vector<float>.Count, cell.Width - column); lane++)
                 {
-                    var level = Scalar.InverseLerp(-Outside, Inside, distances[lane] / PixelsPerEm);
-                    pixels[row * cell.Width + column + lane] = Color
-                        .FromVector(new Vector4(4f * level) - Quarters)
-                        .ToRgba32();
+                    var share = Scalar.InverseLerp(-Outside, Inside, distances[lane] / PixelsPerEm);
+                    levels[row * cell.Width + column + lane] = LevelOf(Pixel(share));
                 }
             }
         }
         var corner = new Vector2(cell.Left, -cell.Bottom);
         return new(
-            pixels,
+            levels,
             cell.Width,
             cell.Height,
             new(corner / PixelsPerEm, new Vector2(cell.Width, cell.Height) / PixelsPerEm)
         );
+    }
+
+    /// <summary>Writes the pixels as the GPU holds them.</summary>
+    public void WritePixels(Span<uint> pixels)
+    {
+        for (var i = 0; i < Levels.Length; i++)
+            pixels[i] = PixelOf(Levels[i]);
+    }
+
+    /// <summary>A share of the way from <see cref="Outside"/> to <see cref="Inside"/>, spread over the four channels.</summary>
+    internal static uint Pixel(float share) => Color.FromVector(new Vector4(4f * share) - Quarters).ToRgba32();
+
+    /// <summary>
+    /// The sum of the channels. Below a channel that is not full, the channels are empty, so the sum tells them all.
+    /// </summary>
+    internal static ushort LevelOf(uint pixel) =>
+        (ushort)((pixel & 0xFF) + (pixel >> 8 & 0xFF) + (pixel >> 16 & 0xFF) + (pixel >> 24));
+
+    internal static uint PixelOf(ushort level)
+    {
+        var pixel = 0u;
+        for (var channel = 0; channel < 4; channel++)
+            pixel |= (uint)Math.Clamp(level - channel * byte.MaxValue, 0, byte.MaxValue) << (8 * channel);
+        return pixel;
     }
 
     /// <summary>From several points of one row to the nearest edge, positive inside the glyph.</summary>

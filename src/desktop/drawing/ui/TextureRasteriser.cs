@@ -9,8 +9,9 @@ namespace Ringside.Desktop.Drawing.Ui;
 /// <summary>Turns SVG and pixel textures into pixels of any size.</summary>
 internal static unsafe class TextureRasteriser
 {
-    // Parsing costs far more than drawing, and one picture is often wanted at several sizes.
-    private static readonly ConditionalWeakTable<SvgTexture, SKSvg> Parsed = [];
+    // Parsing costs far more than drawing, and one picture is often wanted at several sizes. Only the drawing is kept:
+    // the document it was read from, and what was made of it on the way, would take several times its memory.
+    private static readonly ConditionalWeakTable<SvgTexture, Parsing> Parsed = [];
 
     // A little of what the first frame draws.
     private const string Sample = """
@@ -81,17 +82,19 @@ internal static unsafe class TextureRasteriser
         }
     }
 
-    private static SKSvg Parse(SvgTexture texture)
+    private static Parsing Parse(SvgTexture texture)
     {
-        var svg = new SKSvg();
         try
         {
-            svg.FromSvg(texture.Markup);
+            return new(new SKSvg().FromSvg(texture.Markup));
         }
         catch (Exception exception)
         {
             Log.Exception(exception);
+            return new(null);
         }
-        return svg;
     }
+
+    /// <summary>The drawing, or null for a picture that could not be read.</summary>
+    private sealed record Parsing(SKPicture? Picture);
 }

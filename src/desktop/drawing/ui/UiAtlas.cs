@@ -18,6 +18,7 @@ internal sealed class UiAtlas : IDisposable
     private readonly List<AtlasPage> _pages = [];
     private readonly Dictionary<(Texture Texture, int Width, int Height), TextureRegion> _sprites = [];
     private readonly Dictionary<char, (TextureRegion Region, Rect Area)> _glyphs = [];
+    private uint[] _glyphPixels = [];
     private int _pageBudget = UsualPages;
     private bool _wasEmptied;
 
@@ -52,7 +53,11 @@ internal sealed class UiAtlas : IDisposable
         if (!_glyphs.TryGetValue(character, out var glyph))
         {
             var field = GlyphField.Of(character);
-            glyph = (Add(field.Pixels, field.Width, field.Height), field.Area);
+            if (_glyphPixels.Length < field.Levels.Length)
+                _glyphPixels = new uint[field.Levels.Length];
+            var pixels = _glyphPixels.AsSpan(0, field.Levels.Length);
+            field.WritePixels(pixels);
+            glyph = (Add(pixels, field.Width, field.Height), field.Area);
             _glyphs.Add(character, glyph);
         }
         return glyph;
