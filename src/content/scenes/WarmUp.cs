@@ -99,7 +99,7 @@ public sealed class WarmUp : Component
         // game loads would soon call for a full collection in play. Given back while the logo still shows, it costs
         // nothing.
         if (Rehearsals.Count > 0 && !_loading.IsCancellationRequested)
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
     private Task[] StartJobs()
