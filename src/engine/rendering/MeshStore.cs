@@ -11,7 +11,10 @@ namespace Ringside.Engine.Rendering;
 public sealed class MeshStore(IDisk? cache, string stamp)
 {
     public const string FileName = "meshes.bin";
-    private const int Format = 1;
+    private const int Format = 2;
+
+    // Written last, so that a file cut short or zeroed at its end, as a crash can leave it, is known for one.
+    private const int End = 0x5E5E_0E0D;
     private const int ChunkBytes = 1 << 16;
 
     private readonly Lock _gate = new();
@@ -66,9 +69,11 @@ public sealed class MeshStore(IDisk? cache, string stamp)
                 var key = reader.ReadString();
                 _meshes[key] = MeshFile.Read(reader);
             }
+            if (reader.ReadInt32() != End || reader.BaseStream.Position != bytes.Length)
+                throw new InvalidDataException("It does not end where it should.");
         }
         catch (Exception exception)
-            when (exception is EndOfStreamException or InvalidDataException || DiskFailures.Include(exception))
+            when (exception is InvalidDataException or FormatException || DiskFailures.Include(exception))
         {
             _meshes.Clear();
             Log.Warning($"The kept meshes are made again, as they could not be read. {exception.Message}");
@@ -92,6 +97,7 @@ public sealed class MeshStore(IDisk? cache, string stamp)
                     writer.Write(key);
                     MeshFile.Write(writer, mesh);
                 }
+                writer.Write(End);
             }
             disk.Move(draft, FileName);
         }

@@ -46,16 +46,24 @@ public sealed class MeshStoreTests : IDisposable
         kept.Keep();
         var whole = _cache.Read(MeshStore.FileName)!;
 
-        // Another build's meshes, a torn file and a file that is no mesh at all.
+        // Another build's meshes, a torn file, one zeroed at its end, one with a count that it cannot hold, and no
+        // cache at all.
         new MeshStore(_cache, "build 2").Get("a", () => Make("a"));
-        _cache.Write(MeshStore.FileName, whole[..(whole.Length - 9)]);
-        new MeshStore(_cache, Stamp).Get("a", () => Make("a"));
-        _cache.Write(MeshStore.FileName, [.. whole[..^4], 0xFF, 0xFF, 0xFF, 0x7F]);
-        new MeshStore(_cache, Stamp).Get("a", () => Make("a"));
+        byte[][] damaged =
+        [
+            whole[..(whole.Length - 9)],
+            [.. whole[..^40], .. new byte[40]],
+            [.. whole[..^8], 0xFF, 0xFF, 0xFF, 0x7F, .. whole[^4..]],
+        ];
+        foreach (var bytes in damaged)
+        {
+            _cache.Write(MeshStore.FileName, bytes);
+            new MeshStore(_cache, Stamp).Get("a", () => Make("a"));
+        }
         new MeshStore(null, Stamp).Get("a", () => Make("a"));
 
-        Assert.Equal(5, _made.Count);
-        Assert.Equal(2, _host.Logged.Count(entry => entry.Message.Contains("made again")));
+        Assert.Equal(6, _made.Count);
+        Assert.Equal(3, _host.Logged.Count(entry => entry.Message.Contains("made again")));
     }
 
     [Fact]
