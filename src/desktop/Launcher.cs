@@ -54,6 +54,7 @@ internal static class Launcher
             Input = window.Input,
             Renderer = window.Renderer,
             Disk = disk,
+            Cache = new FolderDisk(CacheFolder.OfThisProgram),
             Audio = speakers,
             Clipboard = new WindowClipboard(),
             Browser = new SystemBrowser(),

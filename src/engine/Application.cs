@@ -30,6 +30,9 @@ public static class Application
 
     public static Device Device => _device ?? throw NotRunning();
 
+    /// <summary>Whether a game is running, and so <see cref="Device"/> can be asked for.</summary>
+    public static bool IsRunning => _device is not null;
+
     /// <summary>True until the device reports a loss of focus.</summary>
     public static bool IsFocused { get; internal set; } = true;
 

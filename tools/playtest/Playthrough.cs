@@ -34,6 +34,8 @@ internal sealed class Playthrough(PlaytestOptions options, GameWindow? window)
             Disk = options.DataFolder is { } folder
                 ? new FolderDisk(Directory.CreateDirectory(folder).FullName)
                 : new MemoryDisk(),
+            // As the program does, so that a run times what a player waits for.
+            Cache = new FolderDisk(CacheFolder.OfThisProgram),
             Renderer = window is null
                 ? new NullRenderer { OutputSize = options.Size }
                 : new OnDemandRenderer(window.Renderer),

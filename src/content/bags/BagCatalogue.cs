@@ -1,3 +1,5 @@
+using Ringside.Content.Modelling;
+
 namespace Ringside.Content.Bags;
 
 public static class BagCatalogue
@@ -22,5 +24,6 @@ public static class BagCatalogue
     {
         foreach (var design in All)
             _ = design.Meshes;
+        ModelCache.Keep();
     }
 }

@@ -12,23 +12,27 @@ internal sealed class BagMeshes(BagDesign design)
 
     public Material Material { get; } = new() { Gloss = design.Gloss, Outline = 0.007f };
 
-    public Mesh Fixture { get; } = Model("Fixture", design.DrawFixture);
+    public Mesh Fixture { get; } = Model(design, "Fixture", 0, (mesh, _) => design.DrawFixture(mesh));
 
     /// <summary>By damage.</summary>
-    public Mesh[] Solid { get; } = Models("Bag", BagDesign.Wrecked + 1, design.Draw);
+    public Mesh[] Solid { get; } = Models(design, "Bag", BagDesign.Wrecked + 1, design.Draw);
 
     /// <inheritdoc cref="Solid"/>
-    public Mesh[] Clear { get; } = Models("Glass", BagDesign.Wrecked + 1, design.DrawGlass);
+    public Mesh[] Clear { get; } = Models(design, "Glass", BagDesign.Wrecked + 1, design.DrawGlass);
 
-    public Mesh[] Pieces { get; } = Models("Piece", KindsOfPiece, design.DrawPiece);
+    public Mesh[] Pieces { get; } = Models(design, "Piece", KindsOfPiece, design.DrawPiece);
 
-    private static Mesh[] Models(string name, int count, Action<MeshBuilder, int> draw) =>
-        [.. Enumerable.Range(0, count).Select(index => Model(name, mesh => draw(mesh, index)))];
+    private static Mesh[] Models(BagDesign design, string name, int count, Action<MeshBuilder, int> draw) =>
+        [.. Enumerable.Range(0, count).Select(index => Model(design, name, index, draw))];
 
-    private static Mesh Model(string name, Action<MeshBuilder> draw)
-    {
-        var mesh = new MeshBuilder();
-        draw(mesh);
-        return mesh.Build(name);
-    }
+    private static Mesh Model(BagDesign design, string name, int index, Action<MeshBuilder, int> draw) =>
+        ModelCache.Get(
+            $"{design.GetType().Name} {name} {index}",
+            () =>
+            {
+                var mesh = new MeshBuilder();
+                draw(mesh, index);
+                return mesh.Build(name);
+            }
+        );
 }

@@ -50,6 +50,13 @@ public static class GameScene
         );
     }
 
+    /// <summary>
+    /// Builds a copy of most of the scene and throws it away, so that the load finds that code run once and the tables
+    /// that it reads read: the load is the one long frame that the player waits through. The copy never joins the
+    /// scene, and the lighting, which the build applies, is left out.
+    /// </summary>
+    public static void Rehearse() => _ = (MainCamera(), UiInput(), Managers(), ShopSetup.Build(), GameUi.Build());
+
     // The poses are marked apart from the camera, which would otherwise carry them along.
     private static SceneObject MainCamera()
     {

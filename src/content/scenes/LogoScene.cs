@@ -77,7 +77,7 @@ public static class LogoScene
                 Jobs = WarmUpJobs,
                 Code = GameCode,
                 Meshes = [BoxerModel.Meshes, Rooms.Meshes, GearWardrobe.Meshes],
-                Rehearsals = [() => BoxerTemplates.Player.Build()],
+                Rehearsals = [() => BoxerTemplates.Player.Build(), GameScene.Rehearse],
             }
         );
         splash.Add(new HalvexSceneLoader { GameScene = GameScene.Name, BeforeLoading = warmUp.Finish });

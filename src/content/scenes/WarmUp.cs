@@ -98,6 +98,11 @@ public sealed class WarmUp : Component
             Run(rehearsal);
             yield return Wait.NextFrame;
         }
+        // The rehearsals leave garbage too, some of it old enough by now to last into the game, where it and what the
+        // game loads would soon call for a full collection in play. Given back while the logo still shows, it costs
+        // nothing.
+        if (Rehearsals.Count > 0 && !_loading.IsCancellationRequested)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
     private Task[] StartJobs()

@@ -22,6 +22,9 @@ public sealed record HostOptions
     /// <summary>The data folder. Give the same one to a second host to restart the game.</summary>
     public IDisk Disk { get; init; } = new MemoryDisk();
 
+    /// <inheritdoc cref="Device.Cache"/>
+    public IDisk? Cache { get; init; }
+
     public DeviceFacts Facts { get; init; } = new("Headless", "Headless 1.0", "x64", "en", "en_US");
 
     /// <inheritdoc cref="Device.TimeBeforeStart"/>
@@ -51,6 +54,7 @@ public sealed partial class HeadlessHost : IDisposable
             Input = _input,
             Renderer = _options.Renderer,
             Disk = _options.Disk,
+            Cache = _options.Cache,
             Audio = Audio,
             Clipboard = Platform,
             Browser = Platform,

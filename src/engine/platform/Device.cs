@@ -16,6 +16,9 @@ public sealed record Device
 
     public required IDisk Disk { get; init; }
 
+    /// <summary>Where what the game can always make again is kept between runs, to spare it the work; null for nowhere.</summary>
+    public IDisk? Cache { get; init; }
+
     public required IAudioOutput Audio { get; init; }
 
     public required IClipboard Clipboard { get; init; }

@@ -88,6 +88,32 @@ public sealed class BoxerModelTests : IDisposable
     }
 
     [Fact]
+    public void Each_kept_mesh_has_a_key_of_its_own_and_reads_back_as_made()
+    {
+        // The next run reads a mesh back by its key, so two pieces of one name would swap looks on a second start.
+        Assert.Distinct(BoxerPiece.All.Select(piece => piece.Name));
+        Assert.Distinct(
+            GearWardrobe
+                .Looks.Select(look => (look.Model.Kind, look.Model.Style))
+                .Distinct()
+                .Select(gear => $"{gear.Kind} {gear.Style}")
+        );
+
+        var cache = new MemoryDisk();
+        var made = new MeshStore(cache, "stamp");
+        made.Get("measured", () => BoxerModel.MeasuredBody);
+        made.Keep();
+        var read = new MeshStore(cache, "stamp").Get("measured", () => throw new InvalidOperationException());
+        var measured = BoxerModel.MeasuredBody;
+        Assert.Equal(measured.Positions, read.Positions);
+        Assert.Equal(measured.Skin, read.Skin);
+        Assert.Equal(
+            measured.BlendShapes.SelectMany(shape => shape.PositionOffsets.Concat(shape.NormalOffsets)),
+            read.BlendShapes.SelectMany(shape => shape.PositionOffsets.Concat(shape.NormalOffsets))
+        );
+    }
+
+    [Fact]
     public void Every_dressed_look_keeps_to_the_triangle_budget()
     {
         _figure.Wear(Outfit);

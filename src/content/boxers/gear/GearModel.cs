@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Ringside.Content.Modelling;
 using Ringside.Content.Modelling.Sculpting;
 using Ringside.Engine.Rendering;
 
@@ -35,7 +36,11 @@ public sealed class GearModel
     public GearModel(GearKind kind, GearStyle style)
     {
         (Kind, _style) = (kind, style);
-        (_parts, _mesh, _displayMesh) = (new(BuildParts), new(BuildWorn), new(BuildDisplayed));
+        (_parts, _mesh, _displayMesh) = (
+            new(BuildParts),
+            new(() => ModelCache.Get($"{kind} {style}", BuildWorn)),
+            new(() => ModelCache.Get($"Pictured {kind} {style}", BuildDisplayed))
+        );
         Materials = [NewMaterial(BoxerMaterials.Outline), NewMaterial(0f)];
     }
 

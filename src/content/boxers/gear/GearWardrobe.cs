@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Ringside.Content.Modelling;
 using Ringside.Engine.Rendering;
 
 namespace Ringside.Content.Boxers;
@@ -122,11 +123,14 @@ public static class GearWardrobe
     [.. Entries.Select(entry => (entry.Id, new GearModel(entry.Kind, entry.Style)))];
 
     /// <summary>Builds every look's meshes, worn and pictured, ahead of their first use, on all cores.</summary>
-    public static void Prepare() =>
+    public static void Prepare()
+    {
         Parallel.ForEach(
             Partitioner.Create(Looks, EnumerablePartitionerOptions.NoBuffering),
             look => _ = (look.Model.Mesh, look.Model.DisplayMesh)
         );
+        ModelCache.Keep();
+    }
 
     /// <summary>Every look's worn mesh, made on this thread if it is not made yet.</summary>
     public static IEnumerable<Mesh> Meshes() => Looks.Select(look => look.Model.Mesh);

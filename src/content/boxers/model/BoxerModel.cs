@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using _game.Scripts.Fight;
+using Ringside.Content.Modelling;
 using Ringside.Engine.Rendering;
 
 namespace Ringside.Content.Boxers;
@@ -7,8 +8,10 @@ namespace Ringside.Content.Boxers;
 /// <summary>The one model that every boxer is a look of.</summary>
 public static class BoxerModel
 {
-    private static readonly Lazy<Mesh> BodyMesh = new(BodyMeshes.Body);
-    private static readonly Lazy<Mesh> MeasuredBodyMesh = new(BodyMeshes.MeasuredBody);
+    private static readonly Lazy<Mesh> BodyMesh = new(() => ModelCache.Get("Body", BodyMeshes.Body));
+    private static readonly Lazy<Mesh> MeasuredBodyMesh = new(() =>
+        ModelCache.Get("Measured body", BodyMeshes.MeasuredBody)
+    );
 
     // The bodies are the slowest, so they start first; the bare parts that wait for the drawn one come last.
     private static readonly Func<Mesh>[] Builds =
@@ -20,12 +23,15 @@ public static class BoxerModel
         .. BoxerPiece.All.Reverse().Select(piece => (Func<Mesh>)(() => piece.Mesh)),
     ];
 
-    /// <summary>Sculpts everything ahead of its first use. Any thread may call it, and it uses all cores.</summary>
-    public static void Prepare() =>
+    /// <summary>Sculpts everything ahead of its first use, or reads it back. Any thread may call it, and it uses all cores.</summary>
+    public static void Prepare()
+    {
         Parallel.ForEach(
             Partitioner.Create(Builds.Prepend(() => MeasuredBodyMesh.Value), EnumerablePartitionerOptions.NoBuffering),
             build => build()
         );
+        ModelCache.Keep();
+    }
 
     /// <summary>The body as finely as a ragdoll is fitted to it. It is never drawn.</summary>
     public static Mesh MeasuredBody => MeasuredBodyMesh.Value;

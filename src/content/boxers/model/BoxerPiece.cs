@@ -1,3 +1,4 @@
+using Ringside.Content.Modelling;
 using Ringside.Content.Modelling.Sculpting;
 using Ringside.Engine.Rendering;
 using static Ringside.Content.Boxers.BoxerShape;
@@ -18,7 +19,7 @@ internal enum Stuff
 /// <summary>A part of the boxer that only some looks show. Its mesh is built once, on whichever thread asks first.</summary>
 internal sealed class BoxerPiece(string name, Func<Mesh> build, Func<BoxerFigure, bool> isShown, params Stuff[] stuffs)
 {
-    private readonly Lazy<Mesh> _mesh = new(build);
+    private readonly Lazy<Mesh> _mesh = new(() => ModelCache.Get("Piece " + name, build));
 
     public static IReadOnlyList<BoxerPiece> All { get; } =
     [
