@@ -42,6 +42,12 @@ public readonly struct ShapeOffsets
 
     public static ShapeOffsets Exact(Vector3[] offsets) => new(offsets, null);
 
+    /// <summary>What is kept, for a file: one of the two, or neither when there are no offsets.</summary>
+    internal (Vector3[]? Exact, Half[]? Halves) Kept => (_exact, _halves);
+
+    /// <summary>Three halves a vertex, as <see cref="Kept"/> gave them.</summary>
+    internal static ShapeOffsets OfHalves(Half[] halves) => new(null, halves);
+
     public static ShapeOffsets Compact(ReadOnlySpan<Vector3> offsets)
     {
         var halves = new Half[3 * offsets.Length];

@@ -52,10 +52,7 @@ public static class MeshFile
         for (var i = 0; i < shapes.Length; i++)
         {
             var shapeName = reader.ReadString();
-            shapes[i] = new(shapeName, Read<Vector3>(reader), Read<Vector3>(reader))
-            {
-                ColorOffsets = Read<Vector3>(reader),
-            };
+            shapes[i] = new(shapeName, ReadOffsets(reader), ReadOffsets(reader)) { ColorOffsets = ReadOffsets(reader) };
         }
         return new()
         {
@@ -71,6 +68,19 @@ public static class MeshFile
             BlendShapes = shapes,
         };
     }
+
+    private static void Write(BinaryWriter writer, ShapeOffsets offsets)
+    {
+        var (exact, halves) = offsets.Kept;
+        writer.Write(halves is null);
+        if (halves is null)
+            Write(writer, exact ?? []);
+        else
+            Write(writer, halves);
+    }
+
+    private static ShapeOffsets ReadOffsets(BinaryReader reader) =>
+        reader.ReadBoolean() ? ShapeOffsets.Exact(Read<Vector3>(reader)) : ShapeOffsets.OfHalves(Read<Half>(reader));
 
     private static void Write<T>(BinaryWriter writer, T[] items)
         where T : unmanaged

@@ -108,8 +108,10 @@ public sealed class BoxerModelTests : IDisposable
         Assert.Equal(measured.Positions, read.Positions);
         Assert.Equal(measured.Skin, read.Skin);
         Assert.Equal(
-            measured.BlendShapes.SelectMany(shape => shape.PositionOffsets.Concat(shape.NormalOffsets)),
-            read.BlendShapes.SelectMany(shape => shape.PositionOffsets.Concat(shape.NormalOffsets))
+            measured.BlendShapes.SelectMany(shape =>
+                shape.PositionOffsets.ToArray().Concat(shape.NormalOffsets.ToArray())
+            ),
+            read.BlendShapes.SelectMany(shape => shape.PositionOffsets.ToArray().Concat(shape.NormalOffsets.ToArray()))
         );
     }
 

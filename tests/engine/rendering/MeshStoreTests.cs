@@ -116,9 +116,9 @@ public sealed class MeshStoreTests : IDisposable
             [
                 new("Brawn", [Vector3.One, Vector3.Zero, -Vector3.One], [])
                 {
-                    ColorOffsets = [new(0.1f), Vector3.Zero, Vector3.Zero],
+                    ColorOffsets = ShapeOffsets.Exact([new(0.1f), Vector3.Zero, Vector3.Zero]),
                 },
-                new("Skinny", [], []),
+                new("Skinny", ShapeOffsets.Compact([new(0.25f, -0.5f, 0.001f), Vector3.Zero, Vector3.UnitY]), default),
             ],
         };
 
@@ -137,9 +137,18 @@ public sealed class MeshStoreTests : IDisposable
         foreach (var (shape, read) in expected.BlendShapes.Zip(actual.BlendShapes))
         {
             Assert.Equal(shape.Name, read.Name);
-            Assert.Equal(shape.PositionOffsets, read.PositionOffsets);
-            Assert.Equal(shape.NormalOffsets, read.NormalOffsets);
-            Assert.Equal(shape.ColorOffsets, read.ColorOffsets);
+            foreach (
+                var (offsets, readOffsets) in (ReadOnlySpan<(ShapeOffsets, ShapeOffsets)>)
+                    [
+                        (shape.PositionOffsets, read.PositionOffsets),
+                        (shape.NormalOffsets, read.NormalOffsets),
+                        (shape.ColorOffsets, read.ColorOffsets),
+                    ]
+            )
+            {
+                Assert.Equal(offsets.IsExact, readOffsets.IsExact);
+                Assert.Equal(offsets.ToArray(), readOffsets.ToArray());
+            }
         }
     }
 }

@@ -86,9 +86,31 @@ internal sealed class BenchScenario(bool isQuick = false) : IScenario
     {
         string[] partOptions = ["--part", $"{(int)part}/{Parts}"];
         var environment = new Dictionary<string, string?>();
-        if (part == BenchPart.ColdStart)
-            environment["MESA_SHADER_CACHE_DISABLE"] = "true";
-        using var process = new BenchProcess(this, run.Options.Seed, environment, [.. partOptions, .. options]);
+        // A first start on a new machine: the driver compiles every shader, and no mesh made by an earlier run waits.
+        var emptyCache =
+            part == BenchPart.ColdStart ? Directory.CreateTempSubdirectory("ringside-cache-").FullName : null;
+        if (emptyCache is not null)
+            (environment["MESA_SHADER_CACHE_DISABLE"], environment["XDG_CACHE_HOME"]) = ("true", emptyCache);
+        try
+        {
+            MeasureIn(run, figures, part, environment, [.. partOptions, .. options]);
+        }
+        finally
+        {
+            if (emptyCache is not null)
+                Directory.Delete(emptyCache, recursive: true);
+        }
+    }
+
+    private void MeasureIn(
+        Playthrough run,
+        Dictionary<string, double> figures,
+        BenchPart part,
+        Dictionary<string, string?> environment,
+        string[] options
+    )
+    {
+        using var process = new BenchProcess(this, run.Options.Seed, environment, options);
         Merge(
             run,
             figures,
