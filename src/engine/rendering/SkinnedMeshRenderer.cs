@@ -109,12 +109,16 @@ public sealed class SkinnedMeshRenderer : Renderer
                 i < Bones.Length && Bones[i] is { } bone ? mesh.Bones[i].MeshToBone * bone.LocalToWorld : own;
 
         var (restPositions, restNormals) = (_shapedPositions ?? mesh.Positions, _shapedNormals ?? mesh.Normals);
-        for (var i = 0; i < restPositions.Length; i++)
+        if (mesh.Skin.Length == 0)
         {
-            var toWorld = mesh.Skin.Length > 0 ? Blend(mesh.Skin[i]) : own;
-            positions[i] = Vector3.Transform(restPositions[i], toWorld);
-            normals[i] = Vector3.TransformNormal(restNormals[i], toWorld);
+            for (var i = 0; i < restPositions.Length; i++)
+            {
+                positions[i] = Vector3.Transform(restPositions[i], own);
+                normals[i] = Vector3.TransformNormal(restNormals[i], own);
+            }
+            return;
         }
+        Skin(mesh.Skin, restPositions, restNormals, positions[..restPositions.Length], normals[..restPositions.Length]);
     }
 
     /// <summary>The colour of a vertex of a coloured mesh, as the blend shapes leave it.</summary>
@@ -129,12 +133,40 @@ public sealed class SkinnedMeshRenderer : Renderer
         return Color.FromVector(color);
     }
 
-    private Matrix4x4 Blend(in BoneWeights skin)
+    // Row by row, as four-wide sums, rather than through whole matrices: this runs for every vertex of both boxers in
+    // every frame.
+    private void Skin(
+        ReadOnlySpan<BoneWeights> skin,
+        ReadOnlySpan<Vector3> restPositions,
+        ReadOnlySpan<Vector3> restNormals,
+        Span<Vector3> positions,
+        Span<Vector3> normals
+    )
     {
-        var blended = _meshToWorld[skin.Bone0] * skin.Weights.X + _meshToWorld[skin.Bone1] * skin.Weights.Y;
-        if (skin.Weights.Z + skin.Weights.W > 0f)
-            blended += _meshToWorld[skin.Bone2] * skin.Weights.Z + _meshToWorld[skin.Bone3] * skin.Weights.W;
-        return blended;
+        var bones = _meshToWorld;
+        for (var i = 0; i < positions.Length; i++)
+        {
+            ref readonly var weights = ref skin[i];
+            var share = weights.Weights;
+            ref readonly var first = ref bones[weights.Bone0];
+            ref readonly var second = ref bones[weights.Bone1];
+            var x = first.X * share.X + second.X * share.Y;
+            var y = first.Y * share.X + second.Y * share.Y;
+            var z = first.Z * share.X + second.Z * share.Y;
+            var w = first.W * share.X + second.W * share.Y;
+            if (share.Z + share.W > 0f)
+            {
+                ref readonly var third = ref bones[weights.Bone2];
+                ref readonly var fourth = ref bones[weights.Bone3];
+                x += third.X * share.Z + fourth.X * share.W;
+                y += third.Y * share.Z + fourth.Y * share.W;
+                z += third.Z * share.Z + fourth.Z * share.W;
+                w += third.W * share.Z + fourth.W * share.W;
+            }
+            var (position, normal) = (restPositions[i], restNormals[i]);
+            positions[i] = (x * position.X + y * position.Y + z * position.Z + w).AsVector3();
+            normals[i] = (x * normal.X + y * normal.Y + z * normal.Z).AsVector3();
+        }
     }
 
     private void ApplyBlendShapes(Mesh mesh)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ringside.Engine.Scenes;
 
 // Look-ups take a component class or any interface. They go in hierarchy order and begin with the object itself,
@@ -5,24 +7,28 @@ namespace Ringside.Engine.Scenes;
 public sealed partial class SceneObject
 {
     /// <summary>The first component of a type on this object, or null.</summary>
+    // Inlined, the type test is one comparison where the caller names a sealed type, rather than a generic look-up per
+    // component: the UI's walk and layout call this for thousands of objects a frame.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public T? Get<T>()
         where T : class
     {
-        foreach (var component in _components)
+        for (var i = 0; i < _components.Count; i++)
         {
-            if (component is T match)
+            if (_components[i] is T match)
                 return match;
         }
         return null;
     }
 
     /// <summary>The first component of a type on this object whose own switch is on, or null.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public T? GetEnabled<T>()
         where T : class
     {
-        foreach (var component in _components)
+        for (var i = 0; i < _components.Count; i++)
         {
-            if (component.Enabled && component is T match)
+            if (_components[i] is { Enabled: true } and T match)
                 return match;
         }
         return null;

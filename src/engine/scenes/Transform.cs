@@ -24,6 +24,9 @@ public class Transform : IDestroyable
 
     public int ChildCount => _children.Count;
 
+    /// <summary>How many transforms of this tree, itself included, are UI rectangles; the UI's walk passes the rest by.</summary>
+    internal int UiRectsInTree { get; private protected set; }
+
     /// <summary>The position among the parent's children; later ones draw on top in the UI. Clamped when set.</summary>
     public int SiblingIndex
     {
@@ -154,9 +157,11 @@ public class Transform : IDestroyable
         else if (!IsDestroyed && Root.SceneObject.IsSceneRoot)
             Scene.AddRoot(SceneObject);
 
+        CountUiRects(-UiRectsInTree);
         Parent?._children.Remove(this);
         Parent = parent;
         parent?._children.Add(this);
+        CountUiRects(UiRectsInTree);
         MarkStale();
         OnParentChanged();
 
@@ -174,6 +179,14 @@ public class Transform : IDestroyable
     private protected virtual void OnParentChanged() { }
 
     private Transform Root => Parent?.Root ?? this;
+
+    private void CountUiRects(int change)
+    {
+        if (change == 0)
+            return;
+        for (var ancestor = Parent; ancestor is not null; ancestor = ancestor.Parent)
+            ancestor.UiRectsInTree += change;
+    }
 
     private static Vector3 DivideOrZero(Vector3 a, Vector3 b) =>
         new(b.X == 0f ? 0f : a.X / b.X, b.Y == 0f ? 0f : a.Y / b.Y, b.Z == 0f ? 0f : a.Z / b.Z);

@@ -20,7 +20,11 @@ public sealed class RectTransform : Transform
     private Vector2 _anchoredPosition;
     private Vector2 _sizeDelta = new(100f);
 
-    public RectTransform() => Place();
+    public RectTransform()
+    {
+        UiRectsInTree = 1;
+        Place();
+    }
 
     /// <summary>Raised when the rectangle's size has changed.</summary>
     public event Action? Resized;

@@ -44,7 +44,8 @@ public sealed class UiWalk
 
     private void FindCanvases(Transform transform)
     {
-        if (!transform.SceneObject.IsActiveInScene)
+        // A canvas sits on a rectangle, and the world's trees (boxers, rooms) hold none.
+        if (transform.UiRectsInTree == 0 || !transform.SceneObject.IsActiveInScene)
             return;
 
         if (transform is RectTransform && transform.SceneObject.Get<Canvas>() is { } canvas)

@@ -46,6 +46,27 @@ public sealed class UiWalkTests : DrawingFixture
         );
     }
 
+    [Fact]
+    public void A_canvas_is_found_under_plain_objects_wherever_it_and_they_are_moved()
+    {
+        var (rig, room) = (Scene.Add(new SceneObject("Rig")), Scene.Add(new SceneObject("Room")));
+        var spine = rig.AddChild(new("Spine"));
+        var head = spine.AddChild(new("Head"));
+        var badge = Put(new Image(), parent: AddCanvas());
+        var canvas = badge.Transform.Parent!;
+        bool IsFound() => Walk().Any(node => node.Graphic == badge);
+
+        canvas.SetParent(head.Transform);
+        Assert.True(IsFound());
+        spine.Transform.SetParent(room.Transform);
+        Assert.True(IsFound());
+        head.Transform.SetParent(rig.Transform);
+        canvas.SetParent(spine.Transform);
+        Assert.True(IsFound());
+        spine.Destroy();
+        Assert.False(IsFound());
+    }
+
     [Theory]
     [InlineData(0f, 540f, 960f)]
     [InlineData(1f, 270f, 480f)]
