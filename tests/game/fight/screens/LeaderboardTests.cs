@@ -95,6 +95,16 @@ public sealed class LeaderboardTests : IDisposable
         Assert.NotNull(Ladder.m_scrollList.CellAt(20000 - half - 1));
     }
 
+    [Fact]
+    public void Refreshing_the_ladder_makes_no_garbage_for_each_of_its_rows()
+    {
+        Settle();
+        Ladder.Refresh();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Ladder.Refresh();
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 100_000);
+    }
+
     private static string Opponent(int index) => ((LeaderboardOpponentData)Ladder.ScrollerCells[index]).Name;
 
     private void Restart(int rank)

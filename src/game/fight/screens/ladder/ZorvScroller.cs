@@ -71,9 +71,11 @@ public abstract class ZorvScroller<T> : SceneSingleton<T>, IScrollListSource
 
     public void Refresh()
     {
+        // One listener for every entry: the ladder has 20,000 of them.
+        Action<IZorvScrollerData> listener = OnSelectionUpdate;
         foreach (var item in _data)
         {
-            item.SetSelectionListener(OnSelectionUpdate);
+            item.SetSelectionListener(listener);
             if (item.IsSelectedScroller())
                 _selected = item;
         }

@@ -208,9 +208,10 @@ public sealed class ZorvScroller : Component, IScrollListSource
 
     private void InitData()
     {
+        Action<IZorvScrollerData> listener = OnSelectionUpdate;
         foreach (var item in _data)
         {
-            item.SetSelectionListener(OnSelectionUpdate);
+            item.SetSelectionListener(listener);
             if (item.IsSelectedScroller())
                 _selected = item;
         }
