@@ -59,6 +59,9 @@ public sealed class WarmUp : Component
         var running = StartJobs();
         PrepareSprites(_sprites.Count);
         Task.WaitAll(running);
+        // On a busy machine the jobs end after the logo's time, with their garbage still held; and the compiling leaves
+        // its own. Carried into play, it would fill the oldest generation until a fight collects it, and keep its room.
+        GiveBackGarbage();
     }
 
     protected override void OnCreated() => StartRoutine(Work());
@@ -123,9 +126,12 @@ public sealed class WarmUp : Component
     private static void Settle(IReadOnlyList<Assembly> code, CancellationToken loading)
     {
         if (!loading.IsCancellationRequested)
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            GiveBackGarbage();
         Compile(code, loading);
     }
+
+    private static void GiveBackGarbage() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     // On half the cores, so that the logo goes on being drawn smoothly; once the game starts to load, what is left on
     // one of them, so that the game's first steps and its first fight find more of their code compiled and keep the
