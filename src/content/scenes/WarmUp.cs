@@ -1,5 +1,4 @@
 using System.Reflection;
-using System.Runtime.CompilerServices;
 using Ringside.Engine.Assets;
 using Ringside.Engine.Rendering;
 
@@ -44,8 +43,8 @@ public sealed class WarmUp : Component
     public IReadOnlyList<Func<IEnumerable<Mesh>>> Meshes { get; init; } = [];
 
     /// <summary>
-    /// Compiled once the jobs are done, on half the cores until the game starts to load and the rest on one after it, so
-    /// that loading it and its first steps run compiled code. Nothing waits for it.
+    /// Compiled once the jobs are done, with the generic code that it calls, on half the cores until the game starts to
+    /// load and the rest on one after it, so that loading it and its first steps run compiled code. Nothing waits for it.
     /// </summary>
     public IReadOnlyList<Assembly> Code { get; init; } = [];
 
@@ -132,11 +131,16 @@ public sealed class WarmUp : Component
     // other cores.
     private static void Compile(IReadOnlyList<Assembly> code, CancellationToken loading)
     {
-        using var methods = code.SelectMany(assembly => assembly.GetTypes())
+        var declared = code.SelectMany(assembly => assembly.GetTypes())
             .Where(type => !type.ContainsGenericParameters)
             .SelectMany(type => type.GetConstructors(Declared).Concat<MethodBase>(type.GetMethods(Declared)))
-            .Where(IsCompiled)
+            .Where(IsCompiled);
+        // Each method, and then the generic code that each calls.
+        using var methods = declared
+            .Select(method => (Method: method, IsCaller: false))
+            .Concat(declared.Select(method => (Method: method, IsCaller: true)))
             .GetEnumerator();
+        Precompiler.PrepareTurns();
         var taking = new Lock();
         var workers = Math.Max(1, Environment.ProcessorCount / 2);
         Parallel.For(
@@ -145,12 +149,17 @@ public sealed class WarmUp : Component
             new ParallelOptions { MaxDegreeOfParallelism = workers },
             worker =>
             {
-                while ((worker == 0 || !loading.IsCancellationRequested) && Next() is { } method)
-                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                while ((worker == 0 || !loading.IsCancellationRequested) && Next() is { } next)
+                {
+                    if (next.IsCaller)
+                        Precompiler.PrepareCalledBy(next.Method, code);
+                    else
+                        Precompiler.Prepare(next.Method);
+                }
             }
         );
 
-        MethodBase? Next()
+        (MethodBase Method, bool IsCaller)? Next()
         {
             lock (taking)
                 return methods.MoveNext() ? methods.Current : null;
