@@ -9,7 +9,7 @@ public interface IRenderer
     /// <summary>Draws the enabled cameras, then the UI.</summary>
     void DrawFrame();
 
-    /// <summary>Does ahead of time whatever would slow the first frame that shows a texture.</summary>
+    /// <summary>Does ahead of time, on any thread, whatever would slow the first frame that shows a texture.</summary>
     void Prepare(Texture texture) { }
 
     /// <summary>Works out ahead of time, on any thread, whatever would slow the first frame that draws a mesh.</summary>

@@ -1,6 +1,8 @@
+using System.Collections.Concurrent;
 using HalvexSDK;
 using Ringside.Content.Scenes;
 using Ringside.Engine.Assets;
+using Ringside.Engine.Rendering;
 
 namespace Ringside.Content.Tests.Scenes;
 
@@ -103,7 +105,42 @@ public sealed class LogoSceneTests
         Assert.Equal("no mesh", Assert.Single(host.Errors).Message);
     }
 
+    [Fact]
+    public void The_warm_up_reads_every_shipped_sprite_before_the_game_loads_and_leaves_the_main_thread_free()
+    {
+        var renderer = new PreparingRenderer();
+        using var host = new HeadlessHost(new() { Renderer = renderer });
+        var (mainThread, sprites) = (Environment.CurrentManagedThreadId, Resources.ListSprites().Count());
+
+        var warmUp = host.Add(new WarmUp { Jobs = [] });
+        host.Step(2);
+        SpinWait.SpinUntil(() => renderer.Textures.Count == sprites, TimeSpan.FromSeconds(20));
+        warmUp.Finish();
+
+        Assert.Equal(sprites, renderer.Textures.Count);
+        Assert.DoesNotContain(mainThread, renderer.Threads);
+    }
+
     private static HeadlessHost Start(MemoryDisk disk) => new(RingsideGame.Definition, new() { Disk = disk });
+
+    private sealed class PreparingRenderer : IRenderer
+    {
+        public PixelSize OutputSize => new(540, 960);
+
+        public ConcurrentBag<Texture> Textures { get; } = [];
+
+        public ConcurrentBag<int> Threads { get; } = [];
+
+        public void DrawFrame() { }
+
+        public void Prepare(Texture texture)
+        {
+            Textures.Add(texture);
+            Threads.Add(Environment.CurrentManagedThreadId);
+        }
+
+        public PixelTexture ReadPixels(RenderTexture texture) => new(1, 1, [0]);
+    }
 
     private sealed class Refusal : IConsentHalvexAdapter
     {
