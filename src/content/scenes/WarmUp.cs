@@ -29,7 +29,7 @@ public sealed class WarmUp : Component
     public required IReadOnlyList<Action> Jobs { get; init; }
 
     /// <summary>
-    /// Run on the main thread, one a frame once the sprites are ready, for what may not leave it: building a copy of
+    /// Run on the main thread, one a frame once the jobs are done, for what may not leave it: building a copy of
     /// an object tree outside the scene, say, so that its first real copy finds its code compiled.
     /// </summary>
     public IReadOnlyList<Action> Rehearsals { get; init; } = [];

@@ -47,9 +47,13 @@ internal sealed class FrameRenderer : IRenderer, IDisposable
         SortCameras();
         do Compose();
         while (PhotographNewModels());
-        // Only while the scene is empty and stays so, as behind the logo, so that no frame of play waits for it.
-        if (Renderer.All.Count == 0 && !Scene.IsLoadDue)
+        // Only while the scene is empty and stays so, as behind the logo, so that no frame of play waits for it, and
+        // after the first frame, which puts the logo up as soon as it can.
+        if (Renderer.All.Count == 0 && !Scene.IsLoadDue && _frames > 1)
+        {
+            _ui.CompileShapes();
             _rehearsal.DrawNext(_scene);
+        }
     }
 
     public void Prepare(Texture texture) => TextureRasteriser.Prepare(texture);

@@ -3,16 +3,14 @@ using Ringside.Engine.Rendering;
 namespace Ringside.Desktop.Drawing;
 
 /// <summary>
-/// Draws a speck of each kind of surface that the game's rooms, boxers and gear show, a few kinds a frame, while there
-/// is nothing else to draw, into a few pixels that nobody sees. A software renderer builds the code of each shader anew
+/// Draws a speck of each kind of surface that the game's rooms, boxers and gear show, one kind a frame, while there is
+/// nothing else to draw, into a few pixels that nobody sees. A software renderer builds the code of each shader anew
 /// for every combination of shader and drawing state at its first draw, which would otherwise all fall on the game's
 /// first frame; these draws go through the same passes, into a target of the same formats, so they leave it built.
+/// One kind a frame, since a frame that builds one holds up what the main thread does next, such as loading the game.
 /// </summary>
 internal sealed class ShaderRehearsal : IDisposable
 {
-    // A few at once, since the frames behind the logo are few on a loaded machine, and it shows the same picture in each.
-    private const int ActsPerFrame = 2;
-
     private static readonly PixelSize Speck = new(4, 4);
     private static readonly Quaternion LightRotation = Rotations.Euler(50f, 30f, 0f);
 
@@ -41,7 +39,6 @@ internal sealed class ShaderRehearsal : IDisposable
     private readonly Mesh _flat = Speckle("Flat speck", isFlat: true);
     private SmoothTarget? _target;
     private int _next;
-    private bool _hasWaited;
 
     public ShaderRehearsal()
     {
@@ -52,17 +49,12 @@ internal sealed class ShaderRehearsal : IDisposable
 
     public bool IsOver => _next >= Acts.Length;
 
-    /// <summary>Draws the next few kinds of surface, if any are left, from the second frame on.</summary>
-    /// <remarks>The first frame puts the logo on the screen as soon as it can.</remarks>
+    /// <summary>Draws the next kind of surface, if any is left.</summary>
     public void DrawNext(ScenePainter painter)
     {
-        if (!_hasWaited)
-        {
-            _hasWaited = true;
+        if (IsOver)
             return;
-        }
-        for (var i = 0; i < ActsPerFrame && !IsOver; i++)
-            Draw(painter, Acts[_next++]);
+        Draw(painter, Acts[_next++]);
         if (IsOver)
             Dispose();
     }
