@@ -54,7 +54,10 @@ public sealed class WarmUp : Component
     public void Finish()
     {
         _loading.Cancel();
-        Task.WaitAll(StartJobs());
+        var running = StartJobs();
+        // Meanwhile, what the renderer has left to prepare, which would otherwise slow the game's first frame.
+        while (!running.All(job => job.IsCompleted) && Application.Device.Renderer.PrepareNext()) { }
+        Task.WaitAll(running);
     }
 
     protected override void OnCreated() => StartRoutine(Work());

@@ -60,6 +60,16 @@ internal sealed class FrameRenderer : IRenderer, IDisposable
 
     public void Prepare(Mesh mesh) => GpuMesh.Prepare(mesh);
 
+    /// <summary>Builds the shaders of one more kind of surface, and waits for the driver to have built them.</summary>
+    public unsafe bool PrepareNext()
+    {
+        if (_rehearsal.IsOver)
+            return false;
+        _rehearsal.DrawNext(_scene);
+        Gl.Finish();
+        return true;
+    }
+
     public PixelTexture ReadPixels(RenderTexture texture)
     {
         var target = _textures.TargetOf(texture);

@@ -121,6 +121,21 @@ public sealed class LogoSceneTests
         Assert.DoesNotContain(mainThread, renderer.Threads);
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(int.MaxValue)]
+    public void While_the_warm_up_waits_for_its_jobs_the_renderer_prepares_what_it_has_left_and_no_longer(int pieces)
+    {
+        var renderer = new PreparingRenderer { PiecesLeft = pieces };
+        using var host = new HeadlessHost(new() { Renderer = renderer });
+        Action waiting = () => SpinWait.SpinUntil(() => renderer.PiecesDone >= 3, TimeSpan.FromSeconds(20));
+
+        // It returns, however much the renderer has left, once the jobs are done.
+        host.Add(new WarmUp { Jobs = [waiting] }).Finish();
+
+        Assert.InRange(renderer.PiecesDone, 3, pieces);
+    }
+
     private static HeadlessHost Start(MemoryDisk disk) => new(RingsideGame.Definition, new() { Disk = disk });
 
     private sealed class PreparingRenderer : IRenderer
@@ -137,6 +152,21 @@ public sealed class LogoSceneTests
         {
             Textures.Add(texture);
             Threads.Add(Environment.CurrentManagedThreadId);
+        }
+
+        public int PiecesLeft { get; init; }
+
+        public int PiecesDone => _piecesDone;
+
+        private int _piecesDone;
+
+        public bool PrepareNext()
+        {
+            if (_piecesDone >= PiecesLeft)
+                return false;
+            Interlocked.Increment(ref _piecesDone);
+            Thread.Sleep(1);
+            return true;
         }
 
         public PixelTexture ReadPixels(RenderTexture texture) => new(1, 1, [0]);
