@@ -52,7 +52,7 @@ internal sealed class FrameRenderer : IRenderer, IDisposable
         if (Renderer.All.Count == 0 && !Scene.IsLoadDue && _frames > 1)
         {
             _ui.CompileShapes();
-            _rehearsal.DrawNext(_scene);
+            _rehearsal.DrawNext(_scene, isSpare: false);
         }
     }
 
@@ -65,7 +65,7 @@ internal sealed class FrameRenderer : IRenderer, IDisposable
     {
         if (_rehearsal.IsOver)
             return false;
-        _rehearsal.DrawNext(_scene);
+        _rehearsal.DrawNext(_scene, isSpare: true);
         Gl.Finish();
         return true;
     }

@@ -14,7 +14,7 @@ internal sealed class ShaderRehearsal : IDisposable
     private static readonly PixelSize Speck = new(4, 4);
     private static readonly Quaternion LightRotation = Rotations.Euler(50f, 30f, 0f);
 
-    // The surfaces of a room and two boxers come first: those of the game's first frame.
+    // Those of the game's first frame, with a room and two boxers in it, then those of effects and gear.
     private static readonly Act[] Acts =
     [
         new(Toon(gloss: true), IsShadowed: true, HasSky: true),
@@ -30,6 +30,9 @@ internal sealed class ShaderRehearsal : IDisposable
         new(Toon(gloss: true, rim: true, metal: true)),
         new(Toon(gloss: true, rim: true, metal: true), IsShadowed: true),
     ];
+
+    // The kinds of the game's first frame, which are worth a frame's delay if the logo's time runs out meanwhile.
+    private const int FirstFrameKinds = 9;
 
     private readonly SceneObject _stage = new("Shader rehearsal");
     private readonly Camera _camera;
@@ -50,9 +53,10 @@ internal sealed class ShaderRehearsal : IDisposable
     public bool IsOver => _next >= Acts.Length;
 
     /// <summary>Draws the next kind of surface, if any is left.</summary>
-    public void DrawNext(ScenePainter painter)
+    /// <param name="isSpare">Whether the main thread has nothing else to do meanwhile, so that any kind is worth it.</param>
+    public void DrawNext(ScenePainter painter, bool isSpare)
     {
-        if (IsOver)
+        if (IsOver || (!isSpare && _next >= FirstFrameKinds))
             return;
         Draw(painter, Acts[_next++]);
         if (IsOver)
