@@ -53,6 +53,7 @@ internal sealed class FrameRenderer : IRenderer, IDisposable
         {
             _ui.CompileShapes();
             _rehearsal.DrawNext(_scene, isSpare: false);
+            NativeHeap.GiveBackFreePages();
         }
     }
 
@@ -67,6 +68,7 @@ internal sealed class FrameRenderer : IRenderer, IDisposable
             return false;
         _rehearsal.DrawNext(_scene, isSpare: true);
         Gl.Finish();
+        NativeHeap.GiveBackFreePages();
         return true;
     }
 
