@@ -13,6 +13,8 @@ internal sealed class OnDemandRenderer(IRenderer real) : IRenderer
 
     public void Prepare(Mesh mesh) => real.Prepare(mesh);
 
+    public bool PrepareNext() => real.PrepareNext();
+
     public PixelTexture ReadPixels(RenderTexture texture)
     {
         real.DrawFrame();

@@ -6,12 +6,11 @@ namespace Ringside.Content.Scenes;
 
 /// <summary>
 /// Gets slow things ready while the logo shows, so that the game does not stutter when it first needs them: every
-/// shipped sprite, a few in each frame, the <see cref="Jobs"/> on other threads, and then, with the time that is left,
-/// the <see cref="Code"/>.
+/// shipped sprite and the <see cref="Jobs"/> on other threads, and then, with the time that is left, the
+/// <see cref="Code"/>.
 /// </summary>
 public sealed class WarmUp : Component
 {
-    private const int SpritesPerFrame = 4;
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly
         | BindingFlags.Public
@@ -22,7 +21,6 @@ public sealed class WarmUp : Component
     // Once for the process: what is compiled stays compiled.
     private static int _hasSettled;
 
-    private readonly Queue<string> _sprites = new(Resources.ListSprites());
     private readonly CancellationTokenSource _loading = new();
     private Task[]? _running;
 
@@ -30,7 +28,7 @@ public sealed class WarmUp : Component
     public required IReadOnlyList<Action> Jobs { get; init; }
 
     /// <summary>
-    /// Run on the main thread, one a frame once the sprites are ready, for what may not leave it: building a copy of
+    /// Run on the main thread, one a frame once the jobs are done, for what may not leave it: building a copy of
     /// an object tree outside the scene, say, so that its first real copy finds its code compiled.
     /// </summary>
     public IReadOnlyList<Action> Rehearsals { get; init; } = [];
@@ -56,7 +54,8 @@ public sealed class WarmUp : Component
     {
         _loading.Cancel();
         var running = StartJobs();
-        PrepareSprites(_sprites.Count);
+        // Meanwhile, what the renderer has left to prepare, which would otherwise slow the game's first frame.
+        while (!running.All(job => job.IsCompleted) && Application.Device.Renderer.PrepareNext()) { }
         Task.WaitAll(running);
         // On a busy machine the jobs end after the logo's time, with their garbage still held; and the compiling leaves
         // its own. Carried into play, it would fill the oldest generation until a fight collects it, and keep its room.
@@ -84,11 +83,6 @@ public sealed class WarmUp : Component
         // The logo gets onto the screen first: the jobs take every core.
         yield return Wait.NextFrame;
         StartJobs();
-        while (_sprites.Count > 0)
-        {
-            PrepareSprites(SpritesPerFrame);
-            yield return Wait.NextFrame;
-        }
         // What the jobs build, a rehearsal would otherwise wait for.
         while (!_running!.All(job => job.IsCompleted))
             yield return Wait.NextFrame;
@@ -108,9 +102,16 @@ public sealed class WarmUp : Component
     {
         if (_running is not null)
             return _running;
-        _running = [.. Jobs.Select(job => Task.Run(() => Run(job)))];
-        var done = Task.WhenAll(_running);
         var renderer = Application.Device.Renderer;
+        // The sprites are found here, since the assets belong to the main thread, and read on another, since reading
+        // them takes the main thread's time for half a second.
+        var sprites = Resources.ListSprites().Select(path => Resources.RequireSprite(path).Texture).ToList();
+        _running =
+        [
+            .. Jobs.Select(job => Task.Run(() => Run(job))),
+            Task.Run(() => Run(() => Prepare(renderer, sprites))),
+        ];
+        var done = Task.WhenAll(_running);
         foreach (var meshes in Meshes)
             done.ContinueWith(_ => Run(() => Ready(renderer, meshes)), TaskScheduler.Default);
         var loading = _loading.Token;
@@ -183,9 +184,9 @@ public sealed class WarmUp : Component
         && !method.Attributes.HasFlag(MethodAttributes.PinvokeImpl)
         && (method.MethodImplementationFlags & (MethodImplAttributes.InternalCall | MethodImplAttributes.Runtime)) == 0;
 
-    private void PrepareSprites(int count)
+    private static void Prepare(IRenderer renderer, List<Texture> sprites)
     {
-        for (var i = 0; i < count && _sprites.TryDequeue(out var path); i++)
-            Application.Device.Renderer.Prepare(Resources.RequireSprite(path).Texture);
+        foreach (var sprite in sprites)
+            renderer.Prepare(sprite);
     }
 }

@@ -17,6 +17,7 @@ internal sealed class FrameRenderer : IRenderer, IDisposable
     private readonly UiPainter _ui;
     private readonly EdgeSmoother _smoother = new();
     private readonly Backdrop _backdrop = new();
+    private readonly ShaderRehearsal _rehearsal = new();
     private SmoothTarget? _screenTarget;
     private long _frames;
 
@@ -46,11 +47,30 @@ internal sealed class FrameRenderer : IRenderer, IDisposable
         SortCameras();
         do Compose();
         while (PhotographNewModels());
+        // Only while the scene is empty and stays so, as behind the logo, so that no frame of play waits for it, and
+        // after the first frame, which puts the logo up as soon as it can.
+        if (Renderer.All.Count == 0 && !Scene.IsLoadDue && _frames > 1)
+        {
+            _ui.CompileShapes();
+            _rehearsal.DrawNext(_scene, isSpare: false);
+            NativeHeap.GiveBackFreePages();
+        }
     }
 
     public void Prepare(Texture texture) => TextureRasteriser.Prepare(texture);
 
     public void Prepare(Mesh mesh) => GpuMesh.Prepare(mesh);
+
+    /// <summary>Builds the shaders of one more kind of surface, and waits for the driver to have built them.</summary>
+    public unsafe bool PrepareNext()
+    {
+        if (_rehearsal.IsOver)
+            return false;
+        _rehearsal.DrawNext(_scene, isSpare: true);
+        Gl.Finish();
+        NativeHeap.GiveBackFreePages();
+        return true;
+    }
 
     public PixelTexture ReadPixels(RenderTexture texture)
     {
@@ -63,6 +83,7 @@ internal sealed class FrameRenderer : IRenderer, IDisposable
     public void Dispose()
     {
         _screenTarget?.Dispose();
+        _rehearsal.Dispose();
         _smoother.Dispose();
         _backdrop.Dispose();
         _ui.Dispose();
@@ -82,6 +103,13 @@ internal sealed class FrameRenderer : IRenderer, IDisposable
     private void Compose()
     {
         var picture = Picture;
+        if (_frames == 1 && BareColor() is { } color)
+        {
+            Framebuffer.Window.Clear(new PixelRect(WindowSize), BarColor);
+            Framebuffer.Window.Clear(picture, color);
+            _ui.Paint(picture);
+            return;
+        }
         DrawTextureCameras();
         var hasScene = DrawScreenCameras();
 
@@ -101,6 +129,18 @@ internal sealed class FrameRenderer : IRenderer, IDisposable
                 _scene.Draw(camera, Framebuffer.Window, picture.Part(camera.Viewport));
         }
     }
+
+    /// <summary>
+    /// The colour of the whole picture when a single camera fills it with its colour and nothing else. The first frame
+    /// shows that without the scene's passes, whose shaders would be built for it first: it puts the window's first
+    /// picture up as soon as it can, and the passes follow from the next frame on, to the same pixels.
+    /// </summary>
+    private Color? BareColor() =>
+        Renderer.All.Count == 0
+        && _cameras is [{ TargetTexture: null, DrawsOverUi: false, ClearMode: ClearMode.Color } camera]
+        && camera.Viewport == new Rect(0f, 0f, 1f, 1f)
+            ? camera.BackgroundColor
+            : null;
 
     private void DrawTextureCameras()
     {

@@ -17,6 +17,9 @@ public static class Scene
 
     public static IReadOnlyList<SceneObject> Roots => RootObjects;
 
+    /// <summary>Whether another scene replaces this one at the start of the next frame.</summary>
+    public static bool IsLoadDue => _requested is not null;
+
     /// <summary>Puts a newly built tree into the scene: its creation hooks run, then its enable hooks.</summary>
     public static SceneObject Add(SceneObject root)
     {

@@ -1,6 +1,8 @@
+using System.Collections.Concurrent;
 using HalvexSDK;
 using Ringside.Content.Scenes;
 using Ringside.Engine.Assets;
+using Ringside.Engine.Rendering;
 
 namespace Ringside.Content.Tests.Scenes;
 
@@ -103,7 +105,72 @@ public sealed class LogoSceneTests
         Assert.Equal("no mesh", Assert.Single(host.Errors).Message);
     }
 
+    [Fact]
+    public void The_warm_up_reads_every_shipped_sprite_before_the_game_loads_and_leaves_the_main_thread_free()
+    {
+        var renderer = new PreparingRenderer();
+        using var host = new HeadlessHost(new() { Renderer = renderer });
+        var (mainThread, sprites) = (Environment.CurrentManagedThreadId, Resources.ListSprites().Count());
+
+        var warmUp = host.Add(new WarmUp { Jobs = [] });
+        host.Step(2);
+        SpinWait.SpinUntil(() => renderer.Textures.Count == sprites, TimeSpan.FromSeconds(20));
+        warmUp.Finish();
+
+        Assert.Equal(sprites, renderer.Textures.Count);
+        Assert.DoesNotContain(mainThread, renderer.Threads);
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(int.MaxValue)]
+    public void While_the_warm_up_waits_for_its_jobs_the_renderer_prepares_what_it_has_left_and_no_longer(int pieces)
+    {
+        var renderer = new PreparingRenderer { PiecesLeft = pieces };
+        using var host = new HeadlessHost(new() { Renderer = renderer });
+        Action waiting = () => SpinWait.SpinUntil(() => renderer.PiecesDone >= 3, TimeSpan.FromSeconds(20));
+
+        // It returns, however much the renderer has left, once the jobs are done.
+        host.Add(new WarmUp { Jobs = [waiting] }).Finish();
+
+        Assert.InRange(renderer.PiecesDone, 3, pieces);
+    }
+
     private static HeadlessHost Start(MemoryDisk disk) => new(RingsideGame.Definition, new() { Disk = disk });
+
+    private sealed class PreparingRenderer : IRenderer
+    {
+        public PixelSize OutputSize => new(540, 960);
+
+        public ConcurrentBag<Texture> Textures { get; } = [];
+
+        public ConcurrentBag<int> Threads { get; } = [];
+
+        public void DrawFrame() { }
+
+        public void Prepare(Texture texture)
+        {
+            Textures.Add(texture);
+            Threads.Add(Environment.CurrentManagedThreadId);
+        }
+
+        public int PiecesLeft { get; init; }
+
+        public int PiecesDone => _piecesDone;
+
+        private int _piecesDone;
+
+        public bool PrepareNext()
+        {
+            if (_piecesDone >= PiecesLeft)
+                return false;
+            Interlocked.Increment(ref _piecesDone);
+            Thread.Sleep(1);
+            return true;
+        }
+
+        public PixelTexture ReadPixels(RenderTexture texture) => new(1, 1, [0]);
+    }
 
     private sealed class Refusal : IConsentHalvexAdapter
     {

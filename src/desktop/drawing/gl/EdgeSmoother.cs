@@ -6,20 +6,24 @@ namespace Ringside.Desktop.Drawing;
 /// </summary>
 internal sealed class EdgeSmoother : IDisposable
 {
-    private readonly ShaderProgram _exact = new("smooth", "SCALED 0");
-    private readonly ShaderProgram _scaled = new("smooth", "SCALED 1");
     private readonly PicturePass _pass = new();
+
+    // Compiled when first needed, so that the window opens without waiting for them.
+    private ShaderProgram? _exact;
+    private ShaderProgram? _scaled;
 
     public void Draw(GpuTexture picture, Framebuffer target, PixelRect area)
     {
         var texel = new Vector4(1f / picture.Size.Width, 1f / picture.Size.Height, 0f, 0f);
-        _pass.Draw(area.Size == picture.Size ? _exact : _scaled, picture, texel, target, area);
+        var shader =
+            area.Size == picture.Size ? _exact ??= new("smooth", "SCALED 0") : _scaled ??= new("smooth", "SCALED 1");
+        _pass.Draw(shader, picture, texel, target, area);
     }
 
     public void Dispose()
     {
         _pass.Dispose();
-        _exact.Dispose();
-        _scaled.Dispose();
+        _exact?.Dispose();
+        _scaled?.Dispose();
     }
 }

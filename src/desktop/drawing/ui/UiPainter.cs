@@ -13,12 +13,16 @@ internal sealed class UiPainter : IDisposable
     private readonly UiAtlas _atlas = new();
     private readonly UiVertexBuffer _buffer = new();
     private readonly ShaderProgram _plain = new("ui");
-    private readonly ShaderProgram _insideShape = new("ui", "INSIDE_SHAPE");
-    private readonly ShaderProgram _outsideShape = new("ui", "OUTSIDE_SHAPE");
     private readonly UiGeometry _geometry;
     private (GpuTexture Texture, Framebuffer Buffer)? _shape;
+    private ShaderProgram? _insideShape;
+    private ShaderProgram? _outsideShape;
 
     public UiPainter(TextureCache textures) => _geometry = new(_atlas, textures);
+
+    private ShaderProgram InsideShape => _insideShape ??= new("ui", "INSIDE_SHAPE");
+
+    private ShaderProgram OutsideShape => _outsideShape ??= new("ui", "OUTSIDE_SHAPE");
 
     /// <param name="picture">The part of the window that UI space fills.</param>
     public void Paint(PixelRect picture)
@@ -49,14 +53,17 @@ internal sealed class UiPainter : IDisposable
         Rlgl.DisableVertexArray();
     }
 
+    /// <summary>Compiles the shaders of shaped pictures, which the window's first frame can open without.</summary>
+    public void CompileShapes() => _ = (InsideShape, OutsideShape);
+
     public void Dispose()
     {
         DropShape();
         _atlas.Dispose();
         _buffer.Dispose();
         _plain.Dispose();
-        _insideShape.Dispose();
-        _outsideShape.Dispose();
+        _insideShape?.Dispose();
+        _outsideShape?.Dispose();
     }
 
     private void Begin(UiBatch batch, PixelRect picture)
@@ -75,8 +82,8 @@ internal sealed class UiPainter : IDisposable
 
         var shader = batch.Pass switch
         {
-            UiPass.InsideShape => _insideShape,
-            UiPass.OutsideShape => _outsideShape,
+            UiPass.InsideShape => InsideShape,
+            UiPass.OutsideShape => OutsideShape,
             _ => _plain,
         };
         shader.Use();
