@@ -124,16 +124,31 @@ public sealed class Animator : Component
     private Channel[] Bind()
     {
         Dictionary<(string, TrackProperty), Channel> channels = [];
+        var named = NamedTransforms();
         var clips = States.SelectMany(state => new[] { state.Clip, state.Blend?.Clip }).OfType<AnimationClip>();
         foreach (var clip in clips.Distinct<AnimationClip>(ReferenceEqualityComparer.Instance))
         {
             foreach (var track in clip.Tracks)
             {
                 if (!channels.TryGetValue((track.Target, track.Property), out var channel))
-                    channels[(track.Target, track.Property)] = channel = new(this, track.Target, track.Property);
+                    channels[(track.Target, track.Property)] = channel = new(this, track.Target, track.Property, named);
                 channel.Add(clip, track);
             }
         }
         return [.. channels.Values];
+    }
+
+    // Of several objects of one name, the first met going down the tree wins.
+    private Dictionary<string, Transform> NamedTransforms()
+    {
+        Dictionary<string, Transform> named = [];
+        Stack<Transform> left = new([Transform]);
+        while (left.TryPop(out var next))
+        {
+            named.TryAdd(next.SceneObject.Name, next);
+            for (var i = next.Children.Count - 1; i >= 0; i--)
+                left.Push(next.Children[i]);
+        }
+        return named;
     }
 }

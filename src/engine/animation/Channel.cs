@@ -12,13 +12,13 @@ internal sealed class Channel
     private Vector4 _value;
     private Vector4 _fadeFrom;
 
-    public Channel(Animator animator, string target, TrackProperty property)
+    public Channel(Animator animator, string target, TrackProperty property, Dictionary<string, Transform> named)
     {
         (_animator, _property, _parameter) = (animator, property, Animator.IdOf(target));
         if (property != TrackProperty.Parameter)
         {
             _target =
-                animator.SceneObject.SelfAndDescendants().FirstOrDefault(each => each.Name == target)?.Transform
+                named.GetValueOrDefault(target)
                 ?? throw new InvalidOperationException($"{animator} has no \"{target}\" to animate.");
         }
         _value = _rest = property switch

@@ -1,4 +1,5 @@
 using Ringside.Content.Boxers;
+using Ringside.Engine.Physics;
 
 namespace Ringside.Content.Tests.Boxers;
 
@@ -29,6 +30,47 @@ public class RigTests
         (Clock.TimeScale, Clock.FixedStep) = (0.1f, 0.002f);
 
         AssertHeadStaysNear(host, rig, restingHead, eachFrame: () => rig.Transform.Position += Vector3.UnitX * 0.1f);
+    }
+
+    // Looks that a run meets more than once are measured once; that must not show in the colliders.
+    [Theory]
+    [InlineData(0, 3)]
+    [InlineData(2, 0)]
+    [InlineData(1, 1)]
+    public void A_boxer_reshaped_after_his_spawn_fits_as_one_spawned_in_that_look(int first, int then)
+    {
+        using var host = new HeadlessHost();
+        var reshaped = Boxer.Build("Reshaped", BoxerLooks.Opponents[first]);
+        Scene.Add(reshaped.Root);
+        host.Step();
+        reshaped.Figure.Show(BoxerLooks.PlayerStages[then]);
+        host.Step();
+        var (spawned, other) = (Boxer.Build("Spawned", BoxerLooks.PlayerStages[then]), Boxer.Build("Other"));
+        Scene.Add(spawned.Root);
+        Scene.Add(other.Root);
+        host.Step();
+
+        Assert.Equal(FitOf(spawned.Rig), FitOf(reshaped.Rig));
+        Assert.NotEqual(FitOf(spawned.Rig), FitOf(other.Rig));
+        Assert.Empty(host.Errors);
+    }
+
+    private static string FitOf(BoxerRig rig)
+    {
+        var parts = new List<string> { $"{rig.Bulk:R}" };
+        foreach (var collider in rig.SceneObject.GetAllInChildren<Collider>(includeInactive: true))
+        {
+            var (radius, height) = collider switch
+            {
+                CapsuleCollider capsule => (capsule.Radius, capsule.Height),
+                SphereCollider sphere => (sphere.Radius, 0f),
+                _ => (0f, 0f),
+            };
+            parts.Add($"{collider.SceneObject.Name} {collider.Center:R} {collider.Rotation:R} {radius:R} {height:R}");
+        }
+        foreach (var spot in rig.SceneObject.GetAllInChildren<StrikeSpot>(includeInactive: true))
+            parts.Add($"{spot.Zone} {spot.Center:R} {spot.Radius:R}");
+        return string.Join("\n", parts);
     }
 
     private static BoxerRig Spawn(HeadlessHost host)

@@ -65,6 +65,22 @@ public sealed class AnimatorTests : IDisposable
         Assert.True(_animator.StateTime > 0.5f);
     }
 
+    // The lid of a box nested first is met before the outer one, going down the tree.
+    [Fact]
+    public void A_track_moves_the_first_object_of_its_name_down_the_tree()
+    {
+        var crate = new SceneObject("Crate");
+        var inner = crate.AddChild(new("Inner")).AddChild(new("Lid")).Transform;
+        var outer = crate.AddChild(new("Lid")).Transform;
+        crate.Add(new Animator { States = [new("Open", Lift(2f)) { HoldsLastPose = true }] });
+        Scene.Add(crate);
+
+        _host.Run(0.6f);
+
+        Assert.Equal((2f, 0f), (inner.LocalPosition.Y, outer.LocalPosition.Y));
+        Assert.Empty(_host.Errors);
+    }
+
     [Fact]
     public void A_held_state_stays_on_its_last_pose()
     {
