@@ -9,6 +9,7 @@ public static class Scene
 {
     private static readonly List<SceneObject> RootObjects = [];
     private static SceneDefinition? _requested;
+    private static double _loadsAt;
 
     static Scene() => StaticState.OnEnd(Lifetime.Run, () => (_requested, Name) = (null, ""));
 
@@ -17,7 +18,7 @@ public static class Scene
 
     public static IReadOnlyList<SceneObject> Roots => RootObjects;
 
-    /// <summary>Whether another scene replaces this one at the start of the next frame.</summary>
+    /// <summary>Whether another scene replaces this one at the start of a coming frame.</summary>
     public static bool IsLoadDue => _requested is not null;
 
     /// <summary>Puts a newly built tree into the scene: its creation hooks run, then its enable hooks.</summary>
@@ -37,10 +38,19 @@ public static class Scene
     }
 
     /// <summary>Replaces the scene at the start of the next frame.</summary>
-    public static void Load(string name) =>
-        _requested =
+    public static void Load(string name) => Load(name, notBefore: double.NegativeInfinity);
+
+    /// <summary>
+    /// Replaces the scene at the start of the first frame whose <see cref="Clock.RealTime"/> has reached
+    /// <paramref name="notBefore"/>. Asked for a frame ahead, the load then begins the frame that the time comes due in,
+    /// and not one later.
+    /// </summary>
+    public static void Load(string name, double notBefore) =>
+        (_requested, _loadsAt) = (
             Application.Game.Scenes.FirstOrDefault(scene => scene.Name == name)
-            ?? throw new ArgumentException($"There is no scene named \"{name}\".", nameof(name));
+                ?? throw new ArgumentException($"There is no scene named \"{name}\".", nameof(name)),
+            notBefore
+        );
 
     /// <summary>Starts over from the scene that the run began with.</summary>
     public static void LoadFirst() => Load(Application.Game.Scenes[0].Name);
@@ -92,7 +102,7 @@ public static class Scene
     /// <returns>Whether a scene was loaded.</returns>
     internal static bool LoadIfRequested()
     {
-        if (_requested is not { } scene)
+        if (_requested is not { } scene || Clock.RealTime < _loadsAt)
             return false;
         _requested = null;
         Unload(includeSurvivors: false);

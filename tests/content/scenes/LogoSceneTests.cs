@@ -36,6 +36,22 @@ public sealed class LogoSceneTests
         Assert.Empty(host.Errors);
     }
 
+    [Fact]
+    public void The_game_loads_in_the_frame_in_which_the_logos_time_is_up_and_not_one_later()
+    {
+        using var host = new HeadlessHost(RingsideGame.Definition);
+        var frame = 1.0 / 60;
+
+        host.RunUntil(() => Scene.Name == "game");
+
+        Assert.InRange(
+            Clock.RealTime,
+            HalvexSceneLoader.DefaultMinimumSeconds,
+            HalvexSceneLoader.DefaultMinimumSeconds + frame
+        );
+        Assert.Empty(host.Errors);
+    }
+
     [Theory]
     [InlineData(HalvexCore.SettingsFile)]
     [InlineData(HalvexCore.RemoteConfigFile)]

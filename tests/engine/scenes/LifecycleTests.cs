@@ -114,6 +114,28 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void A_load_asked_for_ahead_of_its_time_begins_in_the_first_frame_that_reaches_it()
+    {
+        var game = new GameDefinition("test", "1", [new("one", () => []), new("two", () => [])]);
+        using var host = new HeadlessHost(game);
+        host.Step();
+        var due = Clock.RealTime + 0.05;
+
+        Scene.Load("two", notBefore: due);
+        var frames = new List<(double, string)>();
+        for (var frame = 0; frame < 5; frame++)
+        {
+            host.Step();
+            frames.Add((Clock.RealTime, Scene.Name));
+        }
+
+        var first = frames.FindIndex(frame => frame.Item2 == "two");
+        Assert.True(first > 0, "the load waits for its time");
+        Assert.True(frames[first].Item1 >= due && frames[first - 1].Item1 < due, "and not a frame longer");
+        Assert.True(Scene.IsLoadDue == false && frames.Skip(first).All(frame => frame.Item2 == "two"));
+    }
+
+    [Fact]
     public void An_instance_wakes_at_the_pose_it_was_asked_for()
     {
         using var host = new HeadlessHost();

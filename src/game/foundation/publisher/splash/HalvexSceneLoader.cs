@@ -21,11 +21,13 @@ public sealed class HalvexSceneLoader : Component
         var minimum =
             (float.IsFinite(seconds) ? seconds : DefaultMinimumSeconds)
             - Application.Device.TimeBeforeStart.TotalSeconds;
+        // Asked for in the frame before, if frames keep their pace, so that the load begins in the frame in which the
+        // time is up, and the preparations are done before it rather than in it.
         do yield return Wait.NextFrame;
-        while (Clock.RealTime < minimum);
+        while (Clock.RealTime + Clock.RealDeltaTime < minimum);
 
-        // The load begins with the next frame, and is asked for first so that failed preparations cannot stop it.
-        Scene.Load(GameScene);
+        // Asked for first so that failed preparations cannot stop it.
+        Scene.Load(GameScene, notBefore: minimum);
         BeforeLoading?.Invoke();
     }
 }
