@@ -1,12 +1,15 @@
 namespace Ringside.Desktop.Drawing.Ui;
 
 /// <summary>
-/// Finds room for rectangles in a square page as they come: each goes into the free rectangle that it fits most
+/// Finds room for rectangles in a page as they come: each goes into the free rectangle that it fits most
 /// tightly, and the room left beside and above it becomes two free rectangles of their own.
 /// </summary>
-internal sealed class AtlasPacker(int size)
+internal sealed class AtlasPacker(int width, int height)
 {
-    private readonly List<PixelRect> _free = [new(0, 0, size, size)];
+    private readonly List<PixelRect> _free = [new(0, 0, width, height)];
+
+    public AtlasPacker(int size)
+        : this(size, size) { }
 
     /// <returns>The corner of the room, or null when there is none.</returns>
     public (int X, int Y)? Reserve(int width, int height)

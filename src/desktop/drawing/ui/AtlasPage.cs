@@ -10,8 +10,26 @@ internal sealed class AtlasPage : IDisposable
     // A picture's edge pixels are repeated this far, so that filtering and softened edges never reach a neighbour.
     private const int Margin = 3;
 
-    private readonly AtlasPacker _packer = new(Size);
-    private readonly GpuTexture _texture = new(new(Size, Size), []);
+    private readonly AtlasPacker _packer;
+    private readonly GpuTexture _texture;
+    private readonly Vector2 _size;
+
+    /// <summary>A page to share.</summary>
+    public AtlasPage()
+        : this(Size, Size) { }
+
+    private AtlasPage(int width, int height)
+    {
+        _packer = new(width, height);
+        _texture = new(new(width, height), []);
+        _size = new(width, height);
+    }
+
+    /// <summary>Whether a picture is large enough to have a page of its own, which fits it.</summary>
+    public static bool IsLarge(int width, int height) => Math.Max(width, height) + 2 * Margin > Size / 2;
+
+    /// <summary>A page that holds just one picture of this size.</summary>
+    public static AtlasPage For(int width, int height) => new(width + 2 * Margin, height + 2 * Margin);
 
     /// <summary>Uploads a picture, unless there is no room for it.</summary>
     public TextureRegion? TryAdd(ReadOnlySpan<uint> pixels, int width, int height)
@@ -37,7 +55,7 @@ internal sealed class AtlasPage : IDisposable
                 down.AsSpan(row * Margin, Margin).Fill(pixels[row * width + column]);
             _texture.Update(new(left, y + Margin, Margin, height), down);
         }
-        return new(_texture, new(new Vector2(x + Margin, y + Margin) / Size, new Vector2(width, height) / Size));
+        return new(_texture, new(new Vector2(x + Margin, y + Margin) / _size, new Vector2(width, height) / _size));
     }
 
     public void Dispose() => _texture.Dispose();

@@ -1,10 +1,13 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Ringside.Engine.Rendering;
 
 namespace Ringside.Desktop.Drawing.Ui;
 
 /// <summary>
 /// Holds sprites and glyphs on shared pages, so that a whole screen takes few draw calls. A sprite is rasterised for
-/// the size it appears at, and again when that changes much, be it by a tween or with the window.
+/// the size it appears at, and again when that changes much, be it by a tween or with the window. A picture too large
+/// to share a page has a page of its own, which is let go once the picture has not been drawn for a while.
 /// </summary>
 internal sealed class UiAtlas : IDisposable
 {
@@ -15,16 +18,31 @@ internal sealed class UiAtlas : IDisposable
     private const float Oversampling = 1.4f;
     private const float LargestOversampledArea = 400f * 400f;
 
+    // About two seconds: a backdrop that comes back with the next screen is kept, one seen once is not.
+    private const int FramesKeptUndrawn = 120;
+
     private readonly List<AtlasPage> _pages = [];
     private readonly Dictionary<(Texture Texture, int Width, int Height), TextureRegion> _sprites = [];
+    private readonly Dictionary<(Texture Texture, int Width, int Height), LargePicture> _large = [];
     private readonly Dictionary<char, (TextureRegion Region, Rect Area)> _glyphs = [];
     private uint[] _glyphPixels = [];
     private int _pageBudget = UsualPages;
     private bool _wasEmptied;
+    private long _frame;
 
     /// <summary>Starts afresh once too much has piled up. Call it between frames, as it voids every region.</summary>
     public void Trim()
     {
+        _frame++;
+        foreach (var (key, large) in _large)
+        {
+            if (_frame - large.LastDrawn <= FramesKeptUndrawn)
+                continue;
+            large.Page.Dispose();
+            _large.Remove(key);
+            _sprites.Remove(key);
+        }
+
         // What a single frame needs must always fit, or every frame would rasterise everything.
         if (_wasEmptied)
             _pageBudget = Math.Max(UsualPages, 2 * _pages.Count);
@@ -37,13 +55,24 @@ internal sealed class UiAtlas : IDisposable
     public TextureRegion Sprite(Texture texture, Vector2 shownSize)
     {
         var (width, height) = RasterSize(texture, shownSize);
-        if (!_sprites.TryGetValue((texture, width, height), out var region))
+        var key = (texture, width, height);
+        if (!_sprites.TryGetValue(key, out var region))
         {
             // Outside the managed heap: pictures come and go with every screen, and would leave large garbage.
             using var pixels = TextureRasteriser.Draw(texture, width, height);
-            region = Add(TextureRasteriser.PixelsOf(pixels), width, height);
-            _sprites.Add((texture, width, height), region);
+            if (AtlasPage.IsLarge(width, height))
+            {
+                var page = AtlasPage.For(width, height);
+                region = page.TryAdd(TextureRasteriser.PixelsOf(pixels), width, height)!.Value;
+                _large.Add(key, new(page, _frame));
+            }
+            else
+                region = Add(TextureRasteriser.PixelsOf(pixels), width, height);
+            _sprites.Add(key, region);
         }
+        ref var drawn = ref CollectionsMarshal.GetValueRefOrNullRef(_large, key);
+        if (!Unsafe.IsNullRef(ref drawn))
+            drawn.LastDrawn = _frame;
         return region;
     }
 
@@ -94,7 +123,12 @@ internal sealed class UiAtlas : IDisposable
     {
         _pages.ForEach(page => page.Dispose());
         _pages.Clear();
+        foreach (var large in _large.Values)
+            large.Page.Dispose();
+        _large.Clear();
         _sprites.Clear();
         _glyphs.Clear();
     }
+
+    private record struct LargePicture(AtlasPage Page, long LastDrawn);
 }
