@@ -70,6 +70,9 @@ internal sealed class UiAtlas : IDisposable
                 region = Add(TextureRasteriser.PixelsOf(pixels), width, height);
             _sprites.Add(key, region);
         }
+        // Most frames hold no large picture, and then the sprite's look-up is its only one.
+        if (_large.Count == 0)
+            return region;
         ref var drawn = ref CollectionsMarshal.GetValueRefOrNullRef(_large, key);
         if (!Unsafe.IsNullRef(ref drawn))
             drawn.LastDrawn = _frame;
