@@ -1,3 +1,4 @@
+using System.Reflection;
 using Ringside.Engine.Assets;
 using Ringside.Engine.Net;
 using Ringside.Engine.Platform;
@@ -42,6 +43,9 @@ public static class Application
     internal static GameDefinition Game => _game ?? throw NotRunning();
 
     internal static IReadOnlyList<Asset> Assets => _game?.Assets ?? [];
+
+    /// <summary>The code that defines the listed assets: the game's own, and that of the services the program adds.</summary>
+    public static IEnumerable<Assembly> AssetCode => Assets.Select(asset => asset.Type.Assembly).Distinct();
 
     /// <summary>Shows a web page. The address may come from a server, so anything but http and https is refused.</summary>
     public static void OpenUrl(string? url)

@@ -46,6 +46,11 @@ public static class LogoScene
 
     public static SceneDefinition Definition { get; } = new("logo", Build);
 
+    // The services that the program plugs in answer the game's ads and events from its first frames on, so their code
+    // is compiled behind the logo too; the runtime's own, which an asset may also be, is left to the runtime.
+    private static bool IsGameCode(Assembly assembly) =>
+        assembly.GetReferencedAssemblies().Any(name => name.Name == typeof(Scene).Assembly.GetName().Name);
+
     private static IEnumerable<SceneObject> Build()
     {
         var core = new SceneObject("Halvex");
@@ -75,7 +80,7 @@ public static class LogoScene
             new WarmUp
             {
                 Jobs = WarmUpJobs,
-                Code = GameCode,
+                Code = [.. GameCode.Union(Application.AssetCode.Where(IsGameCode))],
                 Meshes = [BoxerModel.Meshes, Rooms.Meshes, GearWardrobe.Meshes],
                 Rehearsals = [() => BoxerTemplates.Player.Build(), GameScene.Rehearse],
             }

@@ -105,6 +105,29 @@ public sealed class LogoSceneTests
     }
 
     [Fact]
+    public void Behind_the_logo_the_code_of_the_services_that_the_program_adds_is_compiled_but_not_the_runtimes()
+    {
+        var game = RingsideGame.Definition with
+        {
+            Assets =
+            [
+                .. RingsideGame.Definition.Assets,
+                new Asset<Refusal>("consent", () => new Refusal()),
+                new Asset<string>("note", () => "runtime's own"),
+            ],
+        };
+        using var host = new HeadlessHost(game);
+
+        host.Step();
+
+        var code = Assert.Single(Scene.FindAll<WarmUp>(includeInactive: true)).Code;
+        Assert.Contains(typeof(Refusal).Assembly, code);
+        Assert.Contains(typeof(LogoScene).Assembly, code);
+        Assert.DoesNotContain(typeof(string).Assembly, code);
+        Assert.Equal(code.Distinct(), code);
+    }
+
+    [Fact]
     public void The_warm_up_waits_for_slow_jobs_and_survives_failing_ones()
     {
         using var host = new HeadlessHost();
