@@ -50,7 +50,7 @@ internal static class ContactReports
         (_current, _previous) = (_previous, _current);
         _current.Clear();
         // The solver finds them in an order that differs from run to run.
-        _previous.Sort(static (a, b) => (a.Own.ShapeId, a.Other.ShapeId).CompareTo((b.Own.ShapeId, b.Other.ShapeId)));
+        SortByShapes(_previous);
         foreach (var contact in _previous)
         {
             // An earlier listener may have removed either side.
@@ -93,6 +93,24 @@ internal static class ContactReports
             }
         );
     }
+
+    // A step holds a few contacts, one for each pair of colliders, so the order is whole and any sort finds the same.
+    // Sorted here by insertion: the runtime's sort of a list of structs would be compiled at the first contact, in the
+    // middle of play, where what the game compiles ahead does not reach.
+    private static void SortByShapes(List<Contact> contacts)
+    {
+        for (var i = 1; i < contacts.Count; i++)
+        {
+            var contact = contacts[i];
+            var at = i;
+            for (; at > 0 && Precedes(contact, contacts[at - 1]); at--)
+                contacts[at] = contacts[at - 1];
+            contacts[at] = contact;
+        }
+    }
+
+    private static bool Precedes(in Contact a, in Contact b) =>
+        a.Own.ShapeId != b.Own.ShapeId ? a.Own.ShapeId < b.Own.ShapeId : a.Other.ShapeId < b.Other.ShapeId;
 
     private static int IndexOf(List<Contact> contacts, Collider own, Collider other)
     {

@@ -158,6 +158,28 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void Each_step_delivers_its_contacts_ordered_by_the_colliders_in_the_order_they_were_made()
+    {
+        // Longer than a frame, so that a frame holds one step at most.
+        Clock.FixedStep = 0.02f;
+        var floor = Floor();
+        // A row of balls pressed together on the floor: each touches the floor and its neighbours at once.
+        var balls = Enumerable.Range(0, 5).Select(i => Ball(new(0.19f * i, 0.1f, 0f))).ToList();
+        List<Collider> order = [floor, .. balls.Select(ball => ball.SceneObject.Get<Collider>()!)];
+        var delivered = new List<(long Frame, int Own, int Other)>();
+        foreach (var ball in balls)
+            ball.Touched += contact =>
+                delivered.Add((Clock.Frame, order.IndexOf(contact.Own), order.IndexOf(contact.Other)));
+
+        _host.Run(0.5f);
+
+        var steps = delivered.GroupBy(contact => contact.Frame).ToList();
+        Assert.Contains(steps, step => step.Select(contact => contact.Other).Distinct().Count() > 2);
+        foreach (var step in steps)
+            Assert.Equal(step.OrderBy(contact => contact.Own).ThenBy(contact => contact.Other), step);
+    }
+
+    [Fact]
     public void A_listener_may_destroy_what_touched()
     {
         var floor = Floor();
