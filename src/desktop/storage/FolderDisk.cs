@@ -29,6 +29,18 @@ public sealed class FolderDisk(string folder) : IDisk
         }
     }
 
+    public Stream? OpenRead(string name)
+    {
+        try
+        {
+            return new FileStream(PathOf(name), FileMode.Open, FileAccess.Read, FileShare.Read);
+        }
+        catch (IOException exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+    }
+
     public void Write(string name, ReadOnlySpan<byte> bytes)
     {
         using var file = Open(name, FileMode.Create);
