@@ -33,7 +33,8 @@ public sealed class FolderDisk(string folder) : IDisk
     {
         try
         {
-            return new FileStream(PathOf(name), FileMode.Open, FileAccess.Read, FileShare.Read);
+            // Another copy of the game may replace the file meanwhile; this one goes on reading what it opened.
+            return new FileStream(PathOf(name), FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete);
         }
         catch (IOException exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
         {

@@ -120,6 +120,22 @@ public sealed class FolderDiskTests : IDisposable
         Assert.Equal("b", next.Get("b", () => throw new InvalidOperationException("made again")).Name);
     }
 
+    [Fact]
+    public void A_file_being_read_can_be_replaced_and_the_reading_goes_on_with_what_it_opened()
+    {
+        // As when another copy of the game keeps its meshes while this one reads them.
+        var disk = new FolderDisk(_folder.Path);
+        disk.Write("meshes", [1, 2, 3]);
+        using var reading = disk.OpenRead("meshes")!;
+        disk.Write("draft", [4, 5]);
+        disk.Move("draft", "meshes");
+
+        using var read = new MemoryStream();
+        reading.CopyTo(read);
+        Assert.Equal([1, 2, 3], read.ToArray());
+        Assert.Equal([4, 5], disk.Read("meshes"));
+    }
+
     private static Mesh Triangle(string name) =>
         new()
         {
