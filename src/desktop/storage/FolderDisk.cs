@@ -29,6 +29,19 @@ public sealed class FolderDisk(string folder) : IDisk
         }
     }
 
+    public Stream? OpenRead(string name)
+    {
+        try
+        {
+            // Another copy of the game may replace the file meanwhile; this one goes on reading what it opened.
+            return new FileStream(PathOf(name), FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete);
+        }
+        catch (IOException exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+    }
+
     public void Write(string name, ReadOnlySpan<byte> bytes)
     {
         using var file = Open(name, FileMode.Create);

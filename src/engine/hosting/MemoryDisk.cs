@@ -41,6 +41,9 @@ public sealed class MemoryDisk : IDisk
             return _files.GetValueOrDefault(name);
     }
 
+    // A file's bytes are never changed in place, only replaced, so the stream goes on reading what was there.
+    public Stream? OpenRead(string name) => Read(name) is { } bytes ? new MemoryStream(bytes, writable: false) : null;
+
     public void Write(string name, ReadOnlySpan<byte> bytes)
     {
         lock (_lock)

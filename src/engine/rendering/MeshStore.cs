@@ -59,9 +59,10 @@ public sealed class MeshStore(IDisk? cache, string stamp)
         _hasRead = true;
         try
         {
-            if (cache?.Read(FileName) is not { } bytes)
+            // Streamed, not read whole: an array as large as the file would come on top of the meshes made from it.
+            if (cache?.OpenRead(FileName) is not { } file)
                 return;
-            using var reader = new BinaryReader(new MemoryStream(bytes, writable: false));
+            using var reader = new BinaryReader(file);
             if (reader.ReadInt32() != Format || reader.ReadString() != stamp)
                 return;
             for (var count = reader.ReadInt32(); count > 0; count--)
@@ -69,7 +70,7 @@ public sealed class MeshStore(IDisk? cache, string stamp)
                 var key = reader.ReadString();
                 _meshes[key] = MeshFile.Read(reader);
             }
-            if (reader.ReadInt32() != End || reader.BaseStream.Position != bytes.Length)
+            if (reader.ReadInt32() != End || file.Position != file.Length)
                 throw new InvalidDataException("It does not end where it should.");
         }
         catch (Exception exception)

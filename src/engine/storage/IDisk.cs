@@ -14,6 +14,12 @@ public interface IDisk
     /// <summary>Null when there is no such file.</summary>
     byte[]? Read(string name);
 
+    /// <summary>
+    /// The file to read from its start, a part at a time, so that a large one needs no array as large as itself; null
+    /// when there is no such file.
+    /// </summary>
+    Stream? OpenRead(string name);
+
     /// <summary>Returns once the bytes would outlast a power cut. A failure may leave part of them written.</summary>
     void Write(string name, ReadOnlySpan<byte> bytes);
 

@@ -1,4 +1,5 @@
 using Ringside.Desktop.Storage;
+using Ringside.Engine.Rendering;
 using Ringside.Engine.Storage;
 
 namespace Ringside.Desktop.Tests.Storage;
@@ -99,6 +100,50 @@ public sealed class FolderDiskTests : IDisposable
         Assert.True(FolderLock.TryTake(_folder.Path, out var second));
         second.Dispose();
     }
+
+    [Fact]
+    public void Meshes_kept_in_a_folder_are_read_back_by_the_next_run_and_a_missing_file_opens_as_none()
+    {
+        var disk = new FolderDisk(_folder["cache"]);
+        Assert.Null(disk.OpenRead(MeshStore.FileName));
+        var kept = new MeshStore(disk, "build 1");
+        var made = kept.Get("a", () => Triangle("a"));
+        kept.Get("b", () => Triangle("b"));
+        kept.Keep();
+        disk.WaitForBackground();
+
+        var next = new MeshStore(disk, "build 1");
+        var read = next.Get("a", () => throw new InvalidOperationException("made again"));
+
+        Assert.Equal(made.Positions, read.Positions);
+        Assert.Equal(made.Indices, read.Indices);
+        Assert.Equal("b", next.Get("b", () => throw new InvalidOperationException("made again")).Name);
+    }
+
+    [Fact]
+    public void A_file_being_read_can_be_replaced_and_the_reading_goes_on_with_what_it_opened()
+    {
+        // As when another copy of the game keeps its meshes while this one reads them.
+        var disk = new FolderDisk(_folder.Path);
+        disk.Write("meshes", [1, 2, 3]);
+        using var reading = disk.OpenRead("meshes")!;
+        disk.Write("draft", [4, 5]);
+        disk.Move("draft", "meshes");
+
+        using var read = new MemoryStream();
+        reading.CopyTo(read);
+        Assert.Equal([1, 2, 3], read.ToArray());
+        Assert.Equal([4, 5], disk.Read("meshes"));
+    }
+
+    private static Mesh Triangle(string name) =>
+        new()
+        {
+            Name = name,
+            Positions = [Vector3.Zero, Vector3.UnitX, new(0.5f, 2f, -1f)],
+            Normals = [Vector3.UnitZ, Vector3.UnitZ, Vector3.UnitZ],
+            Indices = [0, 1, 2],
+        };
 
     private static HeadlessHost Start(FolderDisk disk) => new(new HostOptions { Disk = disk });
 }

@@ -57,6 +57,24 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void A_body_inside_another_body_moves_on_its_own()
+    {
+        PhysicsWorld.Gravity = Vector3.Zero;
+        // Made first, so it comes first in each step; the body above it must still move before it.
+        var inner = Ball(new(0f, 2f, 0f));
+        var outer = Ball(Vector3.Zero);
+        inner.Transform.SetParent(outer.Transform, keepWorldPose: true);
+        (outer.Velocity, inner.Velocity) = (new(6f, 0f, 0f), new(0f, 0f, 6f));
+        (outer.LinearDamping, inner.LinearDamping) = (0f, 0f);
+        _host.Step(3);
+
+        var (outerStart, innerStart) = (outer.Transform.Position, inner.Transform.Position);
+        _host.Step(6);
+        Assert.InRange(Vector3.Distance(outerStart + new Vector3(0.6f, 0f, 0f), outer.Transform.Position), 0f, 0.001f);
+        Assert.InRange(Vector3.Distance(innerStart + new Vector3(0f, 0f, 0.6f), inner.Transform.Position), 0f, 0.001f);
+    }
+
+    [Fact]
     public void Colliders_follow_activation_layers_scale_and_parents()
     {
         var floor = Floor();

@@ -27,7 +27,9 @@ internal static unsafe class Gl
     public const uint ClampToEdge = 0x812F;
     public const uint CompareMode = 0x884C;
     public const uint CompareToTexture = 0x884E;
+    public const uint Red = 0x1903;
     public const uint Rgba = 0x1908;
+    public const uint SwizzleA = 0x8E45;
     public const uint Rgba8 = 0x8058;
     public const uint Depth24 = 0x81A6;
     public const uint Renderbuffer = 0x8D41;

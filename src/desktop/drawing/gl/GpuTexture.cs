@@ -10,10 +10,13 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     /// <param name="pixels">Premultiplied, in rows from the bottom up; none leaves it undefined.</param>
     public GpuTexture(PixelSize size, ReadOnlySpan<uint> pixels)
+        : this(size, pixels, Raylib_cs.PixelFormat.UncompressedR8G8B8A8) { }
+
+    private GpuTexture(PixelSize size, ReadOnlySpan<uint> pixels, Raylib_cs.PixelFormat format)
     {
         Size = size;
         fixed (uint* data = pixels)
-            Id = Rlgl.LoadTexture(data, size.Width, size.Height, Raylib_cs.PixelFormat.UncompressedR8G8B8A8, 1);
+            Id = Rlgl.LoadTexture(data, size.Width, size.Height, format, 1);
         Rlgl.EnableTexture(Id);
         Gl.TexParameter(Gl.Texture2D, Gl.MagFilter, Gl.Linear);
         Gl.TexParameter(Gl.Texture2D, Gl.MinFilter, Gl.Linear);
@@ -21,6 +24,18 @@ internal sealed unsafe class GpuTexture : IDisposable
     }
 
     public uint Id { get; }
+
+    /// <summary>
+    /// A texture of one channel, a quarter of the memory, that shaders read as alpha: drawn into, it keeps what is drawn
+    /// as red. Its contents are undefined.
+    /// </summary>
+    public static GpuTexture OfCoverage(PixelSize size)
+    {
+        var texture = new GpuTexture(size, [], Raylib_cs.PixelFormat.UncompressedGrayscale);
+        Rlgl.EnableTexture(texture.Id);
+        Gl.TexParameter(Gl.Texture2D, Gl.SwizzleA, Gl.Red);
+        return texture;
+    }
 
     public PixelSize Size { get; }
 

@@ -40,5 +40,9 @@ void main() {
     coverage *= 1.0 - texture(shape, screenUv).a;
 #endif
     pixel = texel * tint * coverage;
+#if defined(SHAPE)
+    // Into a texture of one channel, which keeps red and is read as alpha.
+    pixel = vec4(pixel.a);
+#endif
 }
 #endif

@@ -15,10 +15,13 @@ internal sealed class UiPainter : IDisposable
     private readonly ShaderProgram _plain = new("ui");
     private readonly UiGeometry _geometry;
     private (GpuTexture Texture, Framebuffer Buffer)? _shape;
+    private ShaderProgram? _shapeCoverage;
     private ShaderProgram? _insideShape;
     private ShaderProgram? _outsideShape;
 
     public UiPainter(TextureCache textures) => _geometry = new(_atlas, textures);
+
+    private ShaderProgram ShapeCoverage => _shapeCoverage ??= new("ui", "SHAPE");
 
     private ShaderProgram InsideShape => _insideShape ??= new("ui", "INSIDE_SHAPE");
 
@@ -54,7 +57,7 @@ internal sealed class UiPainter : IDisposable
     }
 
     /// <summary>Compiles the shaders of shaped pictures, which the window's first frame can open without.</summary>
-    public void CompileShapes() => _ = (InsideShape, OutsideShape);
+    public void CompileShapes() => _ = (ShapeCoverage, InsideShape, OutsideShape);
 
     public void Dispose()
     {
@@ -62,6 +65,7 @@ internal sealed class UiPainter : IDisposable
         _atlas.Dispose();
         _buffer.Dispose();
         _plain.Dispose();
+        _shapeCoverage?.Dispose();
         _insideShape?.Dispose();
         _outsideShape?.Dispose();
     }
@@ -82,13 +86,15 @@ internal sealed class UiPainter : IDisposable
 
         var shader = batch.Pass switch
         {
+            UiPass.Shape => ShapeCoverage,
             UiPass.InsideShape => InsideShape,
             UiPass.OutsideShape => OutsideShape,
             _ => _plain,
         };
         shader.Use();
         shader.Set("screenSize", new Vector4(picture.Width, picture.Height, 0f, 0f));
-        if (shader == _plain)
+        // The shape itself is drawn into the texture that masking reads.
+        if (batch.Pass is not (UiPass.InsideShape or UiPass.OutsideShape))
             return;
 
         shader.SetTextureSlot("shape", ShapeSlot);
@@ -102,7 +108,8 @@ internal sealed class UiPainter : IDisposable
         if (_shape?.Texture.Size != size)
         {
             DropShape();
-            var texture = new GpuTexture(size, []);
+            // Only its coverage is read.
+            var texture = GpuTexture.OfCoverage(size);
             _shape = (texture, Framebuffer.Over(texture));
         }
         return _shape!.Value.Buffer;

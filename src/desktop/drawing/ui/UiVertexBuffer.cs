@@ -19,7 +19,7 @@ internal sealed unsafe class UiVertexBuffer : IDisposable
         if (vertices.Length > _capacity)
             Grow(2 * vertices.Length);
         fixed (UiVertex* data = vertices)
-            Rlgl.UpdateVertexBuffer(_buffer, data, vertices.Length * sizeof(UiVertex), 0);
+            BufferWrites.Write(_buffer, data, vertices.Length * sizeof(UiVertex), 0);
     }
 
     public void Dispose()
