@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Ringside.Engine.Rendering;
 
 /// <summary>Draws a mesh that blend shapes reshape and bones bend. A mesh without a skin follows its own object.</summary>
@@ -131,6 +133,28 @@ public sealed class SkinnedMeshRenderer : Renderer
                 color += new Vector4(offsets[vertex] * (_weights[shape] / FullWeight), 0f);
         }
         return Color.FromVector(color);
+    }
+
+    /// <summary>
+    /// Writes <see cref="ColorOf"/> for every vertex, as <see cref="Color.ToRgba32"/> gives it: shape by shape, and only
+    /// the shapes that weigh, as a boxer's first frame wants every vertex of each of its meshes.
+    /// </summary>
+    public void WriteColors(Span<uint> colors)
+    {
+        var mesh = Mesh!;
+        var count = mesh.Colors.Length;
+        var sums = ArrayPool<Vector3>.Shared.Rent(count);
+        var shaded = sums.AsSpan(0, count);
+        for (var vertex = 0; vertex < count; vertex++)
+            shaded[vertex] = mesh.Colors[vertex].ToVector().AsVector3();
+        for (var shape = 0; shape < _weights.Length; shape++)
+        {
+            if (_weights[shape] != 0f && mesh.BlendShapes[shape].ColorOffsets is { Length: > 0 } offsets)
+                offsets.AddScaledTo(shaded, _weights[shape] / FullWeight);
+        }
+        for (var vertex = 0; vertex < count; vertex++)
+            colors[vertex] = Color.FromVector(new Vector4(shaded[vertex], mesh.Colors[vertex].A)).ToRgba32();
+        ArrayPool<Vector3>.Shared.Return(sums);
     }
 
     // Row by row, as four-wide sums, rather than through whole matrices: this runs for every vertex of both boxers in

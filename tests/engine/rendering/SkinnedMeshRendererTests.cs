@@ -74,6 +74,44 @@ public sealed class SkinnedMeshRendererTests
     }
 
     [Fact]
+    public void Written_colours_are_each_vertexs_own_as_the_weighing_shapes_leave_it()
+    {
+        var mesh = new Mesh
+        {
+            Name = "Coloured",
+            Positions = Arm.Positions,
+            Normals = Arm.Normals,
+            Indices = Arm.Indices,
+            Colors = [new(0.2f, 0.4f, 0.6f, 1f), new(0.5f, 0.5f, 0.5f, 0.5f), new(0f, 0f, 0f, 1f)],
+            BlendShapes =
+            [
+                new("Flushed", new Vector3[3], new Vector3[3])
+                {
+                    ColorOffsets = ShapeOffsets.Exact([new(0.4f, 0f, -0.2f), Vector3.Zero, new(1f)]),
+                },
+                new("Pale", new Vector3[3], new Vector3[3])
+                {
+                    ColorOffsets = ShapeOffsets.Compact([new(0.1f), new(-0.3f), Vector3.Zero]),
+                },
+                new("Long", [Vector3.Zero, Vector3.Zero, Vector3.UnitX], new Vector3[3]),
+            ],
+        };
+        var renderer = new SceneObject("Coloured").Add(new SkinnedMeshRenderer { Mesh = mesh });
+        var colors = new uint[3];
+        foreach (var (flushed, pale) in new[] { (0f, 0f), (50f, 0f), (50f, 100f), (0f, 30f) })
+        {
+            renderer.SetBlendShapeWeight("Flushed", flushed);
+            renderer.SetBlendShapeWeight("Pale", pale);
+            renderer.SetBlendShapeWeight("Long", 100f);
+
+            renderer.WriteColors(colors);
+
+            Assert.Equal(Enumerable.Range(0, 3).Select(vertex => renderer.ColorOf(vertex).ToRgba32()), colors);
+        }
+        Assert.Equal(new Color(0.23f, 0.43f, 0.63f, 1f).ToRgba32(), colors[0]);
+    }
+
+    [Fact]
     public void Vertices_of_a_missing_bone_stay_at_rest_on_the_renderer()
     {
         _renderer.Bones[0] = null;

@@ -57,8 +57,7 @@ internal sealed class GpuMesh : IDisposable
             return;
         _colorVersion = renderer.ColorVersion;
         var colors = new uint[mesh.Colors.Length];
-        for (var i = 0; i < colors.Length; i++)
-            colors[i] = renderer.ColorOf(i).ToRgba32();
+        renderer.WriteColors(colors);
         Vertices.Update<uint>(VertexPart.Color, colors);
     }
 
