@@ -78,6 +78,9 @@ internal sealed class DrawList(MeshCache meshes)
         {
             var material = renderer.Materials[i];
             var part = i < mesh.SubMeshes.Length ? mesh.SubMeshes[i] : new(0, mesh.Indices.Length);
+            // A piece of gear may keep a material for trimmings it has none of: a call would draw nothing.
+            if (part.IndexCount == 0)
+                continue;
             var item = new DrawItem(renderer, material, copy, part, toWorld, bounds, default);
             if (material.Blend != BlendMode.Opaque || material.Shader == ShaderKind.Shield)
             {
