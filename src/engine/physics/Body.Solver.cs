@@ -98,25 +98,13 @@ public sealed partial class Body
             return;
         _isShowDue = false;
         // A body above this one must move first, or it would drag this one along afterwards.
-        BodyAbove()?.Show(progress);
+        Transform.Parent?.SceneObject.GetInParents<Body>()?.Show(progress);
         if (IsKinematic)
             return;
 
         var center = Pose.Lerp(_previous, _current, progress);
         (Transform.Position, Transform.Rotation) = (center.PointAt(-MassOffset), center.Rotation);
         _shown = Pose.Of(Transform);
-    }
-
-    // The generic look-up tests each component through the runtime's cast helper; with the type named here the test is
-    // one comparison, and this runs for every body in every step and frame.
-    private Body? BodyAbove()
-    {
-        for (var above = Transform.Parent; above is not null; above = above.Parent)
-        {
-            if (above.SceneObject.Get<Body>() is { } body)
-                return body;
-        }
-        return null;
     }
 
     private void LeaveSolver()

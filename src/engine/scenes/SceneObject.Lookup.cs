@@ -71,8 +71,18 @@ public sealed partial class SceneObject
     }
 
     /// <summary>The match on this object or else on its nearest ancestor that has one.</summary>
+    // A loop, not a recursion, so that it inlines like Get: physics asks it for every body in every step.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public T? GetInParents<T>()
-        where T : class => Get<T>() ?? Transform.Parent?.SceneObject.GetInParents<T>();
+        where T : class
+    {
+        for (var above = Transform; above is not null; above = above.Parent)
+        {
+            if (above.SceneObject.Get<T>() is { } match)
+                return match;
+        }
+        return null;
+    }
 
     /// <summary>This object and everything below it, depth first, inactive objects included.</summary>
     public IEnumerable<SceneObject> SelfAndDescendants() =>
